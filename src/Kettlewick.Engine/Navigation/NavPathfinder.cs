@@ -1,0 +1,47 @@
+using System.Numerics;
+
+namespace Kettlewick.Engine;
+
+/// <summary>
+/// Computes smoothed paths on a <see cref="NavGrid"/> with reusable search buffers. One instance serves one
+/// thread at a time. End points over an unwalkable cell are moved to the nearest walkable point first;
+/// end points off the grid, a missing grid and an unreachable end give an error path.
+/// </summary>
+public sealed class NavPathfinder
+{
+    readonly NavSearch search = new();
+    readonly List<int> cells = new();
+
+    public void FindPath(NavGrid? grid, Vector3 start, Vector3 end, NavPath path)
+    {
+        path.Reset();
+        if (grid == null)
+        {
+            path.Fail("No navigation grid in this scene");
+            return;
+        }
+        if (!grid.TryGetCell(start, out int from))
+        {
+            path.Fail($"Path start {start} is off the navigation grid");
+            return;
+        }
+        if (!grid.TryGetCell(end, out int to))
+        {
+            path.Fail($"Path end {end} is off the navigation grid");
+            return;
+        }
+        from = grid.NearestWalkableCell(from);
+        to = grid.NearestWalkableCell(to);
+        if (from < 0)
+        {
+            path.Fail("The navigation grid has no walkable cell");
+            return;
+        }
+        if (!grid.Connected(from, to) || !search.Run(grid, from, to, cells))
+        {
+            path.Fail($"No path from {start} to {end}: the end is not reachable");
+            return;
+        }
+        NavPathSmoother.Smooth(grid, cells, grid.ClampIntoCell(start, from), grid.ClampIntoCell(end, to), path.vectorPath);
+    }
+}
