@@ -40,7 +40,7 @@ public sealed class NavGrid
 
     internal int cellCount => walkable.Length;
 
-    internal ReadOnlySpan<bool> walkableCells => walkable;
+    internal bool[] walkableArray => walkable;
 
     public bool IsCellWalkable(int x, int z) =>
         (uint)x < (uint)width && (uint)z < (uint)height && walkable[z * width + x];

@@ -5,7 +5,8 @@ namespace Kettlewick.Engine;
 /// <summary>
 /// Computes smoothed paths on a <see cref="NavGrid"/> with reusable search buffers. One instance serves one
 /// thread at a time. End points over an unwalkable cell are moved to the nearest walkable point first;
-/// end points off the grid, a missing grid and an unreachable end give an error path.
+/// end points off the grid, a missing grid and an unreachable end give an error path. Allocation-free once
+/// the buffers have grown to the grid.
 /// </summary>
 public sealed class NavPathfinder
 {
@@ -22,12 +23,12 @@ public sealed class NavPathfinder
         }
         if (!grid.TryGetCell(start, out int from))
         {
-            path.Fail($"Path start {start} is off the navigation grid");
+            path.Fail("The path start is off the navigation grid");
             return;
         }
         if (!grid.TryGetCell(end, out int to))
         {
-            path.Fail($"Path end {end} is off the navigation grid");
+            path.Fail("The path end is off the navigation grid");
             return;
         }
         from = grid.NearestWalkableCell(from);
@@ -39,7 +40,7 @@ public sealed class NavPathfinder
         }
         if (!grid.Connected(from, to) || !search.Run(grid, from, to, cells))
         {
-            path.Fail($"No path from {start} to {end}: the end is not reachable");
+            path.Fail("The path end is not reachable from its start");
             return;
         }
         NavPathSmoother.Smooth(grid, cells, grid.ClampIntoCell(start, from), grid.ClampIntoCell(end, to), path.vectorPath);

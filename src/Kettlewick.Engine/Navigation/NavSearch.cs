@@ -1,71 +1,56 @@
 namespace Kettlewick.Engine;
 
 /// <summary>
-/// A* over a <see cref="NavGrid"/>: 8-connected, integer costs 10 straight and 14 diagonal, octile heuristic,
-/// no diagonal step past a blocked orthogonal neighbour. Ties in f prefer the cell nearer the goal.
-/// Buffers are reused; a generation stamp marks which cells belong to the current search.
+/// A* over a <see cref="NavGrid"/> with jump-point pruning: 8-connected, integer costs 10 straight and 14
+/// diagonal, octile heuristic, no diagonal step past a blocked orthogonal neighbour. Only jump points enter
+/// the open heap, and consecutive jump points of a result are joined by a straight or a diagonal run of
+/// walkable cells. Buffers are reused; a generation stamp marks which cells belong to the current search.
 /// </summary>
 sealed class NavSearch
 {
     const int Straight = 10, Diagonal = 14;
 
-    // Neighbour directions: +x, -x, +z, -z, then the diagonals (+x+z, -x+z, +x-z, -x-z).
-    static readonly int[] StepX = [1, -1, 0, 0, 1, -1, 1, -1];
-    static readonly int[] StepZ = [0, 0, 1, -1, 1, 1, -1, -1];
-
     readonly NavOpenHeap open = new();
     int[] stamp = [];
     int[] cost = [];
-    byte[] arrivedBy = [];
+    int[] parent = [];
     int generation;
-    int goalX, goalZ;
+    bool[] walk = [];
+    int width, height, goalX, goalZ;
 
     /// <summary>
-    /// Fills <paramref name="cells"/> with the cells from start to goal (both included). False when the goal
-    /// cannot be reached; both cells must be walkable.
+    /// Fills <paramref name="points"/> with the jump points from start to goal (both included). False when the
+    /// goal cannot be reached; both cells must be walkable.
     /// </summary>
-    public bool Run(NavGrid grid, int start, int goal, List<int> cells)
+    public bool Run(NavGrid grid, int start, int goal, List<int> points)
     {
-        cells.Clear();
-        Prepare(grid.cellCount);
-        int width = grid.width, height = grid.height;
-        ReadOnlySpan<bool> walk = grid.walkableCells;
+        points.Clear();
+        Prepare(grid);
         goalX = goal % width;
         goalZ = goal / width;
 
-        Touch(start, start % width, start / width, 0, 0);
+        Touch(start, start, 0);
         while (open.Count > 0)
         {
             int cur = open.Pop();
             if (cur == goal)
             {
-                Reconstruct(start, goal, width, cells);
+                Reconstruct(start, goal, points);
                 return true;
             }
-            int x = cur % width, z = cur / width, g = cost[cur];
-            bool east = x + 1 < width && walk[cur + 1];
-            bool west = x > 0 && walk[cur - 1];
-            bool north = z + 1 < height && walk[cur + width];
-            bool south = z > 0 && walk[cur - width];
-            if (east) Relax(cur + 1, x + 1, z, g + Straight, 0);
-            if (west) Relax(cur - 1, x - 1, z, g + Straight, 1);
-            if (north) Relax(cur + width, x, z + 1, g + Straight, 2);
-            if (south) Relax(cur - width, x, z - 1, g + Straight, 3);
-            if (east && north && walk[cur + width + 1]) Relax(cur + width + 1, x + 1, z + 1, g + Diagonal, 4);
-            if (west && north && walk[cur + width - 1]) Relax(cur + width - 1, x - 1, z + 1, g + Diagonal, 5);
-            if (east && south && walk[cur - width + 1]) Relax(cur - width + 1, x + 1, z - 1, g + Diagonal, 6);
-            if (west && south && walk[cur - width - 1]) Relax(cur - width - 1, x - 1, z - 1, g + Diagonal, 7);
+            Expand(cur);
         }
         return false;
     }
 
-    void Prepare(int cellCount)
+    void Prepare(NavGrid grid)
     {
+        int cellCount = grid.cellCount;
         if (stamp.Length < cellCount)
         {
             stamp = new int[cellCount];
             cost = new int[cellCount];
-            arrivedBy = new byte[cellCount];
+            parent = new int[cellCount];
             generation = 0;
         }
         if (++generation == int.MaxValue)
@@ -74,45 +59,112 @@ sealed class NavSearch
             generation = 1;
         }
         open.Reset(cellCount);
+        walk = grid.walkableArray;
+        width = grid.width;
+        height = grid.height;
     }
 
-    void Relax(int cell, int x, int z, int g, int direction)
+    bool W(int x, int z) => (uint)x < (uint)width && (uint)z < (uint)height && walk[z * width + x];
+
+    // Jumps in the directions that can lead somewhere shorter through this cell than around it.
+    void Expand(int cell)
     {
-        if (stamp[cell] != generation)
-            Touch(cell, x, z, g, direction);
-        else if (g < cost[cell] && open.IsOpen(cell))
+        int x = cell % width, z = cell / width;
+        int from = parent[cell];
+        if (from == cell)
         {
-            cost[cell] = g;
-            arrivedBy[cell] = (byte)direction;
-            open.Lower(cell, Key(g, x, z));
+            for (int dz = -1; dz <= 1; dz++)
+            for (int dx = -1; dx <= 1; dx++)
+                if (dx != 0 || dz != 0) JumpFrom(cell, x, z, dx, dz);
+            return;
+        }
+        int sx = Math.Sign(x - from % width), sz = Math.Sign(z - from / width);
+        if (sx != 0 && sz != 0)
+        {
+            JumpFrom(cell, x, z, 0, sz);
+            JumpFrom(cell, x, z, sx, 0);
+            JumpFrom(cell, x, z, sx, sz);
+        }
+        else if (sx != 0)
+        {
+            JumpFrom(cell, x, z, sx, 0);
+            JumpFrom(cell, x, z, sx, 1);
+            JumpFrom(cell, x, z, sx, -1);
+            JumpFrom(cell, x, z, 0, 1);
+            JumpFrom(cell, x, z, 0, -1);
+        }
+        else
+        {
+            JumpFrom(cell, x, z, 0, sz);
+            JumpFrom(cell, x, z, 1, sz);
+            JumpFrom(cell, x, z, -1, sz);
+            JumpFrom(cell, x, z, 1, 0);
+            JumpFrom(cell, x, z, -1, 0);
         }
     }
 
-    void Touch(int cell, int x, int z, int g, int direction)
+    void JumpFrom(int cell, int x, int z, int dx, int dz)
+    {
+        int found = Jump(x, z, dx, dz);
+        if (found < 0) return;
+        int ax = Math.Abs(found % width - x), az = Math.Abs(found / width - z);
+        int g = cost[cell] + Octile(ax, az);
+        if (stamp[found] != generation)
+            Touch(found, cell, g);
+        else if (g < cost[found] && open.IsOpen(found))
+        {
+            cost[found] = g;
+            parent[found] = cell;
+            open.Lower(found, Key(found, g));
+        }
+    }
+
+    /// <summary>The first jump point met stepping from (x, z) along (dx, dz), or -1.</summary>
+    int Jump(int x, int z, int dx, int dz)
+    {
+        bool diagonal = dx != 0 && dz != 0;
+        while (true)
+        {
+            if (!W(x + dx, z + dz)) return -1;
+            if (diagonal && (!W(x + dx, z) || !W(x, z + dz))) return -1;
+            x += dx;
+            z += dz;
+            if (x == goalX && z == goalZ) return z * width + x;
+            if (diagonal)
+            {
+                if (Jump(x, z, dx, 0) >= 0 || Jump(x, z, 0, dz) >= 0) return z * width + x;
+            }
+            else if (dx != 0)
+            {
+                if (W(x, z - 1) && !W(x - dx, z - 1) || W(x, z + 1) && !W(x - dx, z + 1)) return z * width + x;
+            }
+            else if (W(x - 1, z) && !W(x - 1, z - dz) || W(x + 1, z) && !W(x + 1, z - dz))
+                return z * width + x;
+        }
+    }
+
+    void Touch(int cell, int from, int g)
     {
         stamp[cell] = generation;
         cost[cell] = g;
-        arrivedBy[cell] = (byte)direction;
-        open.Push(cell, Key(g, x, z));
+        parent[cell] = from;
+        open.Push(cell, Key(cell, g));
     }
 
-    long Key(int g, int x, int z)
+    static int Octile(int ax, int az) => Straight * (ax + az) + (Diagonal - 2 * Straight) * Math.Min(ax, az);
+
+    // Lower f first; among equal f, the cell nearer the goal.
+    long Key(int cell, int g)
     {
-        int dx = Math.Abs(x - goalX), dz = Math.Abs(z - goalZ);
-        int h = Straight * (dx + dz) + (Diagonal - 2 * Straight) * Math.Min(dx, dz);
+        int h = Octile(Math.Abs(cell % width - goalX), Math.Abs(cell / width - goalZ));
         return ((long)(g + h) << 32) | (uint)h;
     }
 
-    void Reconstruct(int start, int goal, int width, List<int> cells)
+    void Reconstruct(int start, int goal, List<int> points)
     {
-        int cur = goal;
-        cells.Add(cur);
-        while (cur != start)
-        {
-            int d = arrivedBy[cur];
-            cur -= StepX[d] + StepZ[d] * width;
-            cells.Add(cur);
-        }
-        cells.Reverse();
+        for (int cur = goal; cur != start; cur = parent[cur])
+            points.Add(cur);
+        points.Add(start);
+        points.Reverse();
     }
 }

@@ -22,11 +22,11 @@ public class NavGridTests
             var centre = grid.CellCenter(cell);
             float best = float.MaxValue;
             for (int other = 0; other < grid.cellCount; other++)
-                if (grid.walkableCells[other])
+                if (grid.walkableArray[other])
                     best = MathF.Min(best, Vector3.DistanceSquared(centre, grid.CellCenter(other)));
 
             int found = grid.NearestWalkableCell(cell);
-            Assert.True(grid.walkableCells[found]);
+            Assert.True(grid.walkableArray[found]);
             Assert.Equal(best, Vector3.DistanceSquared(centre, grid.CellCenter(found)), 3);
         }
     }

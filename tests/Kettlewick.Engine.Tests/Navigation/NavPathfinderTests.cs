@@ -124,20 +124,23 @@ public class NavPathfinderTests
         Assert.True(reachable > 50);
     }
 
-    [Fact]
-    public void SearchFindsTheCheapestCellPathAndSmoothingOnlyShortensIt()
+    [Theory]
+    [InlineData(0.1, 3)]
+    [InlineData(0.25, 4)]
+    [InlineData(0.4, 5)]
+    public void SearchFindsTheCheapestPathAndSmoothingOnlyShortensIt(double blockedShare, int seed)
     {
-        var grid = NavGridText.Random(40, 30, 0.25, seed: 3);
+        var grid = NavGridText.Random(40, 30, blockedShare, seed);
         var random = new System.Random(5);
         var search = new NavSearch();
         var cells = new List<int>();
         var pathfinder = new NavPathfinder();
         var path = new NavPath();
         int compared = 0;
-        for (int i = 0; i < 200; i++)
+        for (int i = 0; i < 1000; i++)
         {
             int from = random.Next(grid.cellCount), to = random.Next(grid.cellCount);
-            if (!grid.walkableCells[from] || !grid.walkableCells[to]) continue;
+            if (!grid.walkableArray[from] || !grid.walkableArray[to]) continue;
             var start = grid.CellCenter(from);
             var end = grid.CellCenter(to);
             int optimal = ReferenceSearch.Cost(grid, start, end);
@@ -145,13 +148,15 @@ public class NavPathfinderTests
             if (optimal < 0) continue;
             compared++;
 
+            // Consecutive jump points are joined by a straight or a diagonal run.
             int cost = 0;
             float cellLength = 0f;
             for (int c = 0; c + 1 < cells.Count; c++)
             {
-                bool diagonal = cells[c] % grid.width != cells[c + 1] % grid.width
-                    && cells[c] / grid.width != cells[c + 1] / grid.width;
-                cost += diagonal ? 14 : 10;
+                int dx = Math.Abs(cells[c] % grid.width - cells[c + 1] % grid.width);
+                int dz = Math.Abs(cells[c] / grid.width - cells[c + 1] / grid.width);
+                Assert.True(dx == 0 || dz == 0 || dx == dz);
+                cost += 14 * Math.Min(dx, dz) + 10 * Math.Abs(dx - dz);
                 cellLength += Vector3.Distance(grid.CellCenter(cells[c]), grid.CellCenter(cells[c + 1]));
             }
             Assert.Equal(optimal, cost);
@@ -162,6 +167,6 @@ public class NavPathfinderTests
                 length += Vector3.Distance(path.vectorPath[c], path.vectorPath[c + 1]);
             Assert.True(length <= cellLength + 1e-3f);
         }
-        Assert.True(compared > 50);
+        Assert.True(compared > 20);
     }
 }
