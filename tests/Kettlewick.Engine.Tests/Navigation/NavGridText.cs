@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kettlewick.Engine;
 
-namespace Kettlewick.Engine.Tests.Navigation;
+namespace Kettlewick.Engine.Tests;
 
 /// <summary>Hand-drawn grids: row i of the text is z = i, '#' is blocked, anything else walkable.</summary>
 static class NavGridText

@@ -1,6 +1,6 @@
 using Kettlewick.Engine;
 
-namespace Kettlewick.Engine.Tests.Navigation;
+namespace Kettlewick.Engine.Tests;
 
 public class NavPathTests
 {

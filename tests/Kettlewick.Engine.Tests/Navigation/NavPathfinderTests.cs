@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kettlewick.Engine;
 
-namespace Kettlewick.Engine.Tests.Navigation;
+namespace Kettlewick.Engine.Tests;
 
 public class NavPathfinderTests
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Kettlewick.Engine;
 
-namespace Kettlewick.Engine.Tests.Navigation;
+namespace Kettlewick.Engine.Tests;
 
 /// <summary>Plain Dijkstra with the same moves and costs as the engine search, for comparison.</summary>
 static class ReferenceSearch
