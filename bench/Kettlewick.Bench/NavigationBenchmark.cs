@@ -10,7 +10,7 @@ namespace Kettlewick.Bench;
 /// 300 random turned boxes. The setup also prints the per-request median, since the benchmark itself
 /// reports the mean over the 1,000 seeded requests.
 /// </summary>
-[MemoryDiagnoser]
+[MemoryDiagnoser, MedianColumn]
 public class NavigationBenchmark
 {
     const int Requests = 1000;
@@ -27,6 +27,7 @@ public class NavigationBenchmark
     public void Setup()
     {
         var random = new System.Random(2024);
+        long bakeStart = Stopwatch.GetTimestamp();
         var centre = new Vector2(Arena / 2f, Arena / 2f);
         var builder = new NavGridBuilder(Vector3.Zero, Arena, Arena, agentRadius: 0.5f)
             .SetGround((x, z) => Vector2.Distance(new Vector2(x, z), centre) < 105f);
@@ -36,6 +37,7 @@ public class NavigationBenchmark
                 new Vector3(Range(random, 1f, 10f), 3f, Range(random, 1f, 10f)),
                 Range(random, 0f, 180f));
         grid = builder.Build();
+        Console.WriteLine($"// Bake: {Stopwatch.GetElapsedTime(bakeStart).TotalMilliseconds:F1} ms");
 
         for (int i = 0; i < Requests; i++)
         {
