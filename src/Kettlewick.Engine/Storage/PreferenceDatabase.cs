@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Kettlewick.Engine;
 
@@ -49,12 +50,15 @@ internal sealed class PreferenceDatabase : IDisposable
         try
         {
             connection.Open();
+            // Until the checks pass, closing must not fold the journal into the file or delete it,
+            // so a damaged file is kept as it was found; both checks also come before any write.
+            CheckpointOnClose(connection, false);
             Execute(connection, $"PRAGMA busy_timeout = {BusyTimeoutMilliseconds}");
             Execute(connection, "PRAGMA synchronous = FULL");
-            // Both checks come before the first write, so a damaged file is kept as it was found.
             CheckIntegrity(connection);
             EnsureTable(connection);
             Execute(connection, "PRAGMA journal_mode = WAL");
+            CheckpointOnClose(connection, true);
             return new PreferenceDatabase(connection);
         }
         catch
@@ -63,6 +67,9 @@ internal sealed class PreferenceDatabase : IDisposable
             throw;
         }
     }
+
+    /// <summary>True when the file could only be opened for reading (write-protected).</summary>
+    public bool IsReadOnly => raw.sqlite3_db_readonly(connection.Handle!, "main") == 1;
 
     public List<KeyValuePair<string, PreferenceValue>> Load()
     {
@@ -113,6 +120,13 @@ internal sealed class PreferenceDatabase : IDisposable
 
     public void Clear() => clear.ExecuteNonQuery();
 
+    /// <summary>Closes a file found damaged, leaving it and its journal untouched.</summary>
+    public void Abandon()
+    {
+        CheckpointOnClose(connection, false);
+        Dispose();
+    }
+
     public void Dispose()
     {
         put.Dispose();
@@ -134,7 +148,8 @@ internal sealed class PreferenceDatabase : IDisposable
         using var command = connection.CreateCommand();
         command.CommandText = "PRAGMA quick_check";
         var verdict = command.ExecuteScalar() as string;
-        if (verdict != "ok") throw new DamagedPreferenceFileException($"integrity check: {verdict}");
+        if (verdict != "ok")
+            throw new DamagedPreferenceFileException($"integrity check: {verdict?.ReplaceLineEndings(" ")}");
     }
 
     private static void EnsureTable(SqliteConnection connection)
@@ -149,16 +164,19 @@ internal sealed class PreferenceDatabase : IDisposable
         {
             command.CommandText = "SELECT count(*) FROM sqlite_schema";
             if ((long)command.ExecuteScalar()! != 0)
-                throw new DamagedPreferenceFileException("a database of something else");
+                throw new DamagedPreferenceFileException("a database without a preference table");
             command.CommandText = TableSql;
             command.ExecuteNonQuery();
         }
         else if (existing != TableSql)
         {
-            throw new DamagedPreferenceFileException("unexpected preference table");
+            throw new DamagedPreferenceFileException("a preference table of another layout");
         }
         transaction.Commit();
     }
+
+    private static void CheckpointOnClose(SqliteConnection connection, bool enabled) =>
+        raw.sqlite3_db_config(connection.Handle!, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, enabled ? 0 : 1, out _);
 
     private static void Execute(SqliteConnection connection, string sql)
     {

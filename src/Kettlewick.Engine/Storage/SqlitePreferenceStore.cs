@@ -132,18 +132,21 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         }
     }
 
-    private PreferenceDatabase OpenAndLoad()
+    private PreferenceDatabase? OpenAndLoad()
     {
         var opened = PreferenceDatabase.Open(path);
         try
         {
             cache.DeleteAll();
             foreach (var (key, value) in opened.Load()) cache.Put(key, value);
-            return opened;
+            if (!opened.IsReadOnly) return opened;
+            opened.Dispose();
+            warn($"Preferences: '{path}' is read-only; its settings are used but changes will not be kept after the game closes.");
+            return null;
         }
         catch
         {
-            opened.Dispose();
+            opened.Abandon();
             throw;
         }
     }
@@ -171,7 +174,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
 
     private void Replace(Exception damage)
     {
-        database!.Dispose();
+        database!.Abandon();
         database = null;
         try
         {
