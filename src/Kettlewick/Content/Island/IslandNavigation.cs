@@ -1,0 +1,21 @@
+namespace Kettlewick;
+
+/// <summary>The walkability of an island: dry land at least the walk margin from the water, minus every obstacle.</summary>
+public static class IslandNavigation
+{
+    public const float AgentRadius = 0.5f;
+
+    public static NavGridBuilder CreateBuilder(IslandMap map)
+    {
+        var builder = new NavGridBuilder(Vector3.Zero, map.size, map.size, AgentRadius).SetGround(map.coast.IsWalkableGround);
+        foreach (var o in map.obstacles)
+        {
+            if (o.isCircle) builder.AddCircle(o.center, o.radius);
+            else builder.AddBox(o.center, o.size, o.yawDegrees);
+        }
+        return builder;
+    }
+
+    /// <summary>Bakes the island's grid and makes it the navigation of the active scene.</summary>
+    public static NavGrid Bake(IslandMap map) => Navigation.BakeFromScene(CreateBuilder(map));
+}

@@ -1,0 +1,19 @@
+namespace Kettlewick;
+
+/// <summary>Everything the island generator reads; the same settings always make the same island.</summary>
+public sealed record IslandSettings
+{
+    public int Seed { get; init; } = 20260;
+    /// <summary>Side of the square arena, from 0 on x and z.</summary>
+    public float Size { get; init; } = 224f;
+    public CoastSettings Coast { get; init; } = new();
+    public TownSettings Town { get; init; } = new();
+    public HouseSettings Houses { get; init; } = new();
+    public TreeSettings Trees { get; init; } = new();
+    public RockSettings Rocks { get; init; } = new();
+    public PropSettings Props { get; init; } = new();
+    /// <summary>Colours by surface name, as "#rrggbb"; a surface with several colours varies per object.</summary>
+    public Dictionary<string, string[]> Palette { get; init; } = IslandPalette.DefaultColours();
+
+    public float center => Size * 0.5f;
+}

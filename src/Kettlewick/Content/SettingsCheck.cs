@@ -1,0 +1,25 @@
+using System.Globalization;
+
+namespace Kettlewick;
+
+/// <summary>Collects plain messages about data values out of their allowed ranges, each naming its field.</summary>
+public sealed class SettingsCheck(List<string> errors)
+{
+    public void Range(string field, float value, float min, float max)
+    {
+        if (!(value >= min && value <= max))
+            errors.Add(string.Create(CultureInfo.InvariantCulture, $"{field}: {value} is outside {min} .. {max}"));
+    }
+
+    public void Range(string field, FloatRange value, float min, float max)
+    {
+        if (!value.IsValid || value.min < min || value.max > max)
+            errors.Add(string.Create(CultureInfo.InvariantCulture,
+                $"{field}: [{value.min}, {value.max}] must be an increasing pair within {min} .. {max}"));
+    }
+
+    public void That(bool ok, string field, string rule)
+    {
+        if (!ok) errors.Add($"{field}: {rule}");
+    }
+}
