@@ -6,15 +6,20 @@ public static class SoundSynth
 {
     const float MaxDuration = 10f;
 
-    /// <summary>One clip from one recipe, or several recipes mixed (summed and clamped) at the first one's sample rate.</summary>
-    public static AudioClip Generate(string name, params ReadOnlySpan<SynthRecipe> layers)
+    /// <summary>One clip from one recipe, or several recipes mixed (summed and clamped) at the first one's
+    /// sample rate. Missing recipes are skipped; with none the clip has no samples.</summary>
+    public static AudioClip Generate(string name, params ReadOnlySpan<SynthRecipe?> layers)
     {
-        if (layers.IsEmpty) return AudioClip.Wrap(name ?? "", [], 0);
-        int rate = SampleRate(layers[0]);
-        int count = 0;
-        foreach (var layer in layers) count = Math.Max(count, SampleCount(layer, rate));
+        int rate = 0, count = 0;
+        foreach (var layer in layers)
+        {
+            if (layer == null) continue;
+            if (rate == 0) rate = SampleRate(layer);
+            count = Math.Max(count, SampleCount(layer, rate));
+        }
         var mix = new float[count];
-        foreach (var layer in layers) Render(layer, rate, mix);
+        foreach (var layer in layers)
+            if (layer != null) Render(layer, rate, mix);
         for (int i = 0; i < mix.Length; i++) mix[i] = Math.Clamp(mix[i], -1f, 1f);
         return AudioClip.Wrap(name ?? "", mix, rate);
     }

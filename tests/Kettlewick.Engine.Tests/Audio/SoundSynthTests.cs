@@ -99,6 +99,15 @@ public class SoundSynthTests
     public void UnusableDurationGivesAnEmptyClip(float duration) =>
         Assert.Equal(0, SoundSynth.Generate("none", new SynthRecipe { duration = duration }).samples);
 
+    [Fact]
+    public void MissingRecipesAreSkipped()
+    {
+        Assert.Equal(0, SoundSynth.Generate("none", (SynthRecipe?)null).samples);
+        Assert.Equal(0, SoundSynth.Generate("none").samples);
+        var tone = new SynthRecipe();
+        Assert.True(SoundSynth.Generate("one", null, tone).sampleData.SequenceEqual(SoundSynth.Generate("one", tone).sampleData));
+    }
+
     static float[] Levels(AudioClip clip) => clip.sampleData.ToArray().Select(MathF.Abs).ToArray();
 
     static int ZeroCrossings(ReadOnlySpan<float> s)
