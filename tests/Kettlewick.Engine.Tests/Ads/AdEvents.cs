@@ -25,8 +25,11 @@ public sealed class AdEvents
         lock (seen)
         {
             while (seen.Count(e => e.name == name) < count)
-                if (!Monitor.Wait(seen, deadline - DateTime.UtcNow) && DateTime.UtcNow >= deadline)
-                    Assert.Fail($"'{name}' did not come; seen: {string.Join(", ", names)}");
+            {
+                var left = deadline - DateTime.UtcNow;
+                if (left <= TimeSpan.Zero) Assert.Fail($"'{name}' did not come; seen: {string.Join(", ", names)}");
+                Monitor.Wait(seen, left);
+            }
         }
     }
 

@@ -1,33 +1,31 @@
-using System.Numerics;
-
 namespace Kettlewick.Engine.Tests.Ads;
 
-public class HouseAdsTests
+public class HouseAdsTests : AdsTest
 {
     [Fact]
     public void FilledInterstitialShowsUntilClosedWithEveryEventOnTheAdsThread()
     {
-        using var world = new AdsWorld();
-        var ad = world.Load<InterstitialAd>(InterstitialAd.Load)!;
+        Initialise();
+        var ad = Load<InterstitialAd>(InterstitialAd.Load)!;
         Assert.NotNull(ad);
-        Assert.Null(world.lastError);
+        Assert.Null(lastError);
         Assert.True(ad.CanShowAd());
         Assert.StartsWith("{ ResponseId: house-", ad.GetResponseInfo().ToString());
 
         ad.Show();
         Assert.False(ad.CanShowAd());
-        var overlay = world.ads.overlay;
+        var overlay = ads.overlay;
         Assert.True(overlay.panelVisible);
         Assert.False(overlay.panelRewarded);
-        world.events.WaitFor("paid");
+        events.WaitFor("paid");
         Assert.True(overlay.Click(new Vector2(640f, 360f)));
-        world.ClickClose();
-        world.events.WaitFor("closed");
+        ClickClose();
+        events.WaitFor("closed");
 
         Assert.False(overlay.panelVisible);
-        Assert.Equal(["initialised", "load", "opened", "impression", "paid", "clicked", "closed"], world.events.names);
-        Assert.DoesNotContain(world.mainThread, world.events.threads);
-        Assert.Single(world.events.threads.Distinct());
+        Assert.Equal(["initialised", "load", "opened", "impression", "paid", "clicked", "closed"], events.names);
+        Assert.DoesNotContain(mainThread, events.threads);
+        Assert.Single(events.threads.Distinct());
     }
 
     [Theory]
@@ -35,30 +33,30 @@ public class HouseAdsTests
     [InlineData(AdFill.Offline, LoadAdError.NetworkError, "Network error")]
     public void UnfilledLoadsFailForEveryKind(AdFill fill, int code, string message)
     {
-        using var world = new AdsWorld(fill);
-        Assert.Null(world.Load<InterstitialAd>(InterstitialAd.Load));
-        Assert.Equal(code, world.lastError!.GetCode());
-        Assert.Null(world.Load<RewardedAd>(RewardedAd.Load));
-        Assert.Contains(message, world.lastError!.GetMessage());
+        ads.fill = fill;
+        Initialise();
+        Assert.Null(Load<InterstitialAd>(InterstitialAd.Load));
+        Assert.Equal(code, lastError!.GetCode());
+        Assert.Null(Load<RewardedAd>(RewardedAd.Load));
+        Assert.Contains(message, lastError!.GetMessage());
 
-        var banner = new BannerView(AdsWorld.UnitId, AdSize.GetLandscapeAnchoredAdaptiveBannerAdSizeWithWidth(350), AdPosition.Bottom);
-        banner.OnBannerAdLoadFailed += error => world.events.Record(error.GetCode() == code ? "banner failed" : "wrong code");
-        banner.LoadAd(new AdRequest());
-        world.events.WaitFor("banner failed");
-        Assert.False(world.ads.overlay.bannerVisible);
+        Banner();
+        events.WaitFor($"banner failed {code}");
+        Assert.False(ads.overlay.bannerVisible);
     }
 
     [Fact]
     public void AdThatFailsToOpenEndsWithTheFailedEventOnly()
     {
-        using var world = new AdsWorld(AdFill.FailToOpen);
-        var ad = world.Load<RewardedAd>(RewardedAd.Load)!;
-        ad.Show(_ => world.events.Record("reward"));
-        world.events.WaitFor("failed");
-        world.Run(6f);
-        Assert.False(world.ads.overlay.panelVisible);
+        ads.fill = AdFill.FailToOpen;
+        Initialise();
+        var ad = Load<RewardedAd>(RewardedAd.Load)!;
+        ad.Show(_ => events.Record("reward"));
+        events.WaitFor("failed");
+        Frames(60, 0.1f);
+        Assert.False(ads.overlay.panelVisible);
         Assert.False(ad.CanShowAd());
-        Assert.Equal(["initialised", "load", "failed"], world.events.names);
+        Assert.Equal(["initialised", "load", "failed"], events.names);
     }
 
     [Theory]
@@ -72,75 +70,69 @@ public class HouseAdsTests
     [InlineData(" ca-app-pub-3940256099942544/1033173712")]
     public void MalformedUnitIdFailsItsLoadsWithAClearError(string? unitId)
     {
-        using var world = new AdsWorld();
-        Assert.Null(world.Load<InterstitialAd>(InterstitialAd.Load, unitId!));
-        Assert.Equal(LoadAdError.InvalidRequest, world.lastError!.GetCode());
-        Assert.Contains($"\"{unitId}\"", world.lastError.GetMessage());
-        Assert.Contains("ca-app-pub-<16-digit publisher number>/<10-digit unit number>", world.lastError.GetMessage());
-        Assert.True(world.engine.Log.Contains(LogLevel.Error, "Invalid ad unit identifier"));
+        Initialise();
+        Assert.Null(Load<InterstitialAd>(InterstitialAd.Load, unitId!));
+        Assert.Equal(LoadAdError.InvalidRequest, lastError!.GetCode());
+        Assert.Contains($"\"{unitId}\"", lastError.GetMessage());
+        Assert.Contains("ca-app-pub-<16-digit publisher number>/<10-digit unit number>", lastError.GetMessage());
+        Assert.True(Logged(LogLevel.Error, "Invalid ad unit identifier"));
     }
 
     [Fact]
     public void CallsBeforeInitialisationFailPlainly()
     {
-        using var world = new AdsWorld(initialise: false);
-        Assert.Null(world.Load<RewardedAd>(RewardedAd.Load));
-        Assert.Contains("MobileAds.Initialize", world.lastError!.GetMessage());
+        Assert.Null(Load<RewardedAd>(RewardedAd.Load));
+        Assert.Contains("MobileAds.Initialize", lastError!.GetMessage());
 
-        var banner = new BannerView(AdsWorld.UnitId, AdSize.GetLandscapeAnchoredAdaptiveBannerAdSizeWithWidth(350), AdPosition.Bottom);
-        banner.OnBannerAdLoadFailed += world.events.Record<LoadAdError>("banner failed");
-        banner.LoadAd(new AdRequest());
-        world.events.WaitFor("banner failed");
-        Assert.Equal(2, world.engine.Log.Entries.Count(e => e.Level == LogLevel.Error && e.Message.Contains("not initialised")));
-        Assert.DoesNotContain(world.mainThread, world.events.threads);
+        Banner();
+        events.WaitFor($"banner failed {LoadAdError.InternalError}");
+        Assert.Equal(2, Engine.Log.Entries.Count(e => e.Level == LogLevel.Error && e.Message.Contains("not initialised")));
+        Assert.DoesNotContain(mainThread, events.threads);
     }
 
     [Fact]
     public void RewardComesOnlyAfterFiveSecondsAndBeforeTheClosedEvent()
     {
-        using var world = new AdsWorld();
-        var early = world.Load<RewardedAd>(RewardedAd.Load)!;
-        early.Show(_ => world.events.Record("reward"));
-        world.Run(4.9f);
-        Assert.True(world.ads.overlay.panelRewarded);
-        Assert.Equal(0.1f, world.ads.overlay.rewardSecondsLeft, 3);
-        world.ClickClose();
-        world.events.WaitFor("closed");
-        Assert.Equal(0, world.events.Count("reward"));
+        Initialise();
+        var early = Load<RewardedAd>(RewardedAd.Load)!;
+        early.Show(_ => events.Record("reward"));
+        Frames(49, 0.1f);
+        Assert.True(ads.overlay.panelRewarded);
+        Assert.Equal(0.1f, ads.overlay.rewardSecondsLeft, 3);
+        ClickClose();
+        events.WaitFor("closed");
+        Assert.Equal(0, events.Count("reward"));
 
-        var late = world.Load<RewardedAd>(RewardedAd.Load)!;
+        var late = Load<RewardedAd>(RewardedAd.Load)!;
         Reward? granted = null;
         late.Show(reward =>
         {
             granted = reward;
-            world.events.Record("reward");
+            events.Record("reward");
         });
         Time.timeScale = 0f;                         // a paused game still counts down
-        world.Run(5f);
-        Assert.True(world.ads.overlay.rewardGranted);
-        Assert.Equal(0f, world.ads.overlay.rewardSecondsLeft);
-        world.ClickClose();
-        world.events.WaitFor("closed", 2);
-        var names = world.events.names;
+        Frames(50, 0.1f);
+        Assert.True(ads.overlay.rewardGranted);
+        Assert.Equal(0f, ads.overlay.rewardSecondsLeft);
+        ClickClose();
+        events.WaitFor("closed", 2);
+        var names = events.names;
         Assert.Equal(names.Count - 2, names.ToList().LastIndexOf("reward"));
-        Assert.Equal(1, world.events.Count("reward"));
+        Assert.Equal(1, events.Count("reward"));
         Assert.Equal("coins", granted!.Type);
         Assert.True(granted.Amount > 0);
-        Assert.DoesNotContain(world.mainThread, world.events.threads);
+        Assert.DoesNotContain(mainThread, events.threads);
     }
 
     [Fact]
     public void BannerStripStaysAtTheBottomUntilDestroyed()
     {
-        using var world = new AdsWorld();
-        var overlay = world.ads.overlay;
-        var size = AdSize.GetLandscapeAnchoredAdaptiveBannerAdSizeWithWidth(350);
-        Assert.Equal(new AdSize(350, 50), size);
+        Initialise();
+        var overlay = ads.overlay;
+        Assert.Equal(new AdSize(350, 50), AdSize.GetLandscapeAnchoredAdaptiveBannerAdSizeWithWidth(350));
 
-        var first = new BannerView(AdsWorld.UnitId, size, AdPosition.Bottom);
-        first.OnBannerAdLoaded += () => world.events.Record("banner loaded");
-        first.LoadAd(new AdRequest());
-        world.events.WaitFor("banner loaded");
+        var first = Banner();
+        events.WaitFor("banner loaded");
         Assert.True(overlay.bannerVisible);
         Assert.Equal(new AdRect(new Vector2(290f, 620f), new Vector2(700f, 100f)), overlay.bannerRect);   // 1280 x 720 screen
         Assert.True(overlay.Click(new Vector2(640f, 700f)));
@@ -148,40 +140,37 @@ public class HouseAdsTests
 
         first.Destroy();
         Assert.False(overlay.bannerVisible);
-        var second = new BannerView(AdsWorld.UnitId, size, AdPosition.Bottom);
-        second.OnBannerAdLoaded += () => world.events.Record("banner loaded");
-        second.LoadAd(new AdRequest());
-        world.events.WaitFor("banner loaded", 2);
+        var second = Banner();
+        events.WaitFor("banner loaded", 2);
         Assert.True(overlay.bannerVisible);
         Assert.NotEqual(first.GetResponseInfo()!.GetResponseId(), second.GetResponseInfo()!.GetResponseId());
         second.Destroy();
         Assert.False(overlay.bannerVisible);
-        Assert.DoesNotContain(world.mainThread, world.events.threads);
+        Assert.DoesNotContain(mainThread, events.threads);
     }
 
     [Fact]
     public void OneFullScreenAdAtATimeAndDestroyingTheShownOneClosesIt()
     {
-        using var world = new AdsWorld();
-        var shown = world.Load<InterstitialAd>(InterstitialAd.Load)!;
-        var waiting = world.Load<InterstitialAd>(InterstitialAd.Load)!;
+        Initialise();
+        var shown = Load<InterstitialAd>(InterstitialAd.Load)!;
+        var waiting = Load<InterstitialAd>(InterstitialAd.Load)!;
         shown.Show();
         waiting.Show();
-        world.events.WaitFor("failed");
+        events.WaitFor("failed");
         shown.Destroy();
-        world.events.WaitFor("closed");
-        Assert.False(world.ads.overlay.panelVisible);
-        Assert.Equal(1, world.events.Count("opened"));
+        events.WaitFor("closed");
+        Assert.False(ads.overlay.panelVisible);
+        Assert.Equal(1, events.Count("opened"));
         Assert.False(waiting.CanShowAd());
     }
 
     [Fact]
     public void ThrowingCallbackIsLoggedAndLaterEventsStillCome()
     {
-        using var world = new AdsWorld();
-        InterstitialAd.Load(AdsWorld.UnitId, new AdRequest(), (_, _) => throw new InvalidOperationException("handler broke"));
-        var ad = world.Load<InterstitialAd>(InterstitialAd.Load);
-        Assert.NotNull(ad);
-        Assert.True(world.engine.Log.Contains(LogLevel.Error, "handler broke"));
+        Initialise();
+        InterstitialAd.Load(UnitId, new AdRequest(), (_, _) => throw new InvalidOperationException("handler broke"));
+        Assert.NotNull(Load<InterstitialAd>(InterstitialAd.Load));
+        Assert.True(Logged(LogLevel.Error, "handler broke"));
     }
 }
