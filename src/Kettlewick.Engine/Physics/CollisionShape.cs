@@ -47,6 +47,10 @@ internal readonly struct CollisionShape
         }
     }
 
+    /// <summary>The shape grown by <paramref name="amount"/> on every side; a box keeps its sharp edges.</summary>
+    public CollisionShape Inflated(float amount) =>
+        new(Kind, Center, Kind == ShapeKind.Rounded ? Radius + amount : 0f, HalfSegment, Kind == ShapeKind.Box ? HalfExtents + new Vector3(amount) : Vector3.Zero, Yaw);
+
     public CollisionShape Translated(Vector3 delta) => new(Kind, Center + delta, Radius, HalfSegment, HalfExtents, Yaw);
 
     /// <summary>The point of a capsule's segment nearest to height <paramref name="y"/>.</summary>

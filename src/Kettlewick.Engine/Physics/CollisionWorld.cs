@@ -21,6 +21,7 @@ internal sealed class CollisionWorld
     private bool hasStatic;
     private bool hasMoving;
     private bool movingDirty;
+    private float movingMargin;
 
     public CollisionWorld(float cellSize = 4f)
     {
@@ -98,15 +99,17 @@ internal sealed class CollisionWorld
         proxies[proxy].IsTrigger = isTrigger;
     }
 
-    /// <summary>Re-hashes every moving proxy at its current shape.</summary>
-    public void RebuildMoving()
+    /// <summary>Re-hashes every moving proxy at its current shape, grown by <paramref name="margin"/>.</summary>
+    public void RebuildMoving(float margin = 0f)
     {
+        movingMargin = margin;
         moving.Clear();
         movingDirty = false;
         hasMoving = movingProxies.Count > 0;
         for (int i = 0; i < movingProxies.Count; i++)
         {
             Bounds b = proxies[movingProxies[i]].Bounds;
+            b.Expand(2f * margin);
             moving.Insert(movingProxies[i], b);
             if (i == 0)
                 movingExtent = b;
@@ -118,7 +121,7 @@ internal sealed class CollisionWorld
     private void BeginQuery()
     {
         if (movingDirty)
-            RebuildMoving();
+            RebuildMoving(movingMargin);
         candidates.Clear();
         marks.Begin(used);
     }
@@ -165,6 +168,40 @@ internal sealed class CollisionWorld
         return results.Count - start;
     }
 
+    /// <summary>
+    /// The nearest accepted proxy met by a sphere moved along the ray; shapes it overlaps at the start are
+    /// not met. Boxes count as grown by the radius on every side (a little generous at their edges).
+    /// </summary>
+    public bool SphereCast(Vector3 origin, float radius, Vector3 direction, float maxDistance, QueryFilter filter, out ProxyHit hit)
+    {
+        hit = new ProxyHit { Proxy = -1, Distance = float.PositiveInfinity };
+        float length = direction.Length();
+        if (!(radius >= 0f) || !float.IsFinite(radius) || !(maxDistance >= 0f) || !(length > 1e-6f) || !float.IsFinite(length) || !IsFinite(origin))
+            return false;
+        direction /= length;
+        BeginQuery();
+        if (!hasStatic && !hasMoving)
+            return false;
+        Bounds extent = Extent();
+        extent.Expand(2f * radius);
+        if (!ClipToBounds(extent, origin, direction, maxDistance, out _, out float end))
+            return false;
+        Vector3 last = origin + direction * end;
+        Bounds sweep = Bounds.FromMinMax(Vector3.Min(origin, last), Vector3.Max(origin, last));
+        sweep.Expand(2f * radius);
+        statics.Query(sweep, candidates, marks);
+        moving.Query(sweep, candidates, marks);
+        foreach (int id in candidates)
+        {
+            ref readonly CollisionProxy p = ref proxies[id];
+            if (filter.Accepts(p) && p.Bounds.Intersects(sweep)
+                && ShapeRaycast.Cast(p.Shape.Inflated(radius), origin, direction, maxDistance, out float distance, out Vector3 normal)
+                && distance < hit.Distance)
+                hit = new ProxyHit { Proxy = id, Distance = distance, Point = origin + direction * distance - normal * radius, Normal = normal };
+        }
+        return hit.Proxy >= 0;
+    }
+
     private bool CastRay(Vector3 origin, Vector3 direction, float maxDistance, QueryFilter filter, List<ProxyHit>? all, out ProxyHit nearest)
     {
         nearest = new ProxyHit { Proxy = -1, Distance = float.PositiveInfinity };
@@ -180,7 +217,7 @@ internal sealed class CollisionWorld
         moving.AppendOversized(candidates, marks);
         TestRay(origin, direction, maxDistance, filter, all, ref nearest);
 
-        if (ClipToExtent(origin, direction, maxDistance, out float start, out float end))
+        if (ClipToBounds(Extent(), origin, direction, maxDistance, out float start, out float end))
         {
             float span = (MathF.Abs(direction.X) + MathF.Abs(direction.Z)) * (end - start) / statics.CellSize;
             if (span > Count + 16)
@@ -228,11 +265,17 @@ internal sealed class CollisionWorld
         }
     }
 
-    private bool ClipToExtent(Vector3 origin, Vector3 direction, float maxDistance, out float start, out float end)
+    /// <summary>A box around every proxy (static ones as far as they ever reached).</summary>
+    private Bounds Extent()
     {
         Bounds extent = hasStatic ? staticExtent : movingExtent;
         if (hasStatic && hasMoving)
             extent.Encapsulate(movingExtent);
+        return extent;
+    }
+
+    private static bool ClipToBounds(Bounds extent, Vector3 origin, Vector3 direction, float maxDistance, out float start, out float end)
+    {
         Vector3 min = extent.min, max = extent.max;
         start = 0f;
         end = maxDistance;
