@@ -43,6 +43,15 @@ public sealed class PhysicsWorld : IFixedStepSystem
 
     public int bodyCount => bodies.Count;
 
+    /// <summary>Fills <paramref name="results"/> with the solid colliders that belong to no body (walls, props, the floor).</summary>
+    public void GetStaticColliders(List<Collider> results)
+    {
+        results.Clear();
+        foreach (var record in colliders)
+            if (record.Body is null && !record.Collider.isTrigger)
+                results.Add(record.Collider);
+    }
+
     public void Step(float fixedDeltaTime)
     {
         if (attachmentsDirty) ResolveAttachments();
