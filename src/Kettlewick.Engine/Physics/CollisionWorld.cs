@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Kettlewick.Engine;
 
@@ -8,6 +9,8 @@ namespace Kettlewick.Engine;
 /// </summary>
 internal sealed class CollisionWorld
 {
+    private static readonly Comparison<ProxyHit> NearerFirst = static (a, b) => a.Distance.CompareTo(b.Distance);
+
     private readonly SpatialHash statics;
     private readonly SpatialHash moving;
     private readonly List<int> movingProxies = new();
@@ -164,7 +167,7 @@ internal sealed class CollisionWorld
     {
         int start = results.Count;
         CastRay(origin, direction, maxDistance, filter, results, out _);
-        results.Sort(start, results.Count - start, HitDistanceComparer.Instance);
+        CollectionsMarshal.AsSpan(results)[start..].Sort(NearerFirst);
         return results.Count - start;
     }
 
