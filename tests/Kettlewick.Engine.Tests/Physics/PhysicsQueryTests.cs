@@ -16,7 +16,7 @@ public class PhysicsQueryTests
     }
 
     [Fact]
-    public void Raycast_reports_collider_point_normal_and_respects_mask_and_triggers()
+    public void Raycast_reports_collider_point_normal_and_honours_mask_and_triggers()
     {
         using var engine = EngineInstance.Create();
         var zone = Make<SphereCollider>("Zone", new Vector3(0, 0, 5), trigger: true);
