@@ -1,0 +1,221 @@
+namespace Kettlewick.Engine;
+
+/// <summary>
+/// One engine world: clock, scenes, objects, random source, input, log and subsystems. The static
+/// facades (<see cref="Time"/>, <see cref="Random"/>, <see cref="SceneManager"/>, ...) read the
+/// instance bound to the calling thread, so several headless worlds can run side by side.
+/// </summary>
+public sealed class EngineInstance : IDisposable
+{
+    [ThreadStatic] private static EngineInstance? current;
+
+    private readonly List<IFixedStepSystem> fixedSystems = new();
+    private readonly List<IFrameSystem> frameSystems = new();
+    private readonly Dictionary<Type, object> systems = new();
+    private bool frameOpen;
+    private bool disposed;
+
+    internal readonly EngineClock Clock = new();
+    internal readonly BehaviourDispatch Dispatch;
+    internal readonly ObjectRegistry Registry = new();
+    internal readonly SceneRegistry Scenes;
+    internal readonly Destroyer Destroyer;
+    internal readonly InvokeScheduler Invokes;
+    internal readonly CoroutineScheduler Coroutines;
+    internal readonly List<AsyncOperation> EndOfFrameLoads = new();
+
+    private EngineInstance(int seed, bool headless)
+    {
+        RandomSource = new RandomSource(seed);
+        IsHeadless = headless;
+        Dispatch = new BehaviourDispatch(this);
+        Scenes = new SceneRegistry(this);
+        Destroyer = new Destroyer(this);
+        Invokes = new InvokeScheduler(this);
+        Coroutines = new CoroutineScheduler(this);
+    }
+
+    /// <summary>Makes an engine and binds it to the calling thread.</summary>
+    public static EngineInstance Create(int seed = 0, bool headless = true)
+    {
+        var engine = new EngineInstance(seed, headless);
+        engine.Bind();
+        return engine;
+    }
+
+    /// <summary>The engine bound to this thread.</summary>
+    public static EngineInstance Current =>
+        current ?? throw new InvalidOperationException("No engine is bound to this thread; create one with EngineInstance.Create");
+
+    public static EngineInstance? CurrentOrNull => current;
+
+    public void Bind() => current = this;
+
+    public RandomSource RandomSource { get; }
+
+    public InputState Input { get; } = new();
+
+    public EngineLog Log { get; } = new();
+
+    public FrameProfiler Profiler { get; } = new();
+
+    public bool IsHeadless { get; }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool QuitRequested { get; internal set; }
+
+    public string PersistentDataPath { get; set; } = DefaultDataPath();
+
+    /// <summary>Opens links (mail, web); the host sets it, the default only logs.</summary>
+    public Action<string> UrlOpener { get; set; } = url => Debug.Log($"OpenURL: {url}");
+
+    public event Action? Quitting;
+
+    public int ObjectCount => Registry.ObjectCount;
+
+    internal void OpenUrl(string url) => UrlOpener(url);
+
+    public T GetOrAddSystem<T>(Func<T> create) where T : class
+    {
+        if (systems.TryGetValue(typeof(T), out var found)) return (T)found;
+        var system = create();
+        systems[typeof(T)] = system;
+        if (system is IFixedStepSystem f) fixedSystems.Add(f);
+        if (system is IFrameSystem fr) frameSystems.Add(fr);
+        return system;
+    }
+
+    public T? GetSystem<T>() where T : class => systems.TryGetValue(typeof(T), out var found) ? (T)found : null;
+
+    /// <summary>
+    /// Runs one frame of <paramref name="frameSeconds"/> real seconds: the physics steps that fit,
+    /// then one frame tick.
+    /// </summary>
+    public void Tick(float frameSeconds)
+    {
+        if (disposed) throw new ObjectDisposedException(nameof(EngineInstance));
+        Bind();
+        if (frameOpen) Profiler.EndFrame();
+        Profiler.BeginFrame();
+        frameOpen = true;
+
+        float unscaled = Math.Clamp(frameSeconds, 0f, Clock.maximumDeltaTime);
+        Clock.realtimeSinceStartup += Math.Max(0f, frameSeconds);
+        Clock.unscaledDeltaTime = unscaled;
+        Clock.unscaledTimeAsDouble += unscaled;
+        Clock.deltaTime = unscaled * Clock.timeScale;
+
+        RunFixedSteps(Clock.deltaTime);
+
+        Clock.timeAsDouble += Clock.deltaTime;
+        long t = Profiler.Begin();
+        Dispatch.RunPendingStarts();
+        foreach (var s in frameSystems) s.EarlyFrame();
+        Dispatch.RunUpdate();
+        Profiler.End(FramePhase.Update, t);
+
+        t = Profiler.Begin();
+        Invokes.Run();
+        Coroutines.RunFrame();
+        Profiler.End(FramePhase.Coroutines, t);
+
+        t = Profiler.Begin();
+        Dispatch.RunLateUpdate();
+        Profiler.End(FramePhase.LateUpdate, t);
+
+        t = Profiler.Begin();
+        foreach (var s in frameSystems) s.LateFrame(Clock.deltaTime);
+        Profiler.End(FramePhase.Systems, t);
+
+        t = Profiler.Begin();
+        Coroutines.RunEndOfFrame();
+        Destroyer.ProcessEndOfFrame();
+        RunSceneLoads();
+        Dispatch.Compact();
+        Clock.frameCount++;
+        Profiler.End(FramePhase.EndOfFrame, t);
+    }
+
+    private void RunFixedSteps(float scaledDelta)
+    {
+        Clock.fixedAccumulator += scaledDelta;
+        float step = Clock.fixedDeltaTime;
+        while (Clock.fixedAccumulator >= step - 1e-7)
+        {
+            Clock.fixedAccumulator -= step;
+            Clock.inFixedStep = true;
+            long t = Profiler.Begin();
+            Dispatch.RunPendingStarts();
+            Dispatch.RunFixedUpdate();
+            Profiler.End(FramePhase.FixedUpdate, t);
+            t = Profiler.Begin();
+            foreach (var s in fixedSystems) s.Step(step);
+            Profiler.End(FramePhase.Physics, t);
+            Clock.fixedTimeAsDouble += step;
+            Clock.inFixedStep = false;
+            Coroutines.RunAfterFixedStep();
+        }
+    }
+
+    private void RunSceneLoads()
+    {
+        if (EndOfFrameLoads.Count > 0)
+        {
+            var loads = EndOfFrameLoads.ToArray();
+            EndOfFrameLoads.Clear();
+            foreach (var op in loads) Scenes.LoadNow(op);
+        }
+        Scenes.ProcessEndOfFrame();
+    }
+
+    /// <summary>Calls the behaviour and logs an exception with its object's name instead of passing it on.</summary>
+    internal void Guard(Behaviour b, string method, Action<Behaviour> call)
+    {
+        try
+        {
+            call(b);
+        }
+        catch (Exception ex)
+        {
+            LogBehaviourException(b, method, ex);
+        }
+    }
+
+    internal void LogBehaviourException(Behaviour? b, string method, Exception ex)
+    {
+        string where = b is null ? method : $"{b.GetType().Name}.{method} on '{b.name}'";
+        Log.Write(LogLevel.Error, $"{ex.GetType().Name} in {where}: {ex.Message}\n{ex.StackTrace}");
+    }
+
+    /// <summary>Ends the application: OnApplicationQuit, then every object is destroyed.</summary>
+    public void Shutdown()
+    {
+        if (disposed) return;
+        Bind();
+        Dispatch.RunApplicationQuit();
+        Quitting?.Invoke();
+        foreach (var scene in Scenes.AllWithPersistent().ToArray())
+            foreach (var root in scene.roots.ToArray()) Destroyer.DestroyNow(root);
+        foreach (var s in systems.Values)
+            if (s is IDisposable d) d.Dispose();
+    }
+
+    public void Dispose()
+    {
+        if (disposed) return;
+        Shutdown();
+        disposed = true;
+        Log.Dispose();
+        if (ReferenceEquals(current, this)) current = null;
+    }
+
+    private static string DefaultDataPath()
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        var root = string.IsNullOrEmpty(xdg)
+            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share")
+            : xdg;
+        return Path.Combine(root, "kettlewick");
+    }
+}

@@ -1,0 +1,79 @@
+namespace Kettlewick.Engine;
+
+/// <summary>
+/// Base of everything that lives in a scene. A destroyed object compares equal to null and
+/// converts to false, so callers can test references with <c>obj == null</c> or <c>if (obj)</c>.
+/// </summary>
+public abstract class EngineObject
+{
+    private static int nextInstanceId;
+    private readonly int instanceId = Interlocked.Increment(ref nextInstanceId);
+    private string objectName = "";
+
+    internal bool isDestroyed;
+    internal bool destroyQueued;
+
+    public virtual string name
+    {
+        get => objectName;
+        set => objectName = value ?? "";
+    }
+
+    public int GetInstanceID() => instanceId;
+
+    public override string ToString() => $"{objectName} ({GetType().Name})";
+
+    public static bool operator ==(EngineObject? a, EngineObject? b)
+    {
+        bool aAlive = a is not null && !a.isDestroyed;
+        bool bAlive = b is not null && !b.isDestroyed;
+        if (!aAlive || !bAlive) return aAlive == bAlive;
+        return ReferenceEquals(a, b);
+    }
+
+    public static bool operator !=(EngineObject? a, EngineObject? b) => !(a == b);
+
+    public static implicit operator bool(EngineObject? obj) => obj is not null && !obj.isDestroyed;
+
+    public override bool Equals(object? obj) => obj is EngineObject other ? this == other : obj is null && isDestroyed;
+
+    public override int GetHashCode() => instanceId;
+
+    /// <summary>Copies a whole object tree (with its components' field values) into the active scene.</summary>
+    public static T Instantiate<T>(T original) where T : EngineObject =>
+        ObjectCloner.Instantiate(original, null, null, null);
+
+    public static T Instantiate<T>(T original, Transform? parent) where T : EngineObject =>
+        ObjectCloner.Instantiate(original, null, null, parent);
+
+    public static T Instantiate<T>(T original, Vector3 position, Quaternion rotation, Transform? parent = null)
+        where T : EngineObject =>
+        ObjectCloner.Instantiate(original, position, rotation, parent);
+
+    /// <summary>Destroys the object at the end of the frame, or after <paramref name="seconds"/>.</summary>
+    public static void Destroy(EngineObject? obj, float seconds = 0f)
+    {
+        if (obj is null || obj.isDestroyed) return;
+        EngineInstance.Current.Destroyer.Schedule(obj, seconds);
+    }
+
+    public static void DestroyImmediate(EngineObject? obj)
+    {
+        if (obj is null || obj.isDestroyed) return;
+        Destroyer.DestroyNow(obj);
+    }
+
+    public static void DontDestroyOnLoad(EngineObject? obj)
+    {
+        GameObject? go = obj switch { GameObject g => g, Component c => c.gameObject, _ => null };
+        if (go is null || go.isDestroyed) return;
+        EngineInstance.Current.Scenes.MoveToPersistent(go.transform.root.gameObject);
+    }
+
+    /// <summary>The first active object's component of type <typeparamref name="T"/>, or null.</summary>
+    public static T? FindObjectOfType<T>(bool includeInactive = false) where T : Component =>
+        EngineInstance.Current.Registry.FindFirst<T>(includeInactive);
+
+    public static T[] FindObjectsOfType<T>(bool includeInactive = false) where T : Component =>
+        EngineInstance.Current.Registry.FindAll<T>(includeInactive);
+}

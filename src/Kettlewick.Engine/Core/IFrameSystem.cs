@@ -1,0 +1,11 @@
+namespace Kettlewick.Engine;
+
+/// <summary>An engine subsystem called once per frame tick: before Update and after LateUpdate.</summary>
+public interface IFrameSystem
+{
+    /// <summary>Before Update (deliveries from worker threads, say).</summary>
+    void EarlyFrame() { }
+
+    /// <summary>After LateUpdate (tweens, animation poses, particles).</summary>
+    void LateFrame(float deltaTime) { }
+}

@@ -1,0 +1,156 @@
+using System.Collections;
+
+namespace Kettlewick.Engine;
+
+/// <summary>Steps the running coroutines at their points of the frame.</summary>
+internal sealed class CoroutineScheduler
+{
+    private readonly EngineInstance engine;
+    private readonly List<Coroutine> running = new();
+
+    public CoroutineScheduler(EngineInstance engine) => this.engine = engine;
+
+    public int Count => running.Count;
+
+    public Coroutine Start(Behaviour owner, IEnumerator routine)
+    {
+        var c = new Coroutine(owner, routine);
+        if (!owner.gameObject.activeInHierarchy)
+        {
+            Debug.LogError($"Coroutine couldn't be started because the game object '{owner.name}' is inactive");
+            c.isDone = true;
+            return c;
+        }
+        running.Add(c);
+        Step(c);
+        return c;
+    }
+
+    public void Stop(Coroutine c) => c.isDone = true;
+
+    public void StopAll(Behaviour owner)
+    {
+        foreach (var c in running)
+            if (ReferenceEquals(c.Owner, owner)) c.isDone = true;
+    }
+
+    /// <summary>Resumes the coroutines waiting for a frame, for time or for a condition.</summary>
+    public void RunFrame() => Run(CoroutineWait.NextFrame);
+
+    public void RunEndOfFrame() => Run(CoroutineWait.EndOfFrame);
+
+    public void RunAfterFixedStep() => Run(CoroutineWait.FixedStep);
+
+    private void Run(CoroutineWait phase)
+    {
+        int initial = running.Count;
+        for (int i = 0; i < initial; i++)
+        {
+            var c = running[i];
+            if (c.isDone) continue;
+            if (c.Owner.isDestroyed || !c.Owner.gameObject.activeInHierarchy)
+            {
+                c.isDone = true;
+                continue;
+            }
+            if (IsReady(c, phase)) Step(c);
+        }
+        running.RemoveAll(static c => c.isDone);
+    }
+
+    private bool IsReady(Coroutine c, CoroutineWait phase)
+    {
+        var clock = engine.Clock;
+        if (phase != CoroutineWait.NextFrame) return c.Wait == phase;
+        return c.Wait switch
+        {
+            CoroutineWait.NextFrame => c.YieldFrame < clock.frameCount,
+            CoroutineWait.ScaledTime => clock.timeAsDouble >= c.ResumeAt,
+            CoroutineWait.RealTime => clock.unscaledTimeAsDouble >= c.ResumeAt,
+            CoroutineWait.Condition => !StillWaiting(c.WaitingOn),
+            _ => false,
+        };
+    }
+
+    private static bool StillWaiting(object? on) => on switch
+    {
+        Coroutine other => !other.isDone,
+        AsyncOperation op => !op.isDone,
+        CustomYieldInstruction custom => custom.keepWaiting,
+        _ => false,
+    };
+
+    private void Step(Coroutine c)
+    {
+        while (true)
+        {
+            bool moved;
+            try
+            {
+                moved = c.Routine.MoveNext();
+            }
+            catch (Exception ex)
+            {
+                engine.LogBehaviourException(c.Owner, "coroutine", ex);
+                Finish(c);
+                return;
+            }
+            if (!moved)
+            {
+                if (c.Callers is { Count: > 0 })
+                {
+                    c.Routine = c.Callers[^1];
+                    c.Callers.RemoveAt(c.Callers.Count - 1);
+                    continue;
+                }
+                Finish(c);
+                return;
+            }
+            if (c.Routine.Current is IEnumerator nested)
+            {
+                (c.Callers ??= new List<IEnumerator>(2)).Add(c.Routine);
+                c.Routine = nested;
+                continue;
+            }
+            Suspend(c, c.Routine.Current);
+            return;
+        }
+    }
+
+    private void Suspend(Coroutine c, object? instruction)
+    {
+        var clock = engine.Clock;
+        c.WaitingOn = null;
+        switch (instruction)
+        {
+            case WaitForSeconds w:
+                c.Wait = CoroutineWait.ScaledTime;
+                c.ResumeAt = clock.timeAsDouble + w.seconds;
+                break;
+            case WaitForSecondsRealtime w:
+                c.Wait = CoroutineWait.RealTime;
+                c.ResumeAt = clock.unscaledTimeAsDouble + w.seconds;
+                break;
+            case WaitForEndOfFrame:
+                c.Wait = CoroutineWait.EndOfFrame;
+                break;
+            case WaitForFixedUpdate:
+                c.Wait = CoroutineWait.FixedStep;
+                break;
+            case Coroutine or AsyncOperation or CustomYieldInstruction:
+                c.Wait = CoroutineWait.Condition;
+                c.WaitingOn = instruction;
+                break;
+            default:
+                c.Wait = CoroutineWait.NextFrame;
+                c.YieldFrame = clock.frameCount;
+                break;
+        }
+    }
+
+    private static void Finish(Coroutine c)
+    {
+        c.isDone = true;
+        c.Callers = null;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Kettlewick.Engine;
+
+internal enum CoroutineWait
+{
+    NextFrame,
+    ScaledTime,
+    RealTime,
+    EndOfFrame,
+    FixedStep,
+    Condition,
+}

@@ -1,0 +1,14 @@
+namespace Kettlewick.Engine;
+
+/// <summary>Logging to the current engine's log (or the process log when no engine is bound).</summary>
+public static class Debug
+{
+    private static readonly EngineLog ProcessLog = new();
+
+    private static EngineLog Sink => EngineInstance.CurrentOrNull?.Log ?? ProcessLog;
+
+    public static void Log(object? message) => Sink.Write(LogLevel.Info, message?.ToString() ?? "Null");
+    public static void LogWarning(object? message) => Sink.Write(LogLevel.Warning, message?.ToString() ?? "Null");
+    public static void LogError(object? message) => Sink.Write(LogLevel.Error, message?.ToString() ?? "Null");
+    public static void LogException(Exception ex) => Sink.Write(LogLevel.Error, ex.ToString());
+}

@@ -1,0 +1,8 @@
+namespace Kettlewick.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

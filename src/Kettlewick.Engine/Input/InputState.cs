@@ -1,0 +1,120 @@
+using System.Text;
+
+namespace Kettlewick.Engine;
+
+/// <summary>
+/// The input of one frame, filled by the host (a window backend or a test) and read through
+/// <see cref="Input"/>. Screen positions are pixels with the origin at the top left, y down.
+/// </summary>
+public sealed class InputState
+{
+    private static readonly int KeyCount = Enum.GetValues<KeyCode>().Length;
+    private const int MouseButtons = 3;
+
+    private readonly bool[] keys = new bool[KeyCount];
+    private readonly bool[] previousKeys = new bool[KeyCount];
+    private readonly bool[] mouse = new bool[MouseButtons];
+    private readonly bool[] previousMouse = new bool[MouseButtons];
+    private readonly float[] axes = new float[Enum.GetValues<GamepadAxis>().Length];
+    private readonly bool[] pad = new bool[Enum.GetValues<GamepadButton>().Length];
+    private readonly bool[] previousPad = new bool[Enum.GetValues<GamepadButton>().Length];
+    private readonly StringBuilder typed = new(16);
+    private string typedCache = "";
+    private bool typedDirty;
+
+    public Vector2 mousePosition { get; set; }
+
+    public Vector2 mouseScrollDelta { get; set; }
+
+    public Vector2 screenSize { get; set; } = new(1280, 720);
+
+    public bool gamepadConnected { get; private set; }
+
+    /// <summary>Set by the UI when the pointer is over a widget, so world input can ignore it.</summary>
+    public bool pointerOverUI { get; set; }
+
+    /// <summary>Starts a frame: the current state becomes the previous one and per-frame values clear.</summary>
+    public void BeginFrame()
+    {
+        Array.Copy(keys, previousKeys, keys.Length);
+        Array.Copy(mouse, previousMouse, mouse.Length);
+        Array.Copy(pad, previousPad, pad.Length);
+        if (typed.Length > 0)
+        {
+            typed.Clear();
+            typedDirty = true;
+        }
+        mouseScrollDelta = Vector2.Zero;
+    }
+
+    public void SetKey(KeyCode key, bool down) => keys[(int)key] = down;
+
+    public void SetMouseButton(int button, bool down)
+    {
+        if ((uint)button < MouseButtons) mouse[button] = down;
+    }
+
+    public void AddTypedChar(char c)
+    {
+        typed.Append(c);
+        typedDirty = true;
+    }
+
+    public void SetGamepad(bool connected)
+    {
+        gamepadConnected = connected;
+        if (connected) return;
+        Array.Clear(axes);
+        Array.Clear(pad);
+    }
+
+    public void SetGamepadAxis(GamepadAxis axis, float value) => axes[(int)axis] = Math.Clamp(value, -1f, 1f);
+
+    public void SetGamepadButton(GamepadButton button, bool down) => pad[(int)button] = down;
+
+    public bool GetKey(KeyCode key) => keys[(int)key];
+    public bool GetKeyDown(KeyCode key) => keys[(int)key] && !previousKeys[(int)key];
+    public bool GetKeyUp(KeyCode key) => !keys[(int)key] && previousKeys[(int)key];
+
+    public bool GetMouseButton(int button) => (uint)button < MouseButtons && mouse[button];
+    public bool GetMouseButtonDown(int button) => (uint)button < MouseButtons && mouse[button] && !previousMouse[button];
+    public bool GetMouseButtonUp(int button) => (uint)button < MouseButtons && !mouse[button] && previousMouse[button];
+
+    public float GetGamepadAxis(GamepadAxis axis) => axes[(int)axis];
+    public bool GetGamepadButton(GamepadButton b) => pad[(int)b];
+    public bool GetGamepadButtonDown(GamepadButton b) => pad[(int)b] && !previousPad[(int)b];
+
+    public bool anyKeyDown
+    {
+        get
+        {
+            for (int i = 1; i < keys.Length; i++)
+                if (keys[i] && !previousKeys[i]) return true;
+            for (int i = 0; i < MouseButtons; i++)
+                if (mouse[i] && !previousMouse[i]) return true;
+            return false;
+        }
+    }
+
+    /// <summary>The characters typed this frame.</summary>
+    public string inputString
+    {
+        get
+        {
+            if (typedDirty)
+            {
+                typedCache = typed.ToString();
+                typedDirty = false;
+            }
+            return typedCache;
+        }
+    }
+
+    /// <summary>Releases everything, for a window that lost focus.</summary>
+    public void ReleaseAll()
+    {
+        Array.Clear(keys);
+        Array.Clear(mouse);
+        Array.Clear(pad);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Kettlewick.Engine;
+
+/// <summary>The per-engine game clock, advanced by the frame loop from the host's frame time.</summary>
+internal sealed class EngineClock
+{
+    public const float DefaultFixedDeltaTime = 0.02f;
+
+    public double timeAsDouble;
+    public double fixedTimeAsDouble;
+    public double unscaledTimeAsDouble;
+    public double realtimeSinceStartup;
+    public float deltaTime;
+    public float unscaledDeltaTime;
+    public float fixedDeltaTime = DefaultFixedDeltaTime;
+    public float maximumDeltaTime = 0.3333333f;
+    public float timeScale = 1f;
+    public int frameCount;
+    public bool inFixedStep;
+    public double fixedAccumulator;
+}
