@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kettlewick.Engine;
 
 /// <summary>The six planes of a view volume, normals pointing inwards, for culling bounds.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kettlewick.Engine;
 
 /// <summary>Accumulates vertices and clockwise (outward-facing) triangles for <see cref="MeshFactory"/>.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kettlewick.Engine;
 
 /// <summary>A 2D rectangle; on screen and in textures y grows downwards from the top-left corner.</summary>

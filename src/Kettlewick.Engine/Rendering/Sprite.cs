@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kettlewick.Engine;
 
 /// <summary>A rectangle of a texture (in pixels, top-left origin) with a pivot and a world scale.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kettlewick.Engine;
 
 public static class TextAnchorExtensions
