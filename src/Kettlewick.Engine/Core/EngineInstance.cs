@@ -14,6 +14,7 @@ public sealed class EngineInstance : IDisposable
     private readonly Dictionary<Type, object> systems = new();
     private bool frameOpen;
     private bool disposed;
+    private IPreferenceStore prefs = new MemoryPreferenceStore();
 
     internal readonly EngineClock Clock = new();
     internal readonly BehaviourDispatch Dispatch;
@@ -59,6 +60,18 @@ public sealed class EngineInstance : IDisposable
 
     public FrameProfiler Profiler { get; } = new();
 
+    /// <summary>The preference store; in memory until the host opens the save file. The engine disposes it.</summary>
+    public IPreferenceStore Prefs
+    {
+        get => prefs;
+        set
+        {
+            if (ReferenceEquals(prefs, value)) return;
+            prefs.Dispose();
+            prefs = value;
+        }
+    }
+
     public bool IsHeadless { get; }
 
     public int TargetFrameRate { get; set; } = 60;
@@ -73,6 +86,8 @@ public sealed class EngineInstance : IDisposable
     public event Action? Quitting;
 
     public int ObjectCount => Registry.ObjectCount;
+
+    internal bool InTick { get; private set; }
 
     internal void OpenUrl(string url) => UrlOpener(url);
 
@@ -99,6 +114,7 @@ public sealed class EngineInstance : IDisposable
         if (frameOpen) Profiler.EndFrame();
         Profiler.BeginFrame();
         frameOpen = true;
+        InTick = true;
 
         float unscaled = Math.Clamp(frameSeconds, 0f, Clock.maximumDeltaTime);
         Clock.realtimeSinceStartup += Math.Max(0f, frameSeconds);
@@ -134,6 +150,7 @@ public sealed class EngineInstance : IDisposable
         RunSceneLoads();
         Dispatch.Compact();
         Clock.frameCount++;
+        InTick = false;
         Profiler.End(FramePhase.EndOfFrame, t);
     }
 
@@ -206,6 +223,7 @@ public sealed class EngineInstance : IDisposable
         if (disposed) return;
         Shutdown();
         disposed = true;
+        prefs.Dispose();
         Log.Dispose();
         if (ReferenceEquals(current, this)) current = null;
     }
