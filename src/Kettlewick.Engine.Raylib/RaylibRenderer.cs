@@ -38,6 +38,8 @@ public sealed class RaylibRenderer : IDisposable
     /// <summary>Mesh renderers that passed culling in the last frame.</summary>
     public int visibleMeshes => _meshes.visibleCount;
 
+    internal RaylibMeshCache meshes => _drawer.meshes;
+
     /// <summary>Groups of at least this many renderers sharing mesh and material are drawn in one instanced call.</summary>
     public int instanceThreshold
     {
