@@ -62,7 +62,7 @@ public static class MeshFactory
     }
 
     /// <summary>A capsule along y; <paramref name="height"/> includes both caps.</summary>
-    public static Mesh Capsule(float radius = 0.5f, float height = 2f, int segments = 10, int capRings = 3)
+    public static Mesh Capsule(float radius = 0.5f, float height = 2f, int segments = 12, int capRings = 3)
     {
         segments = Math.Max(3, segments);
         capRings = Math.Max(1, capRings);
