@@ -9,6 +9,7 @@ public static class GameScenes
     private static readonly (string Alias, int Index, string Name, Action<Scene> Build)[] All =
     [
         ("startup", Startup, "Startup", StartupScene.Build),
+        ("match", MatchScene.BuildIndex, MatchScene.Name, MatchScene.Build),
         ("sandbox", Sandbox, "Sandbox", SandboxScene.Build),
     ];
 

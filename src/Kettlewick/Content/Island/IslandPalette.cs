@@ -5,14 +5,14 @@ public sealed class IslandPalette
 {
     static readonly int SurfaceCount = Enum.GetValues<MapSurface>().Length;
 
-    readonly Vector4[][] colours;
+    readonly Color[][] colours;
 
-    IslandPalette(Vector4[][] colours) => this.colours = colours;
+    IslandPalette(Color[][] colours) => this.colours = colours;
 
     public int TintCount(MapSurface surface) => colours[(int)surface].Length;
 
-    /// <summary>RGBA in 0..1; a tint out of range wraps.</summary>
-    public Vector4 Colour(MapSurface surface, int tint)
+    /// <summary>The colour of a tint; a tint out of range wraps.</summary>
+    public Color Colour(MapSurface surface, int tint)
     {
         var variants = colours[(int)surface];
         return variants[(int)((uint)tint % (uint)variants.Length)];
@@ -24,7 +24,7 @@ public sealed class IslandPalette
     /// </summary>
     public static IslandPalette From(Dictionary<string, string[]>? table, List<string> errors)
     {
-        var result = new Vector4[SurfaceCount][];
+        var result = new Color[SurfaceCount][];
         foreach (var (name, hexes) in table ?? [])
         {
             if (!Enum.TryParse<MapSurface>(name, ignoreCase: true, out var surface))
@@ -32,10 +32,10 @@ public sealed class IslandPalette
                 errors.Add($"palette.{name}: no such surface (known: {string.Join(", ", Enum.GetNames<MapSurface>())})");
                 continue;
             }
-            var parsed = new List<Vector4>();
+            var parsed = new List<Color>();
             foreach (var hex in hexes ?? [])
             {
-                if (TryParseHex(hex, out var colour)) parsed.Add(colour);
+                if (hex is { Length: 7 } && Color.TryParseHex(hex, out var colour)) parsed.Add(colour);
                 else errors.Add($"palette.{name}: '{hex}' is not a colour of the form #rrggbb");
             }
             if (parsed.Count > 0) result[(int)surface] = parsed.ToArray();
@@ -47,19 +47,9 @@ public sealed class IslandPalette
             string name = ((MapSurface)i).ToString();
             if (table != null) errors.Add($"palette.{char.ToLowerInvariant(name[0])}{name[1..]}: missing");
             result[i] = defaults.First(d => d.Key.Equals(name, StringComparison.OrdinalIgnoreCase)).Value
-                .Select(h => TryParseHex(h, out var c) ? c : Vector4.One).ToArray();
+                .Select(h => Color.TryParseHex(h, out var c) ? c : Color.white).ToArray();
         }
         return new IslandPalette(result);
-    }
-
-    public static bool TryParseHex(string? hex, out Vector4 colour)
-    {
-        colour = Vector4.One;
-        if (hex is not { Length: 7 } || hex[0] != '#' ||
-            !uint.TryParse(hex.AsSpan(1), System.Globalization.NumberStyles.HexNumber, null, out uint rgb))
-            return false;
-        colour = new Vector4((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, 1f);
-        return true;
     }
 
     public static Dictionary<string, string[]> DefaultColours() => new()

@@ -1,0 +1,63 @@
+namespace Kettlewick;
+
+/// <summary>
+/// The ground of one chunk: a one-unit vertex grid that lies flat inland and slopes under the sea near the
+/// coast (the sea surface cuts it along the coastline), coloured grass, sand, and wet sand below the water.
+/// </summary>
+public static class IslandGround
+{
+    public const float SeaLevel = -0.2f;
+    const float Step = 1f, SlopeStart = 1.5f, Slope = 0.16f, Deepest = -1.6f, DeepWater = -6f;
+
+    public static float Height(float inland) => inland >= SlopeStart ? 0f : MathF.Max((inland - SlopeStart) * Slope, Deepest);
+
+    /// <summary>The ground mesh of the square chunk at (<paramref name="minX"/>, <paramref name="minZ"/>), or null when it is all deep sea.</summary>
+    public static Mesh? Build(IslandMap map, float minX, float minZ, float size)
+    {
+        int n = (int)MathF.Round(size / Step);
+        var inland = new float[(n + 1) * (n + 1)];
+        bool any = false;
+        for (int j = 0; j <= n; j++)
+        for (int i = 0; i <= n; i++)
+        {
+            float value = map.coast.Inland(minX + i * Step, minZ + j * Step);
+            inland[j * (n + 1) + i] = value;
+            any |= value > DeepWater;
+        }
+        if (!any) return null;
+
+        var grass = map.palette.Colour(MapSurface.Grass, 0);
+        var sand = map.palette.Colour(MapSurface.Sand, 0);
+        var wet = sand * 0.78f;
+        var vertices = new Vector3[inland.Length];
+        var colors = new Color[inland.Length];
+        for (int j = 0; j <= n; j++)
+        for (int i = 0; i <= n; i++)
+        {
+            int k = j * (n + 1) + i;
+            float x = minX + i * Step, z = minZ + j * Step, d = inland[k];
+            vertices[k] = new Vector3(x, Height(d), z);
+            var dry = Color.Lerp(sand, GrassAt(grass, x, z), Mathf.InverseLerp(map.coast.shoreWidth - 0.5f, map.coast.shoreWidth + 1f, d));
+            colors[k] = Color.Lerp(wet, dry, Mathf.InverseLerp(-0.5f, 1f, d)).WithAlpha(1f);
+        }
+        var triangles = new List<int>(n * n * 6);
+        for (int j = 0; j < n; j++)
+        for (int i = 0; i < n; i++)
+        {
+            int p00 = j * (n + 1) + i, p10 = p00 + 1, p01 = p00 + n + 1, p11 = p01 + 1;
+            if (inland[p00] <= DeepWater && inland[p10] <= DeepWater && inland[p01] <= DeepWater && inland[p11] <= DeepWater) continue;
+            triangles.AddRange([p00, p01, p11, p00, p11, p10]);
+        }
+        var mesh = new Mesh("Ground") { vertices = vertices, colors = colors, uv = new Vector2[vertices.Length], triangles = triangles.ToArray() };
+        mesh.RecalculateNormals();
+        mesh.RecalculateBounds();
+        return mesh;
+    }
+
+    // A gentle patchwork of lighter and darker grass so wide lawns do not look flat.
+    static Color GrassAt(Color grass, float x, float z)
+    {
+        float patch = MathF.Sin(x * 0.11f + MathF.Sin(z * 0.07f) * 2f) * MathF.Sin(z * 0.09f + MathF.Sin(x * 0.05f) * 2f);
+        return grass * (1f + patch * 0.07f);
+    }
+}

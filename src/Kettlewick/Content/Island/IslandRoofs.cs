@@ -1,0 +1,32 @@
+namespace Kettlewick;
+
+/// <summary>
+/// One roof object per house on the roof layer: the roof's merged mesh below it and a trigger box over the
+/// house, so the roof can hide while the player is inside.
+/// </summary>
+public static class IslandRoofs
+{
+    public const int RoofLayer = 8;
+
+    public static void Build(IslandMap map, Transform parent)
+    {
+        var material = new Material(Color.white, "Roof");
+        var merger = new MeshMerger();
+        for (int i = 0; i < map.houses.Count; i++)
+        {
+            var house = map.houses[i];
+            var roof = new GameObject($"Roof {i}", parent) { layer = RoofLayer };
+            roof.transform.position = house.center;
+            merger.Clear();
+            foreach (var piece in house.roof) IslandScenery.AddPiece(merger, map.palette, piece, house.center);
+            var body = new GameObject("Roof Mesh", roof.transform) { layer = RoofLayer };
+            body.AddComponent<MeshFilter>().sharedMesh = merger.Build(roof.name);
+            body.AddComponent<MeshRenderer>().sharedMaterial = material;
+            var (center, size) = house.roofVolume;
+            var volume = roof.AddComponent<BoxCollider>();
+            volume.isTrigger = true;
+            volume.center = center - house.center;
+            volume.size = size;
+        }
+    }
+}

@@ -1,0 +1,49 @@
+namespace Kettlewick;
+
+/// <summary>
+/// Turns an island into scene objects: the ground and every static piece merged into one vertex-coloured mesh
+/// per chunk (one draw call each, culled by chunk), a roof object per house, the colliders, and the sea.
+/// </summary>
+public static class IslandScenery
+{
+    public const float ChunkSize = 32f;
+
+    public static GameObject Build(IslandMap map)
+    {
+        var root = new GameObject("Island");
+        var material = new Material(Color.white, "Island");
+        int chunks = (int)MathF.Ceiling(map.size / ChunkSize);
+        var mergers = new MeshMerger[chunks * chunks];
+        for (int i = 0; i < mergers.Length; i++) mergers[i] = new MeshMerger();
+        foreach (var piece in map.pieces)
+        {
+            int cx = Math.Clamp((int)(piece.center.X / ChunkSize), 0, chunks - 1);
+            int cz = Math.Clamp((int)(piece.center.Z / ChunkSize), 0, chunks - 1);
+            AddPiece(mergers[cz * chunks + cx], map.palette, piece, Vector3.Zero);
+        }
+        for (int cz = 0; cz < chunks; cz++)
+        for (int cx = 0; cx < chunks; cx++)
+        {
+            var merger = mergers[cz * chunks + cx];
+            if (IslandGround.Build(map, cx * ChunkSize, cz * ChunkSize, ChunkSize) is { } ground)
+                merger.Add(ground, Matrix4x4.Identity, Color.white);
+            if (merger.vertexCount == 0) continue;
+            var go = new GameObject($"Chunk {cx},{cz}", root.transform);
+            go.AddComponent<MeshFilter>().sharedMesh = merger.Build(go.name);
+            go.AddComponent<MeshRenderer>().sharedMaterial = material;
+        }
+        IslandRoofs.Build(map, root.transform);
+        IslandColliders.Build(map, root.transform);
+        IslandSea.Build(map, root.transform, ChunkSize);
+        return root;
+    }
+
+    /// <summary>Adds a piece, placed relative to <paramref name="origin"/>, in its palette colour.</summary>
+    public static void AddPiece(MeshMerger merger, IslandPalette palette, in MapPiece piece, Vector3 origin)
+    {
+        int variant = (int)(MathF.Abs(piece.center.X) * 7f + MathF.Abs(piece.center.Z) * 13f);
+        var matrix = Matrix4x4.CreateScale(piece.size) * Matrix4x4.CreateFromQuaternion(piece.rotation) *
+                     Matrix4x4.CreateTranslation(piece.center - origin);
+        merger.Add(UnitMeshes.For(piece.shape, variant), matrix, palette.Colour(piece.surface, piece.tint));
+    }
+}

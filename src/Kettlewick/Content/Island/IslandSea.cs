@@ -1,0 +1,54 @@
+namespace Kettlewick;
+
+/// <summary>The sea: a flat surface round and under the island, light over the shallows and deep blue further out.</summary>
+public static class IslandSea
+{
+    const float Step = 4f, Reach = 96f, ShallowDepth = 14f;
+
+    /// <summary>Adds the sea's chunks under <paramref name="parent"/>; they draw after the land so hidden water costs little.</summary>
+    public static void Build(IslandMap map, Transform parent, float chunkSize)
+    {
+        var deep = map.palette.Colour(MapSurface.Sea, 0);
+        var shallow = Color.Lerp(deep, new Color(0.36f, 0.78f, 0.8f), 0.5f);
+        var material = new Material(Color.white, "Sea");
+        int chunks = (int)MathF.Ceiling((map.size + 2f * Reach) / chunkSize);
+        for (int cz = 0; cz < chunks; cz++)
+        for (int cx = 0; cx < chunks; cx++)
+        {
+            float minX = -Reach + cx * chunkSize, minZ = -Reach + cz * chunkSize;
+            var mesh = Chunk(map, minX, minZ, chunkSize, deep, shallow);
+            var go = new GameObject($"Sea {cx},{cz}", parent);
+            go.AddComponent<MeshFilter>().sharedMesh = mesh;
+            go.AddComponent<MeshRenderer>().sharedMaterial = material;
+        }
+    }
+
+    static Mesh Chunk(IslandMap map, float minX, float minZ, float size, Color deep, Color shallow)
+    {
+        int n = (int)MathF.Round(size / Step);
+        var vertices = new Vector3[(n + 1) * (n + 1)];
+        var colors = new Color[vertices.Length];
+        var normals = new Vector3[vertices.Length];
+        for (int j = 0; j <= n; j++)
+        for (int i = 0; i <= n; i++)
+        {
+            int k = j * (n + 1) + i;
+            float x = minX + i * Step, z = minZ + j * Step;
+            vertices[k] = new Vector3(x, IslandGround.SeaLevel, z);
+            normals[k] = Vector3.UnitY;
+            colors[k] = Color.Lerp(shallow, deep, Mathf.InverseLerp(0f, ShallowDepth, -map.coast.Inland(x, z)));
+        }
+        var triangles = new int[n * n * 6];
+        int t = 0;
+        for (int j = 0; j < n; j++)
+        for (int i = 0; i < n; i++)
+        {
+            int p00 = j * (n + 1) + i, p10 = p00 + 1, p01 = p00 + n + 1, p11 = p01 + 1;
+            triangles[t++] = p00; triangles[t++] = p01; triangles[t++] = p11;
+            triangles[t++] = p00; triangles[t++] = p11; triangles[t++] = p10;
+        }
+        var mesh = new Mesh("Sea") { vertices = vertices, normals = normals, colors = colors, uv = new Vector2[vertices.Length], triangles = triangles };
+        mesh.RecalculateBounds();
+        return mesh;
+    }
+}
