@@ -1,13 +1,13 @@
 namespace Kettlewick;
 
-/// <summary>The bright colours of shots, and the shared glowing materials and soft glow sprite they are drawn with.</summary>
+/// <summary>The bright colours of shots, and the glowing materials and soft glow sprite they are drawn with.</summary>
 public static class EffectPalette
 {
     public static readonly Color BulletCore = new(1f, 0.93f, 0.55f);
     public static readonly Color FlashCore = new(1f, 0.97f, 0.8f);
     public static readonly Color Fire = new(1f, 0.62f, 0.18f);
-    public static readonly Color PlasmaCore = new(0.45f, 0.95f, 1f);
-    public static readonly Color ShrinkCore = new(0.6f, 1f, 0.35f);
+    public static readonly Color Push = new(0.45f, 0.9f, 1f);
+    public static readonly Color Shrink = new(1f, 0.45f, 0.85f);
 
     static readonly Lazy<Sprite> GlowSprite = new(MakeGlow);
 
@@ -15,16 +15,17 @@ public static class EffectPalette
     public static Sprite glow => GlowSprite.Value;
 
     /// <summary>A material drawn in its own colour, unaffected by light: shots read against any ground.</summary>
-    public static Material Glowing(Color color, string name) => new(color, name) { unlit = true };
+    public static Material Glowing(string name) => new(Color.white, name) { unlit = true };
 
-    /// <summary>The colour of the glow round a shot of this look.</summary>
-    public static Color GlowOf(ProjectileLook look) => look switch
+    /// <summary>A billboard glow of the given colour and size below <paramref name="parent"/>.</summary>
+    public static SpriteRenderer AddGlow(Transform parent, Color color, float size)
     {
-        ProjectileLook.Plasma => PlasmaCore.WithAlpha(0.9f),
-        ProjectileLook.Shrink => ShrinkCore.WithAlpha(0.9f),
-        ProjectileLook.Rocket => Fire.WithAlpha(0.85f),
-        _ => BulletCore.WithAlpha(0.8f),
-    };
+        var sprite = new GameObject("Glow", parent).AddComponent<SpriteRenderer>();
+        sprite.sprite = glow;
+        sprite.color = color;
+        sprite.size = new Vector2(size, size);
+        return sprite;
+    }
 
     static Sprite MakeGlow()
     {

@@ -1,27 +1,28 @@
 namespace Kettlewick;
 
-/// <summary>A shot's flash: it flares to full size, shrinks away over <see cref="lifetime"/> seconds and removes its object.</summary>
+/// <summary>A shot's flash: each time it appears it flares to full size and shrinks away over <see cref="lifetime"/> seconds.</summary>
 public sealed class FlashFade : Behaviour
 {
     public float lifetime = 0.08f;
+    public Transform? flame;
     float age;
-    Vector3 fullScale = Vector3.One;
 
-    protected override void Start()
+    protected override void OnEnable()
     {
-        fullScale = transform.localScale;
-        transform.localScale = fullScale * 0.6f;
+        age = 0f;
+        Apply();
     }
 
     protected override void Update()
     {
         age += Time.deltaTime;
-        float t = age / lifetime;
-        if (t >= 1f)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        transform.localScale = fullScale * (t < 0.25f ? Mathf.Lerp(0.6f, 1.15f, t * 4f) : Mathf.Lerp(1.15f, 0.3f, (t - 0.25f) / 0.75f));
+        Apply();
+    }
+
+    void Apply()
+    {
+        if (flame == null) return;
+        float t = Mathf.Clamp01(age / lifetime);
+        flame.localScale = Vector3.One * (t < 0.25f ? Mathf.Lerp(0.6f, 1.15f, t * 4f) : Mathf.Lerp(1.15f, 0.2f, (t - 0.25f) / 0.75f));
     }
 }

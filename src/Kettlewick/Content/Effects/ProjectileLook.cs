@@ -1,12 +1,13 @@
 namespace Kettlewick;
 
-/// <summary>How a projectile (and the flash of the shot that fires it) looks.</summary>
+/// <summary>How a projectile looks.</summary>
 public enum ProjectileLook
 {
     Bullet,
     Pellet,
-    Slug,
+    Tracer,
+    LongTracer,
+    PushBall,
+    ShrinkOrb,
     Rocket,
-    Plasma,
-    Shrink,
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Kettlewick;
 
 /// <summary>
@@ -10,26 +8,13 @@ public static class IslandSettingsLoader
 {
     public const string FileName = "island.json";
 
-    static readonly JsonSerializerOptions Options = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
-    };
-
     public static IslandSettings LoadDefaultFile() => Load(DataFiles.PathOf(FileName));
 
     public static IslandSettings Load(string path)
     {
-        string text;
-        try
+        if (DataJson.ReadFile(path) is not { } text)
         {
-            text = File.ReadAllText(path);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError($"{path}: cannot be read ({ex.Message}); using the built-in island");
+            Debug.LogError($"{path}: using the built-in island");
             return new IslandSettings();
         }
         var errors = new List<string>();
@@ -43,30 +28,10 @@ public static class IslandSettingsLoader
     /// <summary>The settings in <paramref name="json"/>; on any problem the built-in ones, with the problems added to <paramref name="errors"/>.</summary>
     public static IslandSettings Parse(string json, List<string> errors)
     {
-        IslandSettings? settings;
-        try
-        {
-            settings = JsonSerializer.Deserialize<IslandSettings>(json, Options);
-        }
-        catch (JsonException ex)
-        {
-            errors.Add(ex.Path is { Length: > 0 } ? $"{ex.Path.TrimStart('$', '.')}: {FirstLine(ex.Message)}" : FirstLine(ex.Message));
-            return new IslandSettings();
-        }
-        if (settings == null)
-        {
-            errors.Add("empty document");
-            return new IslandSettings();
-        }
         int before = errors.Count;
+        if (DataJson.Parse<IslandSettings>(json, errors) is not { } settings) return new IslandSettings();
         IslandSettingsRules.Check(settings, errors);
         IslandPalette.From(settings.Palette, errors);
         return errors.Count == before ? settings : new IslandSettings();
-    }
-
-    static string FirstLine(string message)
-    {
-        int end = message.IndexOf(". Path:", StringComparison.Ordinal);
-        return end > 0 ? message[..end] : message;
     }
 }

@@ -12,6 +12,6 @@ public static class WeaponColors
     public static readonly Color Orange = Color.Hex(0xF08A24);
     public static readonly Color White = Color.Hex(0xEDEDE6);
     public static readonly Color Cyan = Color.Hex(0x3FD6F0);
-    public static readonly Color Lime = Color.Hex(0x7CF03F);
+    public static readonly Color Pink = Color.Hex(0xF06AC8);
     public static readonly Color Purple = Color.Hex(0x7B4FC2);
 }

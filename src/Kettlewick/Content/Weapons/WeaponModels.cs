@@ -7,50 +7,59 @@ namespace Kettlewick;
 public static class WeaponModels
 {
     /// <summary>Weapons are drawn this much larger than life so that they read from the top-down camera.</summary>
-    public const float Scale = 1.4f;
+    public const float Scale = 1.3f;
 
     static readonly Lazy<(Mesh mesh, Vector3 muzzle)>[] Made =
         Enum.GetValues<WeaponModelKind>().Select(kind => new Lazy<(Mesh, Vector3)>(() => Make(kind))).ToArray();
     static readonly Material Paint = new(Color.white, "Weapon");
 
-    // Keywords looked for in a catalog name, first match wins; names without one fall back on the ammunition kind.
-    static readonly (string word, WeaponModelKind kind)[] Keywords =
-    [
-        ("shrink", WeaponModelKind.ShrinkRay), ("duke", WeaponModelKind.ShrinkRay),
-        ("push", WeaponModelKind.Blaster), ("blast", WeaponModelKind.Blaster), ("fun", WeaponModelKind.Blaster),
-        ("sniper", WeaponModelKind.Sniper), ("awp", WeaponModelKind.Sniper),
-        ("minigun", WeaponModelKind.Minigun), ("gatling", WeaponModelKind.Minigun),
-        ("rocket", WeaponModelKind.RocketLauncher), ("rpg", WeaponModelKind.RocketLauncher), ("bazooka", WeaponModelKind.RocketLauncher),
-        ("shotgun", WeaponModelKind.Shotgun), ("pump", WeaponModelKind.Shotgun),
-        ("smg", WeaponModelKind.Smg), ("uzi", WeaponModelKind.Smg), ("mp5", WeaponModelKind.Smg),
-        ("revolver", WeaponModelKind.Revolver), ("magnum", WeaponModelKind.Revolver),
-        ("assault", WeaponModelKind.AssaultRifle), ("ak47", WeaponModelKind.AssaultRifle), ("ak-47", WeaponModelKind.AssaultRifle), ("m4", WeaponModelKind.AssaultRifle),
-        ("rifle", WeaponModelKind.Rifle),
-        ("pistol", WeaponModelKind.Pistol),
-    ];
-
-    /// <summary>The model for a catalog weapon: by a keyword of its name, else by its ammunition kind (0 pistol, 1 shotgun, 2 rifle).</summary>
-    public static WeaponModelKind KindFor(string? weaponName, int bulletType)
+    /// <summary>The catalog's weapon looks and the models drawn for them.</summary>
+    public static readonly IReadOnlyDictionary<string, WeaponModelKind> Looks = new Dictionary<string, WeaponModelKind>
     {
-        foreach (var (word, kind) in Keywords)
-            if (weaponName != null && weaponName.Contains(word, StringComparison.OrdinalIgnoreCase)) return kind;
-        return bulletType switch
-        {
-            1 => WeaponModelKind.Shotgun,
-            2 => WeaponModelKind.AssaultRifle,
-            _ => WeaponModelKind.Pistol,
-        };
+        ["pistol"] = WeaponModelKind.Pistol,
+        ["pistol_service"] = WeaponModelKind.ServicePistol,
+        ["revolver"] = WeaponModelKind.Revolver,
+        ["smg_uzi"] = WeaponModelKind.Uzi,
+        ["smg_mp5"] = WeaponModelKind.Mp5,
+        ["shotgun_pump"] = WeaponModelKind.PumpShotgun,
+        ["shotgun_double"] = WeaponModelKind.DoubleBarrel,
+        ["rifle_ak"] = WeaponModelKind.Ak,
+        ["rifle_m4"] = WeaponModelKind.M4,
+        ["rifle_hunting"] = WeaponModelKind.HuntingRifle,
+        ["rifle_sniper"] = WeaponModelKind.Sniper,
+        ["minigun"] = WeaponModelKind.Minigun,
+        ["rocket_launcher"] = WeaponModelKind.RocketLauncher,
+        ["fun_pusher"] = WeaponModelKind.Pusher,
+        ["fun_shrinker"] = WeaponModelKind.Shrinker,
+    };
+
+    /// <summary>The model of a look; an unknown look is logged and drawn as the pistol.</summary>
+    public static WeaponModelKind KindOf(string look)
+    {
+        if (Looks.TryGetValue(look, out var kind)) return kind;
+        Debug.LogError($"No weapon model for the look '{look}'; drawing a pistol");
+        return WeaponModelKind.Pistol;
     }
 
-    /// <summary>A template (outside every scene) of the weapon named <paramref name="name"/>, drawn as <paramref name="kind"/>.</summary>
-    public static GameObject CreateTemplate(string name, WeaponModelKind kind)
+    /// <summary>
+    /// Gives the model child of a weapon (its first child) the look's mesh and puts the weapon's shot point
+    /// (its second child) at the model's muzzle.
+    /// </summary>
+    public static void Dress(GameObject model, string look)
     {
-        var (mesh, muzzle) = MeshOf(kind);
-        var root = GameObject.CreateTemplate(name);
-        var model = new GameObject("Model", root.transform);
+        var (mesh, muzzle) = MeshOf(KindOf(look));
         model.AddComponent<MeshFilter>().sharedMesh = mesh;
         model.AddComponent<MeshRenderer>().sharedMaterial = Paint;
-        new GameObject("ShotPoint", root.transform).transform.localPosition = muzzle;
+        if (model.transform.parent is { childCount: > 1 } weapon) weapon.GetChild(1).localPosition = model.transform.localPosition + muzzle;
+    }
+
+    /// <summary>A template (outside every scene) of the weapon named <paramref name="name"/> in the given look.</summary>
+    public static GameObject CreateTemplate(string name, string look)
+    {
+        var root = GameObject.CreateTemplate(name);
+        var model = new GameObject("Model", root.transform);
+        new GameObject("ShotPoint", root.transform);
+        Dress(model, look);
         return root;
     }
 

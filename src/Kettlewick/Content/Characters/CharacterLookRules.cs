@@ -1,0 +1,39 @@
+namespace Kettlewick;
+
+/// <summary>The checks every character look passes: a unique name, sensible proportions, known headwear, real colours.</summary>
+public static class CharacterLookRules
+{
+    /// <summary>The headwear the humanoid rig can wear.</summary>
+    public static readonly string[] HeadwearNames = ["None", "Hair", "Cap", "Helmet", "Hood", "Beanie", "Crown"];
+
+    public static void Check(CharacterLookFile file, List<string> errors)
+    {
+        var check = new SettingsCheck(errors);
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (int i = 0; i < file.Looks.Count; i++)
+        {
+            var look = file.Looks[i];
+            string at = $"looks[{i}]";
+            if (look == null)
+            {
+                errors.Add($"{at}: missing");
+                continue;
+            }
+            check.That(look.Look.Length > 0, $"{at}.look", "must not be empty");
+            check.That(look.Look.Length == 0 || seen.Add(look.Look), $"{at}.look", $"'{look.Look}' appears twice");
+            check.Range($"{at}.height", look.Height, 1.2f, 2.4f);
+            check.Range($"{at}.shoulderWidth", look.ShoulderWidth, 0.25f, 0.8f);
+            check.Range($"{at}.headSize", look.HeadSize, 0.15f, 0.4f);
+            check.Range($"{at}.limbThickness", look.LimbThickness, 0.05f, 0.2f);
+            check.That(HeadwearNames.Contains(look.Headwear), $"{at}.headwear", $"'{look.Headwear}' is not one of {string.Join(", ", HeadwearNames)}");
+            foreach (var (field, value) in Colours(look))
+                check.That(value is { Length: 7 } && Color.TryParseHex(value, out _), $"{at}.{field}", $"'{value}' is not a colour of the form #rrggbb");
+        }
+    }
+
+    static IEnumerable<(string, string)> Colours(CharacterLookData look) =>
+    [
+        ("skin", look.Skin), ("shirt", look.Shirt), ("trousers", look.Trousers), ("shoes", look.Shoes),
+        ("hair", look.Hair), ("headwearColor", look.HeadwearColor), ("accessoryColor", look.AccessoryColor),
+    ];
+}
