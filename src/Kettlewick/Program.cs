@@ -2,5 +2,30 @@ namespace Kettlewick;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        HostOptions options;
+        try
+        {
+            options = CommandLine.Parse(args);
+        }
+        catch (CommandLineException ex)
+        {
+            Console.Error.WriteLine($"kettlewick: {ex.Message}");
+            Console.Error.WriteLine("Try 'kettlewick --help'.");
+            return 2;
+        }
+        return options.Command switch
+        {
+            HostCommand.Help => PrintHelp(),
+            HostCommand.Simulate => HeadlessRunner.Run(options),
+            _ => WindowRunner.Run(options),
+        };
+    }
+
+    private static int PrintHelp()
+    {
+        Console.WriteLine(CommandLine.Usage);
+        return 0;
+    }
 }

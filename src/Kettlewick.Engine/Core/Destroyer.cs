@@ -26,7 +26,7 @@ internal sealed class Destroyer
     public void ProcessEndOfFrame()
     {
         double now = engine.Clock.timeAsDouble;
-        while (timed.TryPeek(out var obj, out var due) && due <= now)
+        while (timed.TryPeek(out var obj, out var due) && due <= now + EngineClock.TimeTolerance)
         {
             timed.Dequeue();
             Schedule(obj, 0f);

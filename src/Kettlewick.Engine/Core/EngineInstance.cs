@@ -74,6 +74,8 @@ public sealed class EngineInstance : IDisposable
 
     public int ObjectCount => Registry.ObjectCount;
 
+    internal bool InTick { get; private set; }
+
     internal void OpenUrl(string url) => UrlOpener(url);
 
     public T GetOrAddSystem<T>(Func<T> create) where T : class
@@ -99,6 +101,7 @@ public sealed class EngineInstance : IDisposable
         if (frameOpen) Profiler.EndFrame();
         Profiler.BeginFrame();
         frameOpen = true;
+        InTick = true;
 
         float unscaled = Math.Clamp(frameSeconds, 0f, Clock.maximumDeltaTime);
         Clock.realtimeSinceStartup += Math.Max(0f, frameSeconds);
@@ -134,6 +137,7 @@ public sealed class EngineInstance : IDisposable
         RunSceneLoads();
         Dispatch.Compact();
         Clock.frameCount++;
+        InTick = false;
         Profiler.End(FramePhase.EndOfFrame, t);
     }
 

@@ -65,8 +65,8 @@ internal sealed class CoroutineScheduler
         return c.Wait switch
         {
             CoroutineWait.NextFrame => c.YieldFrame < clock.frameCount,
-            CoroutineWait.ScaledTime => clock.timeAsDouble >= c.ResumeAt,
-            CoroutineWait.RealTime => clock.unscaledTimeAsDouble >= c.ResumeAt,
+            CoroutineWait.ScaledTime => clock.timeAsDouble >= c.ResumeAt - EngineClock.TimeTolerance,
+            CoroutineWait.RealTime => clock.unscaledTimeAsDouble >= c.ResumeAt - EngineClock.TimeTolerance,
             CoroutineWait.Condition => !StillWaiting(c.WaitingOn),
             _ => false,
         };
@@ -143,7 +143,8 @@ internal sealed class CoroutineScheduler
                 break;
             default:
                 c.Wait = CoroutineWait.NextFrame;
-                c.YieldFrame = clock.frameCount;
+                // Between frame ticks, the next tick counts as the next frame.
+                c.YieldFrame = engine.InTick ? clock.frameCount : clock.frameCount - 1;
                 break;
         }
     }

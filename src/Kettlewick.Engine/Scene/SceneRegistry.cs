@@ -169,16 +169,9 @@ internal sealed class SceneRegistry
         foreach (var root in scene.roots.ToArray()) Destroyer.DestroyNow(root);
         scene.isLoaded = false;
         loaded.Remove(scene);
-        if (ReferenceEquals(ActiveSceneInternal, scene))
-            ActiveSceneInternal = loaded.Count > 0 ? loaded[^1] : EmptyScene();
+        // A single load sets the new scene active right after unloading every old one.
+        if (ReferenceEquals(ActiveSceneInternal, scene) && loaded.Count > 0) ActiveSceneInternal = loaded[^1];
         SceneUnloaded?.Invoke(scene);
-    }
-
-    private Scene EmptyScene()
-    {
-        var empty = new Scene("", -1);
-        loaded.Add(empty);
-        return empty;
     }
 
     /// <summary>Every loaded scene including the persistent one, for shutdown.</summary>

@@ -5,6 +5,9 @@ internal sealed class EngineClock
 {
     public const float DefaultFixedDeltaTime = 0.02f;
 
+    /// <summary>Timers fall due this close to their time, so float frame steps do not skip a frame.</summary>
+    public const double TimeTolerance = 1e-5;
+
     public double timeAsDouble;
     public double fixedTimeAsDouble;
     public double unscaledTimeAsDouble;

@@ -1,0 +1,4 @@
+namespace Kettlewick.Engine;
+
+/// <summary>The preference file opened as SQLite but fails its integrity or schema check.</summary>
+internal sealed class DamagedPreferenceFileException(string reason) : Exception(reason);

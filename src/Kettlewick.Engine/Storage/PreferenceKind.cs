@@ -1,0 +1,9 @@
+namespace Kettlewick.Engine;
+
+/// <summary>The type a preference was written with.</summary>
+internal enum PreferenceKind
+{
+    Int,
+    Float,
+    String,
+}

@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using Kettlewick.Engine;
+global using Random = Kettlewick.Engine.Random;

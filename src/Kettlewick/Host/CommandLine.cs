@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Kettlewick;
+
+/// <summary>Parses the command line; every mistake is reported as a <see cref="CommandLineException"/>.</summary>
+public static class CommandLine
+{
+    public const string Usage = """
+        Usage:
+          kettlewick                         open the game window on the start-up scene
+          kettlewick play [options]          open the game window
+              --scene NAME                   start in this scene (startup, sandbox, or a scene name)
+              --seed N                       seed of the game's random numbers
+              --screenshot FILE              save a PNG of the window ...
+              --at SECONDS                   ... after this many seconds (default 1)
+              --quit-after SECONDS           close the window after this many seconds
+              --width W --height H           window size in pixels (default 1280 x 720)
+              --prefs FILE                   keep the save data in this file
+          kettlewick simulate [options]      run headless at full speed on a virtual clock
+              --seconds S                    simulated seconds to run (default 60)
+              --seed N                       seed of the game's random numbers
+              --scene NAME                   scene to run
+              --prefs FILE                   keep the save data in this file
+          kettlewick --help                  show this text
+        """;
+
+    public static HostOptions Parse(IReadOnlyList<string> args)
+    {
+        if (args.Count == 0) return new HostOptions();
+        int i = 0;
+        var options = args[0] switch
+        {
+            "play" => new HostOptions { Command = HostCommand.Play },
+            "simulate" => new HostOptions { Command = HostCommand.Simulate },
+            "--help" or "-h" or "help" => new HostOptions { Command = HostCommand.Help },
+            _ when args[0].StartsWith('-') => new HostOptions { Command = HostCommand.Play },
+            _ => throw new CommandLineException($"unknown command '{args[0]}'"),
+        };
+        if (options.Command == HostCommand.Help) return options;
+        if (args[0] is "play" or "simulate") i = 1;
+
+        bool simulate = options.Command == HostCommand.Simulate;
+        for (; i < args.Count; i++)
+        {
+            string name = args[i];
+            string Value() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)
+                ? args[++i]
+                : throw new CommandLineException($"{name} needs a value");
+            options = name switch
+            {
+                "--help" or "-h" => options with { Command = HostCommand.Help },
+                "--scene" => options with { Scene = Value() },
+                "--seed" => options with { Seed = Whole(name, Value(), int.MinValue, int.MaxValue) },
+                "--prefs" => options with { PrefsFile = Value() },
+                "--seconds" when simulate => options with { SimulateSeconds = Seconds(name, Value()) },
+                "--screenshot" when !simulate => options with { ScreenshotFile = Value() },
+                "--at" when !simulate => options with { ScreenshotAt = Seconds(name, Value(), allowZero: true) },
+                "--quit-after" when !simulate => options with { QuitAfter = Seconds(name, Value()) },
+                "--width" when !simulate => options with { Width = Whole(name, Value(), 320, 7680) },
+                "--height" when !simulate => options with { Height = Whole(name, Value(), 240, 4320) },
+                _ => throw new CommandLineException($"unknown option '{name}' for {(simulate ? "simulate" : "play")}"),
+            };
+            if (options.Command == HostCommand.Help) return options;
+        }
+        return options;
+    }
+
+    private static int Whole(string option, string text, int min, int max)
+    {
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) || value < min || value > max)
+            throw new CommandLineException($"{option} takes a whole number from {min} to {max}, not '{text}'");
+        return value;
+    }
+
+    private static float Seconds(string option, string text, bool allowZero = false)
+    {
+        if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value)
+            || !float.IsFinite(value) || value < 0 || (value == 0 && !allowZero) || value > 1_000_000)
+            throw new CommandLineException($"{option} takes a number of seconds{(allowZero ? "" : " above 0")}, not '{text}'");
+        return value;
+    }
+}

@@ -1,0 +1,3 @@
+namespace Kettlewick;
+
+public sealed class CommandLineException(string message) : Exception(message);

@@ -1,0 +1,27 @@
+namespace Kettlewick;
+
+/// <summary>An engine with the game's scenes registered and the first scene loaded.</summary>
+public sealed class GameSession : IDisposable
+{
+    private GameSession(EngineInstance engine) => Engine = engine;
+
+    public EngineInstance Engine { get; }
+
+    /// <summary>Makes the engine and queues the start scene; null (after a message) when the scene is unknown.</summary>
+    public static GameSession? Start(HostOptions options, bool headless)
+    {
+        int? scene = GameScenes.Resolve(options.Scene);
+        if (scene is null)
+        {
+            Console.Error.WriteLine($"kettlewick: unknown scene '{options.Scene}'; known scenes: {GameScenes.Names}");
+            return null;
+        }
+        var engine = EngineInstance.Create(options.Seed ?? Environment.TickCount, headless);
+        engine.Input.screenSize = new Vector2(options.Width, options.Height);
+        GameScenes.Register();
+        SceneManager.LoadScene(scene.Value);
+        return new GameSession(engine);
+    }
+
+    public void Dispose() => Engine.Dispose();
+}

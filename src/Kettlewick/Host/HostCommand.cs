@@ -1,0 +1,8 @@
+namespace Kettlewick;
+
+public enum HostCommand
+{
+    Play,
+    Simulate,
+    Help,
+}

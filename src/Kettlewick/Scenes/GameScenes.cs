@@ -1,0 +1,31 @@
+namespace Kettlewick;
+
+/// <summary>The scenes of the build, by index and name, with the short names the command line accepts.</summary>
+public static class GameScenes
+{
+    public const int Startup = 0;
+    public const int Sandbox = 3;
+
+    private static readonly (string Alias, int Index, string Name, Action<Scene> Build)[] All =
+    [
+        ("startup", Startup, "Startup", StartupScene.Build),
+        ("sandbox", Sandbox, "Sandbox", SandboxScene.Build),
+    ];
+
+    public static string Names => string.Join(", ", All.Select(s => s.Alias));
+
+    public static void Register()
+    {
+        foreach (var s in All) SceneManager.Register(s.Index, s.Name, s.Build);
+    }
+
+    /// <summary>The build index of a scene given by short name, full name or index; the start-up scene when none is given.</summary>
+    public static int? Resolve(string? name)
+    {
+        if (string.IsNullOrEmpty(name)) return Startup;
+        foreach (var s in All)
+            if (string.Equals(s.Alias, name, StringComparison.OrdinalIgnoreCase) || s.Name == name || s.Index.ToString() == name)
+                return s.Index;
+        return null;
+    }
+}

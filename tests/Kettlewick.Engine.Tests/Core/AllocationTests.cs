@@ -1,0 +1,29 @@
+namespace Kettlewick.Engine.Tests;
+
+public class Busy : Behaviour
+{
+    public float Sum;
+
+    protected override void FixedUpdate() => Sum += Time.deltaTime;
+    protected override void Update() => Sum += transform.position.X + Time.deltaTime;
+    protected override void LateUpdate() => Sum -= Time.deltaTime;
+}
+
+public class AllocationTests : EngineTest
+{
+    [Fact]
+    public void The_steady_frame_loop_allocates_nothing()
+    {
+        for (int i = 0; i < 500; i++)
+        {
+            var go = new GameObject("b" + i);
+            go.AddComponent<Busy>();
+            go.transform.position = new Vector3(i, 0, 0);
+        }
+        Frames(100);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(1000);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+    }
+}

@@ -1,0 +1,70 @@
+using System.Runtime.Versioning;
+
+namespace Kettlewick.Engine.Tests.Storage;
+
+public sealed class UnusablePreferencePathTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public static TheoryData<string> Paths => ["under a file", "a folder", "in /proc", "empty"];
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory, MemberData(nameof(Paths))]
+    public void An_unusable_path_leaves_a_working_store_in_memory_with_one_warning(string kind)
+    {
+        var warnings = new List<string>();
+        using var store = new SqlitePreferenceStore(PathFor(kind), warnings.Add);
+
+        var warning = Assert.Single(warnings);
+        Assert.Contains("will not be kept", warning);
+        Assert.False(store.isPersistent);
+        store.SetInt("k", 4);
+        store.SetString("s", "v");
+        store.DeleteKey("s");
+        Assert.Equal(4, store.GetInt("k"));
+        Assert.False(store.HasKey("s"));
+        Assert.Single(warnings);
+    }
+
+    [Fact, UnsupportedOSPlatform("windows")]
+    public void A_write_protected_file_is_read_but_not_written()
+    {
+        var file = folder.File("prefs.db");
+        using (var store = new SqlitePreferenceStore(file, message => Assert.Fail(message))) store.SetInt("volume", 7);
+        var warnings = new List<string>();
+
+        using (new WriteProtection(file))
+        using (var store = new SqlitePreferenceStore(file, warnings.Add))
+        {
+            Assert.Contains("will not be kept", Assert.Single(warnings));
+            Assert.False(store.isPersistent);
+            Assert.Equal(7, store.GetInt("volume"));
+            store.SetInt("volume", 8);
+            Assert.Equal(8, store.GetInt("volume"));
+        }
+
+        using var reopened = new SqlitePreferenceStore(file, warnings.Add);
+        Assert.Equal(7, reopened.GetInt("volume"));
+        Assert.Single(warnings);
+    }
+
+    private string PathFor(string kind)
+    {
+        switch (kind)
+        {
+            case "under a file":
+                File.WriteAllText(folder.File("blocker"), "");
+                return Path.Combine(folder.File("blocker"), "sub", "prefs.db");
+            case "a folder":
+                Directory.CreateDirectory(folder.File("prefs.db"));
+                return folder.File("prefs.db");
+            case "in /proc":
+                return "/proc/kettlewick-prefs/prefs.db";
+            case "empty":
+                return "";
+            default:
+                throw new ArgumentException(kind);
+        }
+    }
+}
