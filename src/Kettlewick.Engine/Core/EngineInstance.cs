@@ -14,6 +14,7 @@ public sealed class EngineInstance : IDisposable
     private readonly Dictionary<Type, object> systems = new();
     private bool frameOpen;
     private bool disposed;
+    private IPreferenceStore prefs = new MemoryPreferenceStore();
 
     internal readonly EngineClock Clock = new();
     internal readonly BehaviourDispatch Dispatch;
@@ -58,6 +59,18 @@ public sealed class EngineInstance : IDisposable
     public EngineLog Log { get; } = new();
 
     public FrameProfiler Profiler { get; } = new();
+
+    /// <summary>The preference store; in memory until the host opens the save file. The engine disposes it.</summary>
+    public IPreferenceStore Prefs
+    {
+        get => prefs;
+        set
+        {
+            if (ReferenceEquals(prefs, value)) return;
+            prefs.Dispose();
+            prefs = value;
+        }
+    }
 
     public bool IsHeadless { get; }
 
@@ -210,6 +223,7 @@ public sealed class EngineInstance : IDisposable
         if (disposed) return;
         Shutdown();
         disposed = true;
+        prefs.Dispose();
         Log.Dispose();
         if (ReferenceEquals(current, this)) current = null;
     }

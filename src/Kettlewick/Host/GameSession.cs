@@ -18,6 +18,8 @@ public sealed class GameSession : IDisposable
         }
         var engine = EngineInstance.Create(options.Seed ?? Environment.TickCount, headless);
         engine.Input.screenSize = new Vector2(options.Width, options.Height);
+        engine.Log.OpenFile(Path.Combine(engine.PersistentDataPath, "kettlewick.log"));
+        engine.Prefs = new SqlitePreferenceStore(options.PrefsFile ?? PreferencePaths.DefaultFile(), Debug.LogWarning);
         GameScenes.Register();
         SceneManager.LoadScene(scene.Value);
         return new GameSession(engine);
