@@ -2,7 +2,7 @@
 # Installs what a fresh Debian machine lacks to run the game (and, with --test, its tests).
 set -euo pipefail
 
-packages=(libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 fontconfig fonts-dejavu-core)
+packages=(libasound2 libgl1 libgl1-mesa-dri libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 fontconfig fonts-dejavu-core)
 if [[ "${1:-}" == "--test" ]]; then
   packages+=(xvfb xauth sqlite3)
 fi

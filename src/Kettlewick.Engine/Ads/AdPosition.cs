@@ -1,0 +1,12 @@
+namespace Kettlewick.Engine;
+
+public enum AdPosition
+{
+    Top,
+    Bottom,
+    TopLeft,
+    TopRight,
+    BottomLeft,
+    BottomRight,
+    Center,
+}

@@ -1,0 +1,4 @@
+namespace Kettlewick.Engine;
+
+/// <summary>One request for an ad. House ads need no targeting, so it carries nothing.</summary>
+public sealed class AdRequest;

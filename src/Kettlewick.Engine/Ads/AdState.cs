@@ -1,0 +1,9 @@
+namespace Kettlewick.Engine;
+
+/// <summary>Life of a full-screen ad: loaded, on screen, then done (shown once, failed to open, or destroyed).</summary>
+internal enum AdState
+{
+    Loaded,
+    Showing,
+    Done,
+}

@@ -1,0 +1,4 @@
+namespace Kettlewick.Engine;
+
+/// <summary>Passed to the callback of <see cref="MobileAds.Initialize"/> once the stand-in is ready.</summary>
+public sealed class InitializationStatus;

@@ -1,0 +1,8 @@
+namespace Kettlewick.Engine;
+
+public enum TagForChildDirectedTreatment
+{
+    Unspecified = -1,
+    False = 0,
+    True = 1,
+}

@@ -1,0 +1,11 @@
+namespace Kettlewick.Engine;
+
+public enum SynthWaveform
+{
+    Sine,
+    Square,
+    Saw,
+    Triangle,
+    /// <summary>White noise from the recipe's own seed; the frequency is ignored.</summary>
+    Noise,
+}
