@@ -1,6 +1,6 @@
 namespace Kettlewick.Engine;
 
-/// <summary>The value a tween writes; a newer tween on the same object and channel takes over.</summary>
+/// <summary>The value a tween writes; a tween that starts takes over from older ones on the same object and channel.</summary>
 internal enum TweenChannel : byte
 {
     Place,

@@ -2,10 +2,9 @@ namespace Kettlewick.Engine;
 
 /// <summary>
 /// The tweens of one engine, advanced after LateUpdate on the engine clock. A tween starts once its delay
-/// has passed and then reads its start value; starting, it takes over from an older tween on the same
-/// object and value (which ends without its callback), and a tween that starts after a newer one has
-/// already started on that value is dropped. A tween whose object is destroyed ends quietly. Tween
-/// objects are pooled: running tweens allocate nothing per frame.
+/// has passed and then reads its start value; starting, it takes over the value of its object: every
+/// older tween on that value, running or still waiting, ends without its callback. A tween whose object
+/// is destroyed ends quietly. Tween objects are pooled: running tweens allocate nothing per frame.
 /// </summary>
 public sealed class TweenSystem : IFrameSystem
 {
@@ -14,15 +13,15 @@ public sealed class TweenSystem : IFrameSystem
     private readonly EngineInstance engine;
     private readonly List<TweenState> active = new();
     private readonly Stack<TweenState> free = new();
-    private readonly Dictionary<TweenKey, TweenState> owners = new();
     private long nextOrder;
 
     private TweenSystem(EngineInstance engine) => this.engine = engine;
 
     public static TweenSystem Current => Of(EngineInstance.Current);
 
-    internal static TweenSystem Of(EngineInstance engine) =>
-        engine.GetSystem<TweenSystem>() ?? engine.GetOrAddSystem(() => new TweenSystem(engine));
+    internal static TweenSystem Of(EngineInstance engine) => engine.GetSystem<TweenSystem>() ?? Create(engine);
+
+    private static TweenSystem Create(EngineInstance engine) => engine.GetOrAddSystem(() => new TweenSystem(engine));
 
     /// <summary>Tweens waiting or running.</summary>
     public int activeCount
@@ -74,7 +73,11 @@ public sealed class TweenSystem : IFrameSystem
                 continue;
             }
             double elapsed = (s.unscaled ? unscaled : scaled) - s.startTime;
-            if (!s.started && (elapsed < -Tolerance || !Begin(s))) continue;
+            if (!s.started)
+            {
+                if (elapsed < -Tolerance) continue;
+                Begin(s);
+            }
             float t = s.duration <= 0f || elapsed >= s.duration - Tolerance ? 1f : (float)Math.Max(0d, elapsed / s.duration);
             TweenValues.Write(s, Easing.Evaluate(s.ease, t));
             if (t < 1f) continue;
@@ -106,33 +109,20 @@ public sealed class TweenSystem : IFrameSystem
 
     internal void Retire(TweenState s)
     {
-        if (s.started && s.target is not null)
-        {
-            var key = new TweenKey(s.target, s.channel);
-            if (owners.TryGetValue(key, out var owner) && ReferenceEquals(owner, s)) owners.Remove(key);
-        }
         s.dead = true;
         s.serial++;
         s.onComplete = null;
     }
 
-    /// <summary>Takes the value over from an older tween; false (and the tween ends) when a newer one holds it.</summary>
-    private bool Begin(TweenState s)
+    /// <summary>Takes the value over: every older tween on it, running or waiting, ends without its callback.</summary>
+    private void Begin(TweenState s)
     {
-        var key = new TweenKey(s.target!, s.channel);
-        if (owners.TryGetValue(key, out var owner))
-        {
-            if (owner.order > s.order)
-            {
-                Retire(s);
-                return false;
-            }
-            Retire(owner);
-        }
-        owners[key] = s;
+        var channel = s.channel;
+        foreach (var other in active)
+            if (!other.dead && other.order < s.order && ReferenceEquals(other.target, s.target) && other.channel == channel)
+                Retire(other);
         s.started = true;
         if (!s.fromGiven) s.from = TweenValues.Read(s);
-        return true;
     }
 
     private void Compact()

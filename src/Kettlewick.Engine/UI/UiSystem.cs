@@ -19,8 +19,9 @@ public sealed class UiSystem : IFrameSystem, IScreenOverlay
 
     public static UiSystem Current => Of(EngineInstance.Current);
 
-    internal static UiSystem Of(EngineInstance engine) =>
-        engine.GetSystem<UiSystem>() ?? engine.GetOrAddSystem(() => new UiSystem(engine));
+    internal static UiSystem Of(EngineInstance engine) => engine.GetSystem<UiSystem>() ?? Create(engine);
+
+    private static UiSystem Create(EngineInstance engine) => engine.GetOrAddSystem(() => new UiSystem(engine));
 
     /// <summary>The input field that has the keyboard, or null.</summary>
     public InputField? focusedInputField { get; private set; }
