@@ -1,6 +1,6 @@
-using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using RlMaterial = Raylib_cs.Material;
 
 namespace Kettlewick.Engine.Raylib;
 
@@ -31,7 +31,7 @@ internal sealed class LitShader : IDisposable
     public bool valid { get; }
 
     /// <summary>A material using this shader; its diffuse colour is the per-draw tint.</summary>
-    public Material material;
+    public RlMaterial material;
 
     /// <summary>Per-frame scene uniforms, all in GL space.</summary>
     public void SetScene(in SceneLighting scene)

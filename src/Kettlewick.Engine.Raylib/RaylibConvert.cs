@@ -1,4 +1,3 @@
-using System.Numerics;
 using RlColor = Raylib_cs.Color;
 using RlRectangle = Raylib_cs.Rectangle;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Raylib_cs.Raylib;
 using RlFont = Raylib_cs.Font;
 
@@ -21,11 +20,14 @@ internal sealed class RaylibFont : IDisposable
         {
             var codepoints = LatinCodepoints();
             _fonts = new RlFont[s_sizes.Length];
+            // Raylib warns about every glyph taller than the size asked for; that is expected here.
+            SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
             for (int i = 0; i < s_sizes.Length; i++)
             {
                 _fonts[i] = LoadFontEx(path, s_sizes[i], codepoints, codepoints.Length);
                 SetTextureFilter(_fonts[i].Texture, Raylib_cs.TextureFilter.Bilinear);
             }
+            SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
             if (Array.TrueForAll(_fonts, f => IsFontValid(f) && f.GlyphCount > 0)) return;
             foreach (var f in _fonts) UnloadFont(f);
         }

@@ -10,6 +10,16 @@ internal sealed class RaylibTextureCache : IDisposable
 {
     private readonly Dictionary<Texture2D, (RlTexture gpu, int version)> _textures = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>Raylib's 1 x 1 white texture, for untextured draws.</summary>
+    public RlTexture white { get; } = new()
+    {
+        Id = Rlgl.GetTextureIdDefault(),
+        Width = 1,
+        Height = 1,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
+
     public unsafe RlTexture Get(Texture2D texture)
     {
         if (_textures.TryGetValue(texture, out var entry))

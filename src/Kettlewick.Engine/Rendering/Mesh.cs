@@ -7,6 +7,7 @@ namespace Kettlewick.Engine;
 /// </summary>
 public sealed class Mesh
 {
+    private static int s_nextId;
     private Vector3[] _vertices = [];
     private Vector3[] _normals = [];
     private Vector2[] _uv = [];
@@ -16,6 +17,9 @@ public sealed class Mesh
     public Mesh(string name = "Mesh") => this.name = name;
 
     public string name { get; set; }
+
+    /// <summary>Identifies the mesh for batching.</summary>
+    internal int id { get; } = Interlocked.Increment(ref s_nextId);
 
     /// <summary>Bumped on every change; the backend re-uploads when it differs from what it holds.</summary>
     public int version { get; private set; }
@@ -33,6 +37,17 @@ public sealed class Mesh
     public int[] triangles { get => _triangles; set { _triangles = value; MarkChanged(); } }
 
     public void MarkChanged() => version++;
+
+    /// <summary>A copy with its own arrays.</summary>
+    public Mesh Copy() => new(name)
+    {
+        vertices = (Vector3[])_vertices.Clone(),
+        normals = (Vector3[])_normals.Clone(),
+        uv = (Vector2[])_uv.Clone(),
+        colors = (Color[]?)_colors?.Clone(),
+        triangles = (int[])_triangles.Clone(),
+        bounds = bounds,
+    };
 
     public void Clear()
     {

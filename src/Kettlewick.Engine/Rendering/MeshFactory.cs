@@ -33,7 +33,7 @@ public static class MeshFactory
         return b.Build("Box");
     }
 
-    public static Mesh Sphere(float radius = 0.5f, int segments = 16, int rings = 10)
+    public static Mesh Sphere(float radius = 0.5f, int segments = 12, int rings = 8)
     {
         segments = Math.Max(3, segments);
         rings = Math.Max(2, rings);
@@ -50,7 +50,7 @@ public static class MeshFactory
     }
 
     /// <summary>A closed cylinder along y.</summary>
-    public static Mesh Cylinder(float radius = 0.5f, float height = 2f, int segments = 16)
+    public static Mesh Cylinder(float radius = 0.5f, float height = 2f, int segments = 12)
     {
         segments = Math.Max(3, segments);
         float h = height * 0.5f;
@@ -62,7 +62,7 @@ public static class MeshFactory
     }
 
     /// <summary>A capsule along y; <paramref name="height"/> includes both caps.</summary>
-    public static Mesh Capsule(float radius = 0.5f, float height = 2f, int segments = 12, int capRings = 4)
+    public static Mesh Capsule(float radius = 0.5f, float height = 2f, int segments = 12, int capRings = 3)
     {
         segments = Math.Max(3, segments);
         capRings = Math.Max(1, capRings);
@@ -81,7 +81,7 @@ public static class MeshFactory
     }
 
     /// <summary>A cone with its base disc at y = 0 and its apex at y = height.</summary>
-    public static Mesh Cone(float radius = 0.5f, float height = 1f, int segments = 16)
+    public static Mesh Cone(float radius = 0.5f, float height = 1f, int segments = 12)
     {
         segments = Math.Max(3, segments);
         float len = MathF.Sqrt(radius * radius + height * height);

@@ -16,7 +16,7 @@ public sealed class Sprite
     public Texture2D texture { get; }
     public Rect rect { get; }
 
-    /// <summary>The point of the sprite at its position, as fractions of its size (0.5, 0.5 is the centre).</summary>
+    /// <summary>The point of the sprite at its position, as fractions of its size from the bottom left (0.5, 0.5 is the centre).</summary>
     public Vector2 pivot { get; }
 
     public float pixelsPerUnit { get; }

@@ -1,5 +1,3 @@
-using Kettlewick.Engine;
-
 namespace Kettlewick.Engine.Tests.Rendering;
 
 public class ColorTests

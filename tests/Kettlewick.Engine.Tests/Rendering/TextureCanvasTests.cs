@@ -1,6 +1,3 @@
-using System.Numerics;
-using Kettlewick.Engine;
-
 namespace Kettlewick.Engine.Tests.Rendering;
 
 public class TextureCanvasTests
