@@ -69,6 +69,7 @@ public sealed class Canvas : Behaviour
             return;
         }
         UiSystem.Of(gameObject.engine!).AddCanvas(this);
+        UpdateLayout(gameObject.engine!.Input.screenSize);
     }
 
     internal override void OnComponentDisabled()

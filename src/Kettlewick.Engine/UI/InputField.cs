@@ -127,4 +127,10 @@ public sealed class InputField : Selectable
         base.OnComponentEnabled();
         if (live) RefreshDisplay();
     }
+
+    internal override void ResetAfterClone(GameObject newOwner)
+    {
+        base.ResetAfterClone(newOwner);
+        isFocused = false;
+    }
 }

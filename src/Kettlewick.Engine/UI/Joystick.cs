@@ -65,6 +65,13 @@ public sealed class Joystick : Selectable
         base.OnComponentDisabled();
     }
 
+    internal override void ResetAfterClone(GameObject newOwner)
+    {
+        base.ResetAfterClone(newOwner);
+        held = false;
+        pointerValue = Vector2.Zero;
+    }
+
     private void MoveHandle()
     {
         if (handle is null || transform is not RectTransform own) return;

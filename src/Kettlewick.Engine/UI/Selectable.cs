@@ -81,6 +81,13 @@ public abstract class Selectable : Behaviour
         UiSystem.Of(gameObject.engine!).MarkDirty();
     }
 
+    internal override void ResetAfterClone(GameObject newOwner)
+    {
+        base.ResetAfterClone(newOwner);
+        hovered = false;
+        pressed = false;
+    }
+
     internal override void OnComponentDisabled()
     {
         gameObject.engine?.GetSystem<UiSystem>()?.Forget(this);

@@ -4,7 +4,8 @@ namespace Kettlewick.Engine;
 /// The UI of one engine. Before each frame's Update it lays out the canvases, finds the topmost raycast
 /// graphic under the pointer (setting <see cref="InputState.pointerOverUI"/>, also while a press that
 /// began on the UI is held, so world code can ignore that press), routes presses, drags, clicks and the
-/// wheel to the widgets, and feeds the focused input field. As a screen overlay it draws every canvas.
+/// wheel to the widgets, and feeds the focused input field. As a screen overlay of the engine's
+/// <see cref="RenderWorld"/> it draws every canvas.
 /// Widgets and graphics join and leave as they are enabled and disabled; the drawing order is rebuilt
 /// only after such a change or a re-parenting in a UI tree. Layout uses <see cref="InputState.screenSize"/>,
 /// which the host keeps equal to the drawable size.
@@ -21,7 +22,13 @@ public sealed class UiSystem : IFrameSystem, IScreenOverlay
 
     internal static UiSystem Of(EngineInstance engine) => engine.GetSystem<UiSystem>() ?? Create(engine);
 
-    private static UiSystem Create(EngineInstance engine) => engine.GetOrAddSystem(() => new UiSystem(engine));
+    /// <summary>Makes the engine's UI and hands it to the renderer as a screen overlay.</summary>
+    private static UiSystem Create(EngineInstance engine)
+    {
+        var ui = engine.GetOrAddSystem(() => new UiSystem(engine));
+        RenderWorld.Of(engine).AddOverlay(ui);
+        return ui;
+    }
 
     /// <summary>The input field that has the keyboard, or null.</summary>
     public InputField? focusedInputField { get; private set; }

@@ -101,4 +101,22 @@ public class InputFieldTests : UiTest
         Frame();
         Assert.True(placeholder.enabled);
     }
+
+    [Fact]
+    public void A_copy_of_a_focused_field_starts_unfocused_with_its_own_listeners()
+    {
+        Click(OnField);
+        Type("Al");
+        var copy = Instantiate(field.gameObject, Root).GetComponent<InputField>()!;
+        Assert.False(copy.isFocused);
+        Assert.Equal("Al", copy.text);
+        Assert.NotSame(field.onEndEdit, copy.onEndEdit);
+        ((RectTransform)copy.transform).anchoredPosition = new Vector2(0, -100);
+        Click(At(0, -100));
+        Type("x");
+        Key(KeyCode.Return);
+        Assert.Equal(new[] { "Al" }, ended);
+        Assert.Equal("Alx", copy.text);
+        Assert.Equal("Al", field.text);
+    }
 }
