@@ -14,7 +14,7 @@ public sealed class InputField : Selectable
 {
     private const float CaretBlinkSeconds = 0.5f;
 
-    private string value = "";
+    private string content = "";
     private int limit;
     private char[] shown = new char[32];
 
@@ -33,7 +33,7 @@ public sealed class InputField : Selectable
         set
         {
             limit = Math.Max(0, value);
-            if (limit > 0 && this.value.Length > limit) text = this.value;
+            if (limit > 0 && content.Length > limit) text = content;
         }
     }
 
@@ -41,11 +41,11 @@ public sealed class InputField : Selectable
 
     public string text
     {
-        get => value;
+        get => content;
         set
         {
             if (!Assign(value)) return;
-            onValueChanged.Invoke(this.value);
+            onValueChanged.Invoke(content);
         }
     }
 
@@ -69,7 +69,7 @@ public sealed class InputField : Selectable
         if (isFocused == focused) return;
         isFocused = focused;
         RefreshDisplay();
-        if (!focused && notify) onEndEdit.Invoke(value);
+        if (!focused && notify) onEndEdit.Invoke(content);
     }
 
     internal override void PointerDown(Vector2 screen, Canvas canvas) => ActivateInputField();
@@ -77,10 +77,10 @@ public sealed class InputField : Selectable
     /// <summary>Applies this frame's typing; true when Return ended the edit.</summary>
     internal bool ProcessKeys(InputState input)
     {
-        var typed = Append(value, input.inputString);
+        var typed = Append(content, input.inputString);
         if (input.GetKeyDown(KeyCode.Backspace) && typed.Length > 0)
             typed = typed[..(typed.Length > 1 && char.IsLowSurrogate(typed[^1]) ? typed.Length - 2 : typed.Length - 1)];
-        if (!ReferenceEquals(typed, value)) text = typed;
+        if (!ReferenceEquals(typed, content)) text = typed;
         return input.GetKeyDown(KeyCode.Return) || input.GetKeyDown(KeyCode.KeypadEnter);
     }
 
@@ -88,21 +88,21 @@ public sealed class InputField : Selectable
     internal void RefreshDisplay()
     {
         double unscaledTime = gameObject.engine?.Clock.unscaledTimeAsDouble ?? 0d;
-        if (placeholder is not null) placeholder.enabled = value.Length == 0;
+        if (placeholder is not null) placeholder.enabled = content.Length == 0;
         if (textComponent is null) return;
         bool caret = isFocused && (long)(unscaledTime / CaretBlinkSeconds) % 2 == 0;
-        int length = value.Length + (caret ? 1 : 0);
+        int length = content.Length + (caret ? 1 : 0);
         if (shown.Length < length) shown = new char[Math.Max(length, shown.Length * 2)];
-        value.CopyTo(0, shown, 0, value.Length);
-        if (caret) shown[value.Length] = '|';
+        content.CopyTo(0, shown, 0, content.Length);
+        if (caret) shown[content.Length] = '|';
         textComponent.SetCharacters(shown.AsSpan(0, length));
     }
 
     private bool Assign(string? newText)
     {
         var cut = Append("", newText);
-        if (cut == value) return false;
-        value = cut;
+        if (cut == content) return false;
+        content = cut;
         RefreshDisplay();
         return true;
     }

@@ -18,13 +18,14 @@ internal sealed class UiPointerRouter
     private bool down;
     private bool dragging;
 
-    /// <summary>True while a press that began on the UI is held.</summary>
-    public bool holdingUiPress { get; private set; }
+    /// <summary>True while a press that began on the UI is held, and in the frame it is released.</summary>
+    public bool uiPress { get; private set; }
 
     /// <summary>Routes this frame's pointer; <paramref name="widget"/>, <paramref name="list"/> and <paramref name="canvas"/> describe the UI under it (null when none).</summary>
     public void Update(InputState input, UiSystem ui, Selectable? widget, ScrollList? list, Canvas? canvas)
     {
         var position = input.mousePosition;
+        if (!down) uiPress = false;
         if (widget is not null && !widget.acceptsPointer) widget = null;
         if (pressed is not null && !pressed.acceptsPointer) Drop(pressed);
         if (pressedList is not null && !pressedList.isActiveAndEnabled) pressedList = null;
@@ -48,7 +49,7 @@ internal sealed class UiPointerRouter
     {
         down = true;
         dragging = false;
-        holdingUiPress = canvas is not null;
+        uiPress = canvas is not null;
         pressPosition = lastPosition = position;
         pressed = widget;
         pressedList = list;
@@ -77,7 +78,6 @@ internal sealed class UiPointerRouter
     {
         down = false;
         dragging = false;
-        holdingUiPress = false;
         pressedList = null;
         pressCanvas = null;
         var widget = pressed;

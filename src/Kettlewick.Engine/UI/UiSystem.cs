@@ -3,7 +3,7 @@ namespace Kettlewick.Engine;
 /// <summary>
 /// The UI of one engine. Before each frame's Update it lays out the canvases, finds the topmost raycast
 /// graphic under the pointer (setting <see cref="InputState.pointerOverUI"/>, also while a press that
-/// began on the UI is held, so world code can ignore that press), routes presses, drags, clicks and the
+/// began on the UI is held and in the frame it ends, so world code can ignore that press), routes presses, drags, clicks and the
 /// wheel to the widgets, and feeds the focused input field. As a screen overlay of the engine's
 /// <see cref="RenderWorld"/> it draws every canvas.
 /// Widgets and graphics join and leave as they are enabled and disabled; the drawing order is rebuilt
@@ -45,7 +45,7 @@ public sealed class UiSystem : IFrameSystem, IScreenOverlay
             router.Update(input, this, n.widget, n.list, n.canvas);
         }
         else router.Update(input, this, null, null, null);
-        input.pointerOverUI = hit >= 0 || router.holdingUiPress;
+        input.pointerOverUI = hit >= 0 || router.uiPress;
 
         var field = focusedInputField;
         if (field is null) return;

@@ -34,7 +34,7 @@ public class ButtonTests : UiTest
     }
 
     [Fact]
-    public void Pointer_over_ui_is_set_over_a_button_and_while_a_ui_press_is_held_but_not_for_world_presses()
+    public void Pointer_over_ui_is_set_over_a_button_and_for_a_ui_press_until_its_release_but_not_for_world_presses()
     {
         MoveTo(OnButton);
         Assert.True(Input.pointerOverUI);
@@ -45,6 +45,8 @@ public class ButtonTests : UiTest
         MoveTo(OffButton);
         Assert.True(Input.pointerOverUI);
         Release(OffButton);
+        Assert.True(Input.pointerOverUI);
+        MoveTo(OffButton);
         Assert.False(Input.pointerOverUI);
 
         Press(OffButton);
