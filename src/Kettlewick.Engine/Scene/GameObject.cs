@@ -119,6 +119,8 @@ public sealed class GameObject : EngineObject
 
     internal Component AttachComponent(Component component)
     {
+        if (component is Transform)
+            throw new InvalidOperationException($"'{name}' already has its transform; a game object carries exactly one");
         component.Attach(this);
         components.Add(component);
         engine?.Registry.Register(component);

@@ -21,7 +21,7 @@ public sealed class TweenSystem : IFrameSystem
 
     internal static TweenSystem Of(EngineInstance engine) => engine.GetSystem<TweenSystem>() ?? Create(engine);
 
-    private static TweenSystem Create(EngineInstance engine) => engine.GetOrAddSystem(() => new TweenSystem(engine));
+    private static TweenSystem Create(EngineInstance engine) => engine.GetOrAddSystem(static e => new TweenSystem(e));
 
     /// <summary>Tweens waiting or running.</summary>
     public int activeCount

@@ -25,7 +25,7 @@ public sealed class UiSystem : IFrameSystem, IScreenOverlay
     /// <summary>Makes the engine's UI and hands it to the renderer as a screen overlay.</summary>
     private static UiSystem Create(EngineInstance engine)
     {
-        var ui = engine.GetOrAddSystem(() => new UiSystem(engine));
+        var ui = engine.GetOrAddSystem(static e => new UiSystem(e));
         RenderWorld.Of(engine).AddOverlay(ui);
         return ui;
     }
