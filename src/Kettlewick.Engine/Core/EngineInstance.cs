@@ -109,7 +109,12 @@ public sealed class EngineInstance : IDisposable
     {
         systems[typeof(T)] = system;
         if (system is IFixedStepSystem f) fixedSystems.Add(f);
-        if (system is IFrameSystem fr) frameSystems.Add(fr);
+        if (system is IFrameSystem fr)
+        {
+            int at = frameSystems.Count;
+            while (at > 0 && frameSystems[at - 1].frameOrder > fr.frameOrder) at--;
+            frameSystems.Insert(at, fr);
+        }
         return system;
     }
 

@@ -38,14 +38,14 @@ public sealed class UiSystem : IFrameSystem, IScreenOverlay
         var input = engine.Input;
         tree.Rebuild();
         tree.Layout(input.screenSize);
-        int hit = tree.Hit(input.mousePosition);
+        int hit = input.pointerBlocked ? -1 : tree.Hit(input.mousePosition);
         if (hit >= 0)
         {
             ref readonly var n = ref tree[hit];
             router.Update(input, this, n.widget, n.list, n.canvas);
         }
         else router.Update(input, this, null, null, null);
-        input.pointerOverUI = hit >= 0 || router.uiPress;
+        input.pointerOverUI = hit >= 0 || router.uiPress || input.pointerBlocked;
 
         var field = focusedInputField;
         if (field is null) return;
