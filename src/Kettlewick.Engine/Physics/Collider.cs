@@ -1,6 +1,83 @@
 namespace Kettlewick.Engine;
 
-/// <summary>Base of the physics shapes.</summary>
+/// <summary>
+/// Base of the physics shapes. A collider takes part in the physics world while it is active and
+/// enabled; it moves with the nearest <see cref="Rigidbody"/> on its object or above, else it is static.
+/// Its layer is its object's layer and its size is scaled by the transform's world scale.
+/// </summary>
 public abstract class Collider : Component
 {
+    private bool triggerFlag;
+    private Vector3 centerValue;
+    private bool sizeErrorLogged;
+    internal ColliderRecord? record;
+
+    public bool enabled
+    {
+        get => enabledFlag;
+        set => SetEnabled(value);
+    }
+
+    /// <summary>A trigger reports overlaps and pushes nothing.</summary>
+    public bool isTrigger
+    {
+        get => triggerFlag;
+        set
+        {
+            if (triggerFlag == value) return;
+            triggerFlag = value;
+            record?.World.FilterChanged(record);
+        }
+    }
+
+    /// <summary>Centre of the shape in the object's local space.</summary>
+    public Vector3 center
+    {
+        get => centerValue;
+        set
+        {
+            centerValue = value;
+            ShapeChanged();
+        }
+    }
+
+    public Rigidbody? attachedRigidbody => record is not null ? record.Body?.Body : GetComponentInParent<Rigidbody>();
+
+    /// <summary>The world-space box around the shape as it stands now.</summary>
+    public Bounds bounds => BuildShape().Bounds;
+
+    /// <summary>The point of the shape nearest to <paramref name="position"/>; the position itself when inside.</summary>
+    public Vector3 ClosestPoint(Vector3 position) => BuildShape().ClosestPoint(position);
+
+    /// <summary>The shape in world space at the transform's current placement.</summary>
+    internal abstract CollisionShape BuildShape();
+
+    /// <summary>A size as given, its absolute value when negative, zero when not a number; logs the first bad one.</summary>
+    private protected float CheckedSize(float value, string property)
+    {
+        if (value >= 0f) return value;
+        if (!sizeErrorLogged)
+        {
+            sizeErrorLogged = true;
+            Debug.LogError($"{GetType().Name} on '{name}' has {property} {value}; using {(float.IsNaN(value) ? 0f : -value)}");
+        }
+        return float.IsNaN(value) ? 0f : -value;
+    }
+
+    private protected Vector3 CheckedSize(Vector3 value, string property) =>
+        new(CheckedSize(value.X, property), CheckedSize(value.Y, property), CheckedSize(value.Z, property));
+
+    private protected void ShapeChanged() => record?.World.ShapeChanged(record);
+
+    internal override void OnComponentEnabled() => PhysicsWorld.For(gameObject.engine!).Register(this);
+
+    internal override void OnComponentDisabled() => record?.World.Unregister(this);
+
+    internal override void OnComponentDestroyed() => record?.World.Unregister(this);
+
+    internal override void ResetAfterClone(GameObject newOwner)
+    {
+        base.ResetAfterClone(newOwner);
+        record = null;
+    }
 }

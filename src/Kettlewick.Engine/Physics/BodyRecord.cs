@@ -1,0 +1,24 @@
+namespace Kettlewick.Engine;
+
+/// <summary>A rigid body's registration and per-step state in a <see cref="PhysicsWorld"/>.</summary>
+internal sealed class BodyRecord
+{
+    public BodyRecord(Rigidbody body, PhysicsWorld world)
+    {
+        Body = body;
+        World = world;
+        Position = body.transform.position;
+    }
+
+    public Rigidbody Body { get; }
+    public PhysicsWorld World { get; }
+    public readonly List<ColliderRecord> Colliders = new(1);
+    /// <summary>Where the step has put the body so far.</summary>
+    public Vector3 Position;
+    /// <summary>Where the body was when the step began.</summary>
+    public Vector3 StartPosition;
+    /// <summary>Velocity before contacts were resolved (for kinematic bodies: from their motion).</summary>
+    public Vector3 ContactVelocity;
+    public float InverseMass;
+    public bool IsDynamic;
+}

@@ -1,0 +1,13 @@
+namespace Kettlewick.Engine;
+
+/// <summary>One shape registered in a <see cref="CollisionWorld"/>.</summary>
+internal struct CollisionProxy
+{
+    public CollisionShape Shape;
+    /// <summary>Bounds of <see cref="Shape"/>; for static proxies also the bounds they are hashed with.</summary>
+    public Bounds Bounds;
+    public int Layer;
+    public bool IsTrigger;
+    public bool IsStatic;
+    public bool InUse;
+}

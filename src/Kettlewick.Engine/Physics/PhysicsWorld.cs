@@ -1,0 +1,205 @@
+namespace Kettlewick.Engine;
+
+/// <summary>
+/// The physics of one engine: its colliders and bodies, stepped after FixedUpdate. A step integrates the
+/// bodies, pushes solid dynamic bodies out of what they overlap, writes their transforms and then reports
+/// contact events. A pair whose side left the world (disabled, deactivated, destroyed) reports its exit at
+/// the next step; the side that left is then passed as it is (a destroyed collider compares equal to null).
+/// </summary>
+public sealed class PhysicsWorld : IFixedStepSystem
+{
+    /// <summary>Solid pairs this close still count as touching, so resting contacts do not flicker.</summary>
+    internal const float ContactOffset = 0.01f;
+    /// <summary>Slack around moving shapes in the grid, so the pushes of a step stay inside their cells.</summary>
+    private const float GridMargin = 0.25f;
+
+    internal readonly CollisionWorld Shapes = new();
+    internal readonly LayerCollisionMatrix Layers = new();
+    /// <summary>Result buffers of the <see cref="Physics"/> queries.</summary>
+    internal readonly List<int> QueryProxies = new();
+    internal readonly List<ProxyHit> QueryHits = new();
+    private readonly ProxyOwners owners = new();
+    private readonly List<ColliderRecord> colliders = new();
+    private readonly List<BodyRecord> bodies = new();
+    private readonly BodySolver solver;
+    private readonly ContactTracker contacts = new();
+    private readonly ContactDispatcher dispatcher = new();
+    private readonly List<ContactEvent> events = new();
+    private readonly List<int> found = new();
+    private bool attachmentsDirty;
+
+    private PhysicsWorld() => solver = new BodySolver(Shapes, owners, Layers);
+
+    /// <summary>The physics world of the engine bound to this thread.</summary>
+    public static PhysicsWorld Current => For(EngineInstance.Current);
+
+    internal static PhysicsWorld For(EngineInstance engine) => engine.GetOrAddSystem(static () => new PhysicsWorld());
+
+    public Vector3 gravity { get; set; } = new(0f, -9.81f, 0f);
+
+    public bool queriesHitTriggers { get; set; } = true;
+
+    public int colliderCount => colliders.Count;
+
+    public int bodyCount => bodies.Count;
+
+    /// <summary>Fills <paramref name="results"/> with the solid colliders that belong to no body (walls, props, the floor).</summary>
+    public void GetStaticColliders(List<Collider> results)
+    {
+        results.Clear();
+        foreach (var record in colliders)
+            if (record.Body is null && !record.Collider.isTrigger)
+                results.Add(record.Collider);
+    }
+
+    public void Step(float fixedDeltaTime)
+    {
+        if (attachmentsDirty) ResolveAttachments();
+        SyncColliders();
+        solver.Integrate(bodies, fixedDeltaTime, gravity);
+        Shapes.RebuildMoving(GridMargin);
+        solver.Resolve(bodies);
+        BodySolver.WriteBack(bodies);
+        Shapes.RebuildMoving(GridMargin);
+        CollectContacts();
+        events.Clear();
+        contacts.Finish(events);
+        dispatcher.Send(events);
+    }
+
+    internal ColliderRecord Owner(int proxy) => owners[proxy];
+
+    internal void Register(Collider collider)
+    {
+        if (collider.record is not null) return;
+        var record = new ColliderRecord(collider, this) { Index = colliders.Count };
+        colliders.Add(record);
+        collider.record = record;
+        AddProxy(record, FindBody(collider));
+    }
+
+    internal void Unregister(Collider collider)
+    {
+        var record = collider.record;
+        if (record is null) return;
+        RemoveProxy(record);
+        var last = colliders[^1];
+        colliders[record.Index] = last;
+        last.Index = record.Index;
+        colliders.RemoveAt(colliders.Count - 1);
+        collider.record = null;
+    }
+
+    internal void Register(Rigidbody body)
+    {
+        if (body.record is not null) return;
+        body.record = new BodyRecord(body, this);
+        bodies.Add(body.record);
+        attachmentsDirty = true;
+    }
+
+    internal void Unregister(Rigidbody body)
+    {
+        var record = body.record;
+        if (record is null) return;
+        body.record = null;
+        bodies.Remove(record);
+        while (record.Colliders.Count > 0)
+        {
+            var c = record.Colliders[^1];
+            RemoveProxy(c);
+            AddProxy(c, null);
+        }
+        attachmentsDirty = true;
+    }
+
+    internal void ShapeChanged(ColliderRecord record)
+    {
+        record.Placement = record.Collider.transform.localToWorldMatrix;
+        Shapes.SetShape(record.Proxy, record.Collider.BuildShape());
+    }
+
+    internal void FilterChanged(ColliderRecord record) =>
+        Shapes.SetFilter(record.Proxy, record.Collider.gameObject.layer, record.Collider.isTrigger);
+
+    private void AddProxy(ColliderRecord record, BodyRecord? body)
+    {
+        Collider c = record.Collider;
+        record.Body = body;
+        record.Placement = c.transform.localToWorldMatrix;
+        record.Proxy = Shapes.Add(c.BuildShape(), c.gameObject.layer, c.isTrigger, body is null);
+        owners.Set(record.Proxy, record);
+        body?.Colliders.Add(record);
+    }
+
+    private void RemoveProxy(ColliderRecord record)
+    {
+        Shapes.Remove(record.Proxy);
+        owners.Set(record.Proxy, null);
+        record.Body?.Colliders.Remove(record);
+        record.Body = null;
+        record.Proxy = -1;
+    }
+
+    /// <summary>The nearest registered body on the collider's object or above it.</summary>
+    private static BodyRecord? FindBody(Collider collider)
+    {
+        for (var t = collider.transform; t is not null; t = t.parent)
+            if (t.gameObject.GetComponent<Rigidbody>()?.record is { } body)
+                return body;
+        return null;
+    }
+
+    private void ResolveAttachments()
+    {
+        attachmentsDirty = false;
+        foreach (var record in colliders)
+        {
+            BodyRecord? body = FindBody(record.Collider);
+            if (body == record.Body) continue;
+            RemoveProxy(record);
+            AddProxy(record, body);
+        }
+    }
+
+    /// <summary>Re-hashes static colliders whose transform moved and follows layer changes.</summary>
+    private void SyncColliders()
+    {
+        foreach (var record in colliders)
+        {
+            Collider c = record.Collider;
+            int layer = c.gameObject.layer;
+            if (layer != Shapes[record.Proxy].Layer) FilterChanged(record);
+            if (record.Body is not null) continue;
+            if (c.transform.localToWorldMatrix != record.Placement) ShapeChanged(record);
+        }
+    }
+
+    /// <summary>Gathers the pairs touching after the move: each involves a body, and not two triggers.</summary>
+    private void CollectContacts()
+    {
+        foreach (var body in bodies)
+        {
+            foreach (var a in body.Colliders)
+            {
+                ref readonly CollisionProxy pa = ref Shapes[a.Proxy];
+                Bounds area = pa.Bounds;
+                area.Expand(2f * ContactOffset);
+                found.Clear();
+                Shapes.Overlapping(area, found);
+                foreach (int p in found)
+                {
+                    ColliderRecord b = owners[p];
+                    if (b.Body == body || (b.Body is not null && p < a.Proxy)) continue;
+                    ref readonly CollisionProxy pb = ref Shapes[p];
+                    if ((pa.IsTrigger && pb.IsTrigger) || Layers.Ignores(pa.Layer, pb.Layer)) continue;
+                    bool trigger = pa.IsTrigger || pb.IsTrigger;
+                    if (!trigger && !body.IsDynamic && b.Body is not { IsDynamic: true }) continue;
+                    float separation = ShapeContact.Separation(pa.Shape, pb.Shape, out _);
+                    if (trigger ? separation < 0f : separation <= ContactOffset)
+                        contacts.Touch(a, b, trigger);
+                }
+            }
+        }
+    }
+}

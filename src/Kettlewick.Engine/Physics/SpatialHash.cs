@@ -1,0 +1,187 @@
+using System.Numerics;
+
+namespace Kettlewick.Engine;
+
+/// <summary>
+/// Uniform grid on x–z over unbounded coordinates: cells hash into a bucket table, so distant cells may share a
+/// bucket (callers test bounds anyway). Proxies covering too many cells are kept in a separate list.
+/// </summary>
+internal sealed class SpatialHash
+{
+    private const int MaxCellsPerProxy = 256;
+    private const int CoordinateLimit = 1 << 29;
+
+    private readonly float inverseCellSize;
+    private int[] heads;
+    private int[] next = new int[256];
+    private int[] proxyOf = new int[256];
+    private long[] cellOf = new long[256];
+    private int used;
+    private int free = -1;
+    private int live;
+    private readonly List<int> oversized = new();
+
+    public SpatialHash(float cellSize, int initialBuckets = 1024)
+    {
+        CellSize = cellSize;
+        inverseCellSize = 1f / cellSize;
+        heads = new int[BitOperations.RoundUpToPowerOf2((uint)Math.Max(16, initialBuckets))];
+        Array.Fill(heads, -1);
+    }
+
+    public float CellSize { get; }
+
+    public IReadOnlyList<int> Oversized => oversized;
+
+    public int Cell(float coordinate) =>
+        (int)Math.Clamp(MathF.Floor(coordinate * inverseCellSize), -CoordinateLimit, CoordinateLimit);
+
+    public void Insert(int proxy, in Bounds bounds)
+    {
+        if (!CellRange(bounds, out int x0, out int z0, out int x1, out int z1))
+        {
+            oversized.Add(proxy);
+            return;
+        }
+        for (int x = x0; x <= x1; x++)
+            for (int z = z0; z <= z1; z++)
+                Link(proxy, Key(x, z));
+    }
+
+    /// <summary>Removes a proxy; <paramref name="bounds"/> must be the bounds it was inserted with.</summary>
+    public void Remove(int proxy, in Bounds bounds)
+    {
+        if (!CellRange(bounds, out int x0, out int z0, out int x1, out int z1))
+        {
+            oversized.Remove(proxy);
+            return;
+        }
+        for (int x = x0; x <= x1; x++)
+            for (int z = z0; z <= z1; z++)
+                Unlink(proxy, Key(x, z));
+    }
+
+    public void Clear()
+    {
+        Array.Fill(heads, -1);
+        used = 0;
+        free = -1;
+        live = 0;
+        oversized.Clear();
+    }
+
+    /// <summary>Adds every proxy in the cells under <paramref name="bounds"/> that <paramref name="marks"/> does not hold yet.</summary>
+    public void Query(in Bounds bounds, List<int> results, ProxyMarks marks)
+    {
+        AppendOversized(results, marks);
+        if (!CellRange(bounds, out int x0, out int z0, out int x1, out int z1))
+        {
+            // A query this wide is cheaper as a scan of every cell in use.
+            for (int bucket = 0; bucket < heads.Length; bucket++)
+                for (int e = heads[bucket]; e >= 0; e = next[e])
+                    if (marks.Mark(proxyOf[e]))
+                        results.Add(proxyOf[e]);
+            return;
+        }
+        for (int x = x0; x <= x1; x++)
+            for (int z = z0; z <= z1; z++)
+                AppendCell(x, z, results, marks);
+    }
+
+    public void AppendCell(int x, int z, List<int> results, ProxyMarks marks)
+    {
+        long key = Key(x, z);
+        for (int e = heads[Bucket(key)]; e >= 0; e = next[e])
+            if (cellOf[e] == key && marks.Mark(proxyOf[e]))
+                results.Add(proxyOf[e]);
+    }
+
+    public void AppendOversized(List<int> results, ProxyMarks marks)
+    {
+        foreach (int proxy in oversized)
+            if (marks.Mark(proxy))
+                results.Add(proxy);
+    }
+
+    private bool CellRange(in Bounds bounds, out int x0, out int z0, out int x1, out int z1)
+    {
+        Vector3 min = bounds.min, max = bounds.max;
+        x0 = Cell(min.X);
+        z0 = Cell(min.Z);
+        x1 = Cell(max.X);
+        z1 = Cell(max.Z);
+        return (long)(x1 - x0 + 1) * (z1 - z0 + 1) <= MaxCellsPerProxy;
+    }
+
+    private static long Key(int x, int z) => ((long)x << 32) | (uint)z;
+
+    private int Bucket(long key)
+    {
+        uint h = (uint)(key >> 32) * 0x9E3779B1u ^ (uint)key * 0x85EBCA77u;
+        return (int)((h ^ (h >> 15)) & (uint)(heads.Length - 1));
+    }
+
+    private void Link(int proxy, long key)
+    {
+        int e;
+        if (free >= 0)
+        {
+            e = free;
+            free = next[e];
+        }
+        else
+        {
+            if (used == next.Length)
+                GrowEntries();
+            e = used++;
+        }
+        proxyOf[e] = proxy;
+        cellOf[e] = key;
+        int bucket = Bucket(key);
+        next[e] = heads[bucket];
+        heads[bucket] = e;
+        if (++live > heads.Length * 2)
+            Rehash();
+    }
+
+    private void Unlink(int proxy, long key)
+    {
+        int bucket = Bucket(key);
+        for (int e = heads[bucket], previous = -1; e >= 0; previous = e, e = next[e])
+        {
+            if (proxyOf[e] != proxy || cellOf[e] != key)
+                continue;
+            if (previous < 0)
+                heads[bucket] = next[e];
+            else
+                next[previous] = next[e];
+            proxyOf[e] = -1;
+            next[e] = free;
+            free = e;
+            live--;
+            return;
+        }
+    }
+
+    private void GrowEntries()
+    {
+        int size = next.Length * 2;
+        Array.Resize(ref next, size);
+        Array.Resize(ref proxyOf, size);
+        Array.Resize(ref cellOf, size);
+    }
+
+    private void Rehash()
+    {
+        heads = new int[heads.Length * 2];
+        Array.Fill(heads, -1);
+        for (int e = 0; e < used; e++)
+        {
+            if (proxyOf[e] < 0)
+                continue;
+            int bucket = Bucket(cellOf[e]);
+            next[e] = heads[bucket];
+            heads[bucket] = e;
+        }
+    }
+}
