@@ -2,7 +2,7 @@ namespace Kettlewick.Engine;
 
 /// <summary>
 /// The engine's animation pass, after LateUpdate: advances every enabled <see cref="Animator"/> and
-/// poses its <see cref="HumanoidRig"/>. Animators join and leave as they are enabled and disabled;
+/// poses its <see cref="HumanoidRig"/> unless the rig is hidden. Animators join and leave as they are enabled and disabled;
 /// one enabled during the pass is first advanced in the next frame.
 /// </summary>
 public sealed class AnimationSystem : IFrameSystem
@@ -34,7 +34,7 @@ public sealed class AnimationSystem : IFrameSystem
             if (animator is null) continue;
             animator.Advance(deltaTime);
             var rig = animator.rig;
-            if (rig is not null && rig.live && rig.isBuilt && animators[i] is not null)
+            if (rig is not null && rig.live && rig.isBuilt && rig.isShown && animators[i] is not null)
                 HumanoidPoser.Pose(rig, in animator.Motion, living, dying);
         }
         if (vacated > 0) Compact();

@@ -46,15 +46,6 @@ public sealed class Animator : Behaviour
 
     public int parameterCount => Bound()?.parameters.Count ?? 0;
 
-    public int layerCount
-    {
-        get
-        {
-            EnsureBound();
-            return values.LayerCount;
-        }
-    }
-
     public void SetFloat(string name, float value) => SetFloat(StringToHash(name), value, name);
     public void SetFloat(int id, float value) => SetFloat(id, value, null);
     public float GetFloat(string name) => values.GetFloat(Find(StringToHash(name), AnimatorControllerParameterType.Float, AnimatorControllerParameterType.Float, name));
@@ -80,12 +71,6 @@ public sealed class Animator : Behaviour
 
     /// <summary>The index of the named layer, or -1.</summary>
     public int GetLayerIndex(string layerName) => Bound()?.IndexOfLayer(layerName) ?? -1;
-
-    public string GetLayerName(int layerIndex)
-    {
-        var layers = Bound()?.layers;
-        return layers is not null && layerIndex >= 0 && layerIndex < layers.Count ? layers[layerIndex].name : "";
-    }
 
     /// <summary>The weight of a layer; the base layer always weighs 1 and an unknown index 0.</summary>
     public float GetLayerWeight(int layerIndex)

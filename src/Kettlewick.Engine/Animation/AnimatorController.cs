@@ -21,8 +21,6 @@ public sealed class AnimatorController : RuntimeAnimatorController
 
     public IReadOnlyList<AnimatorControllerLayer> layers => layerList;
 
-    public IEnumerable<string> states => stateNames.Values;
-
     /// <summary>Bumped when parameters or layers are added, so animators bound earlier pick them up.</summary>
     internal int Version { get; private set; }
 

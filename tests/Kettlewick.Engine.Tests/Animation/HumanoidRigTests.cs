@@ -136,11 +136,19 @@ public class HumanoidRigTests : AnimationTest
     }
 
     [Fact]
-    public void Styles_differ_in_proportions_and_headwear()
+    public void Styles_differ_in_proportions_colours_and_headwear()
     {
-        var small = Rig(new RigStyle { height = 1.5f, shoulderWidth = 0.34f, headSize = 0.26f, headwear = Headwear.Crown }, "Small");
-        var big = Rig(new RigStyle { height = 2.1f, shoulderWidth = 0.56f, limbThickness = 0.14f, headwear = Headwear.None }, "Big");
+        var small = Rig(new RigStyle { height = 1.5f, shoulderWidth = 0.34f, headSize = 0.26f, headwear = Headwear.Crown, shirtColor = Color.green }, "Small");
+        var big = Rig(new RigStyle { height = 2.1f, shoulderWidth = 0.56f, limbThickness = 0.14f, headwear = Headwear.None, skinColor = Color.black }, "Big");
         Frames(1);
+
+        foreach (var part in small.GetComponentsInChildren<RigPart>().Concat(big.GetComponentsInChildren<RigPart>()))
+        {
+            Assert.NotNull(part.GetComponent<MeshFilter>()!.sharedMesh);
+            Assert.Equal(part.color, part.GetComponent<MeshRenderer>()!.sharedMaterial.color);
+        }
+        Assert.Equal(Color.green, small.transform.Find("Hips")!.Find("Spine")!.Find("Torso")!.GetComponent<RigPart>()!.color);
+        Assert.All(big.GetComponentsInChildren<RigPart>().Where(p => p.paint == RigPaint.Skin), p => Assert.Equal(Color.black, p.color));
 
         float Top(HumanoidRig r) => r.GetComponentsInChildren<RigPart>().Max(p => p.transform.position.Y + p.size.Y * 0.5f);
         float Shoulders(HumanoidRig r) => Vector3.Distance(Bone(r, HumanoidBone.LeftUpperArm).position, Bone(r, HumanoidBone.RightUpperArm).position);
@@ -149,6 +157,26 @@ public class HumanoidRigTests : AnimationTest
         Assert.True(Shoulders(big) > Shoulders(small) + 0.2f);
         Assert.Contains(small.GetComponentsInChildren<RigPart>(), p => p.name == "CrownBand");
         Assert.DoesNotContain(big.GetComponentsInChildren<RigPart>(), p => p.paint is RigPaint.Hair or RigPaint.Headwear);
+    }
+
+    [Fact]
+    public void A_hidden_body_is_neither_drawn_nor_posed_until_shown_again()
+    {
+        var rig = Rig();
+        var animator = AnimatorOf(rig);
+        var skin = rig.GetComponent<SkinnedMeshRenderer>()!;
+        animator.SetFloat("MoveVertical", 1f);
+        Frames(10);
+
+        skin.enabled = false;
+        var a = LocalRotations(rig, Legs);
+        Frames(10);
+        Assert.Equal(0f, MaxAngle(a, LocalRotations(rig, Legs)), 3);
+        Assert.All(rig.GetComponentsInChildren<MeshRenderer>(), r => Assert.False(r.drawsItself));
+
+        skin.enabled = true;
+        Frames(1);
+        Assert.True(MaxAngle(a, LocalRotations(rig, Legs)) > 5f);
     }
 
     [Fact]
@@ -176,8 +204,10 @@ public class HumanoidRigTests : AnimationTest
         var a = LocalRotations(rig, Legs);
         Frames(10);
         Assert.Equal(0f, MaxAngle(a, LocalRotations(rig, Legs)), 3);
+        Assert.Equal(0, AnimationSystem.Current.animatorCount);
 
         animator.enabled = true;
+        Assert.Equal(1, AnimationSystem.Current.animatorCount);
         rig.Build(RigStyle.Default with { height = 1.2f });
         Frames(1);
         Assert.Equal(1, rig.transform.childCount);

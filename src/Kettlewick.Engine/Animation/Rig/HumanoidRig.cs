@@ -3,7 +3,9 @@ namespace Kettlewick.Engine;
 /// <summary>
 /// A procedural humanoid body on the model's root: bones built from a <see cref="RigStyle"/> as child
 /// objects, posed every frame from the <see cref="Animator"/> on the same object. The model's origin
-/// is between the feet; it faces +z. Hand bones take held items (see <see cref="RigBuilder"/>).
+/// is between the feet; it faces +z. Hand bones take held items (see <see cref="RigBuilder"/>). The
+/// <see cref="SkinnedMeshRenderer"/> on the root shows and hides the body; while it is off the body is
+/// not posed (the state machine still runs).
 /// </summary>
 public sealed class HumanoidRig : Component
 {
@@ -11,6 +13,7 @@ public sealed class HumanoidRig : Component
     private Transform[] bones = Array.Empty<Transform>();
     private Quaternion[] restRotations = Array.Empty<Quaternion>();
     private RigProportions proportions = new(RigStyle.Default);
+    private SkinnedMeshRenderer? skin;
 
     public RigStyle style => rigStyle;
 
@@ -52,7 +55,11 @@ public sealed class HumanoidRig : Component
         proportions = new RigProportions(newStyle);
         bones = RigBuilder.Build(transform, newStyle, in proportions);
         restRotations = Array.ConvertAll(bones, b => b.localRotation);
+        skin = GetComponent<SkinnedMeshRenderer>() ?? gameObject.AddComponent<SkinnedMeshRenderer>();
     }
+
+    /// <summary>False while the body is switched off by its skinned mesh renderer.</summary>
+    internal bool isShown => skin is null || !skin || skin.isActiveAndEnabled;
 
     internal ref readonly RigProportions Proportions => ref proportions;
 

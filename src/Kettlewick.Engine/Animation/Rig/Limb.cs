@@ -8,8 +8,6 @@ internal readonly record struct Limb(HumanoidBone Upper, HumanoidBone Lower, Hum
     public static readonly Limb LeftLeg = new(HumanoidBone.LeftUpperLeg, HumanoidBone.LeftLowerLeg, HumanoidBone.LeftFoot, true);
     public static readonly Limb RightLeg = new(HumanoidBone.RightUpperLeg, HumanoidBone.RightLowerLeg, HumanoidBone.RightFoot, false);
 
-    public static Limb Arm(bool left) => left ? LeftArm : RightArm;
-
     public static Limb Leg(bool left) => left ? LeftLeg : RightLeg;
 
     /// <summary>-1 on the left, +1 on the right.</summary>
