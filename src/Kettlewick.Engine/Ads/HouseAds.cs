@@ -36,7 +36,7 @@ public sealed class HouseAds : IFrameSystem, IDisposable
         {
             if (ofThisAdsThread != null) return ofThisAdsThread;
             var engine = EngineInstance.Current;
-            return engine.GetOrAddSystem(() => new HouseAds(engine));
+            return engine.GetOrAddSystem(static e => new HouseAds(e));
         }
     }
 

@@ -21,7 +21,7 @@ public sealed class RenderWorld : IFrameSystem
 
     private RenderWorld(EngineInstance engine) => _engine = engine;
 
-    public static RenderWorld Of(EngineInstance engine) => engine.GetOrAddSystem(() => new RenderWorld(engine));
+    public static RenderWorld Of(EngineInstance engine) => engine.GetOrAddSystem(static e => new RenderWorld(e));
 
     public static RenderWorld Current => Of(EngineInstance.Current);
 
