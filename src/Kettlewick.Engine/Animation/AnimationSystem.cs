@@ -7,8 +7,6 @@ namespace Kettlewick.Engine;
 /// </summary>
 public sealed class AnimationSystem : IFrameSystem
 {
-    private static readonly Func<AnimationSystem> Create = () => new AnimationSystem();
-
     private readonly List<Animator?> animators = new();
     private readonly HumanoidPose living = new();
     private readonly HumanoidPose dying = new();
@@ -23,7 +21,7 @@ public sealed class AnimationSystem : IFrameSystem
     /// <summary>Animators taking part in the pass.</summary>
     public int animatorCount => animators.Count - vacated;
 
-    internal static AnimationSystem Of(EngineInstance engine) => engine.GetOrAddSystem(Create);
+    internal static AnimationSystem Of(EngineInstance engine) => engine.GetOrAddSystem(static () => new AnimationSystem());
 
     public void LateFrame(float deltaTime)
     {
