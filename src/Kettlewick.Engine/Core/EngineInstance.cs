@@ -95,10 +95,26 @@ public sealed class EngineInstance : IDisposable
     public T GetOrAddSystem<T>(Func<T> create) where T : class
     {
         if (systems.TryGetValue(typeof(T), out var found)) return (T)found;
-        var system = create();
+        return AddSystem(create());
+    }
+
+    /// <summary>The subsystem of type T, made on first use; pass a static lambda so lookups allocate nothing.</summary>
+    public T GetOrAddSystem<T>(Func<EngineInstance, T> create) where T : class
+    {
+        if (systems.TryGetValue(typeof(T), out var found)) return (T)found;
+        return AddSystem(create(this));
+    }
+
+    private T AddSystem<T>(T system) where T : class
+    {
         systems[typeof(T)] = system;
         if (system is IFixedStepSystem f) fixedSystems.Add(f);
-        if (system is IFrameSystem fr) frameSystems.Add(fr);
+        if (system is IFrameSystem fr)
+        {
+            int at = frameSystems.Count;
+            while (at > 0 && frameSystems[at - 1].frameOrder > fr.frameOrder) at--;
+            frameSystems.Insert(at, fr);
+        }
         return system;
     }
 
@@ -128,7 +144,7 @@ public sealed class EngineInstance : IDisposable
         Clock.timeAsDouble += Clock.deltaTime;
         long t = Profiler.Begin();
         Dispatch.RunPendingStarts();
-        foreach (var s in frameSystems) s.EarlyFrame();
+        for (int i = 0; i < frameSystems.Count; i++) frameSystems[i].EarlyFrame();
         Dispatch.RunUpdate();
         Profiler.End(FramePhase.Update, t);
 
@@ -142,7 +158,7 @@ public sealed class EngineInstance : IDisposable
         Profiler.End(FramePhase.LateUpdate, t);
 
         t = Profiler.Begin();
-        foreach (var s in frameSystems) s.LateFrame(Clock.deltaTime);
+        for (int i = 0; i < frameSystems.Count; i++) frameSystems[i].LateFrame(Clock.deltaTime);
         Profiler.End(FramePhase.Systems, t);
 
         t = Profiler.Begin();
@@ -168,7 +184,7 @@ public sealed class EngineInstance : IDisposable
             Dispatch.RunFixedUpdate();
             Profiler.End(FramePhase.FixedUpdate, t);
             t = Profiler.Begin();
-            foreach (var s in fixedSystems) s.Step(step);
+            for (int i = 0; i < fixedSystems.Count; i++) fixedSystems[i].Step(step);
             Profiler.End(FramePhase.Physics, t);
             Clock.fixedTimeAsDouble += step;
             Clock.inFixedStep = false;
