@@ -3,9 +3,6 @@ namespace Kettlewick;
 /// <summary>The checks every character look passes: a unique name, sensible proportions, known headwear, real colours.</summary>
 public static class CharacterLookRules
 {
-    /// <summary>The headwear the humanoid rig can wear.</summary>
-    public static readonly string[] HeadwearNames = ["None", "Hair", "Cap", "Helmet", "Hood", "Beanie", "Crown"];
-
     public static void Check(CharacterLookFile file, List<string> errors)
     {
         var check = new SettingsCheck(errors);
@@ -25,7 +22,7 @@ public static class CharacterLookRules
             check.Range($"{at}.shoulderWidth", look.ShoulderWidth, 0.25f, 0.8f);
             check.Range($"{at}.headSize", look.HeadSize, 0.15f, 0.4f);
             check.Range($"{at}.limbThickness", look.LimbThickness, 0.05f, 0.2f);
-            check.That(HeadwearNames.Contains(look.Headwear), $"{at}.headwear", $"'{look.Headwear}' is not one of {string.Join(", ", HeadwearNames)}");
+            check.That(Enum.TryParse<Headwear>(look.Headwear, out _), $"{at}.headwear", $"'{look.Headwear}' is not one of {string.Join(", ", Enum.GetNames<Headwear>())}");
             foreach (var (field, value) in Colours(look))
                 check.That(value is { Length: 7 } && Color.TryParseHex(value, out _), $"{at}.{field}", $"'{value}' is not a colour of the form #rrggbb");
         }

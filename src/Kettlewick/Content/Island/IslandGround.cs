@@ -3,11 +3,14 @@ namespace Kettlewick;
 /// <summary>
 /// The ground of one chunk: a one-unit vertex grid that lies flat inland and slopes under the sea near the
 /// coast (the sea surface cuts it along the coastline), coloured grass, sand, and wet sand below the water.
+/// Blocks of plain flat grass are drawn as one quad instead of sixteen (triangles are what a software
+/// renderer pays for); their edges lie on the flat ground, so the finer neighbours meet them without gaps.
 /// </summary>
 public static class IslandGround
 {
     public const float SeaLevel = -0.2f;
     const float Step = 1f, SlopeStart = 1.5f, Slope = 0.16f, Deepest = -1.6f, DeepWater = -6f;
+    const int Block = 4;
 
     public static float Height(float inland) => inland >= SlopeStart ? 0f : MathF.Max((inland - SlopeStart) * Slope, Deepest);
 
@@ -41,17 +44,43 @@ public static class IslandGround
             colors[k] = Color.Lerp(wet, dry, Mathf.InverseLerp(-0.5f, 1f, d)).WithAlpha(1f);
         }
         var triangles = new List<int>(n * n * 6);
-        for (int j = 0; j < n; j++)
-        for (int i = 0; i < n; i++)
+        float plain = map.coast.shoreWidth + 2f;
+        for (int bj = 0; bj < n; bj += Block)
+        for (int bi = 0; bi < n; bi += Block)
         {
-            int p00 = j * (n + 1) + i, p10 = p00 + 1, p01 = p00 + n + 1, p11 = p01 + 1;
-            if (inland[p00] <= DeepWater && inland[p10] <= DeepWater && inland[p01] <= DeepWater && inland[p11] <= DeepWater) continue;
-            triangles.AddRange([p00, p01, p11, p00, p11, p10]);
+            int size = Math.Min(Block, Math.Min(n - bi, n - bj));
+            if (AllAbove(inland, n, bi, bj, size, plain))
+            {
+                Quad(triangles, n, bi, bj, size);
+                continue;
+            }
+            for (int j = bj; j < bj + size; j++)
+            for (int i = bi; i < bi + size; i++)
+            {
+                int p00 = j * (n + 1) + i;
+                if (inland[p00] <= DeepWater && inland[p00 + 1] <= DeepWater && inland[p00 + n + 1] <= DeepWater && inland[p00 + n + 2] <= DeepWater) continue;
+                Quad(triangles, n, i, j, 1);
+            }
         }
         var mesh = new Mesh("Ground") { vertices = vertices, colors = colors, uv = new Vector2[vertices.Length], triangles = triangles.ToArray() };
         mesh.RecalculateNormals();
         mesh.RecalculateBounds();
         return mesh;
+    }
+
+    static bool AllAbove(float[] inland, int n, int i0, int j0, int size, float level)
+    {
+        for (int j = j0; j <= j0 + size; j++)
+        for (int i = i0; i <= i0 + size; i++)
+            if (inland[j * (n + 1) + i] <= level) return false;
+        return true;
+    }
+
+    // The square of `size` cells from vertex (i, j), facing up.
+    static void Quad(List<int> triangles, int n, int i, int j, int size)
+    {
+        int p00 = j * (n + 1) + i, p10 = p00 + size, p01 = p00 + size * (n + 1), p11 = p01 + size;
+        triangles.AddRange([p00, p01, p11, p00, p11, p10]);
     }
 
     // A gentle patchwork of lighter and darker grass so wide lawns do not look flat.
