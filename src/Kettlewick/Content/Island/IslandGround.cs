@@ -48,14 +48,14 @@ public static class IslandGround
         for (int bj = 0; bj < n; bj += Block)
         for (int bi = 0; bi < n; bi += Block)
         {
-            int size = Math.Min(Block, Math.Min(n - bi, n - bj));
-            if (AllAbove(inland, n, bi, bj, size, plain))
+            int span = Math.Min(Block, Math.Min(n - bi, n - bj));
+            if (AllAbove(inland, n, bi, bj, span, plain))
             {
-                Quad(triangles, n, bi, bj, size);
+                Quad(triangles, n, bi, bj, span);
                 continue;
             }
-            for (int j = bj; j < bj + size; j++)
-            for (int i = bi; i < bi + size; i++)
+            for (int j = bj; j < bj + span; j++)
+            for (int i = bi; i < bi + span; i++)
             {
                 int p00 = j * (n + 1) + i;
                 if (inland[p00] <= DeepWater && inland[p00 + 1] <= DeepWater && inland[p00 + n + 1] <= DeepWater && inland[p00 + n + 2] <= DeepWater) continue;
