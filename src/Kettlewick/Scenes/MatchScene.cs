@@ -10,7 +10,7 @@ public static class MatchScene
     public const string Name = "ZombieTown_03(Island)";
 
     static readonly Color Sky = new(0.55f, 0.72f, 0.82f);
-    static readonly Vector3 CameraOffset = new(0f, 24f, -10f);
+    static readonly Vector3 CameraOffset = new(0f, 20f, -8.5f);
 
     public static void Build(Scene scene)
     {

@@ -2,7 +2,8 @@ namespace Kettlewick;
 
 /// <summary>
 /// Turns an island into scene objects: the ground and every static piece merged into one vertex-coloured mesh
-/// per chunk (one draw call each, culled by chunk), a roof object per house, the colliders, and the sea.
+/// per chunk (one draw call each, culled by chunk), a roof object per house, the colliders, the wall that keeps
+/// everyone out of the sea, and the sea.
 /// </summary>
 public static class IslandScenery
 {
@@ -34,6 +35,7 @@ public static class IslandScenery
         }
         IslandRoofs.Build(map, root.transform);
         IslandColliders.Build(map, root.transform);
+        IslandShoreWall.Build(map, root.transform);
         IslandSea.Build(map, root.transform, ChunkSize);
         return root;
     }

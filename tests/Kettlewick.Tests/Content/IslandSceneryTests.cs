@@ -1,0 +1,62 @@
+namespace Kettlewick.Tests;
+
+[Collection(GameCollection.Name)]
+public class IslandSceneryTests : GameTest
+{
+    [Fact]
+    public void The_island_becomes_a_few_chunk_meshes_a_roof_per_house_and_a_collider_per_obstacle()
+    {
+        var map = IslandSamples.Get(0).Map;
+        var root = IslandScenery.Build(map);
+
+        var chunks = Enumerable.Range(0, root.transform.childCount).Select(root.transform.GetChild).Where(t => t.name.StartsWith("Chunk ")).ToList();
+        Assert.InRange(chunks.Count, 20, 49);
+        Assert.Single(chunks.Select(c => c.GetComponent<MeshRenderer>()!.sharedMaterial).Distinct());
+
+        var roofs = FindObjectsOfType<BoxCollider>().Where(c => c.isTrigger).ToList();
+        Assert.Equal(map.houses.Count, roofs.Count);
+        foreach (var (house, roof) in map.houses.Zip(roofs))
+        {
+            Assert.Equal(IslandRoofs.RoofLayer, roof.gameObject.layer);
+            Assert.True(roof.bounds.Contains(house.center + new Vector3(0f, 1f, 0f)));
+            Assert.Equal(house.bounds.width, roof.bounds.size.X, 3);
+            var drawn = roof.GetComponentInChildren<MeshRenderer>()!.bounds;
+            Assert.True(drawn.min.X <= house.bounds.minX && drawn.max.Z >= house.bounds.maxZ && drawn.min.Y >= house.wallHeight - 0.01f);
+            Assert.Equal(IslandRoofs.RoofLayer, roof.GetComponentInChildren<MeshRenderer>()!.gameObject.layer);
+        }
+        int solids = FindObjectsOfType<Collider>().Count(c => !c.isTrigger);
+        Assert.Equal(map.obstacles.Count + IslandShoreWall.Segments, solids);
+    }
+
+    [Fact]
+    public void The_shore_wall_rings_the_island_just_offshore_without_gaps_a_body_could_pass()
+    {
+        var map = IslandSamples.Get(0).Map;
+        var corners = IslandShoreWall.Corners(map);
+        for (int i = 0; i < corners.Length; i++)
+        {
+            Assert.InRange(map.coast.Inland(corners[i].X, corners[i].Z), -IslandShoreWall.Offshore - 0.05f, -IslandShoreWall.Offshore + 0.05f);
+            Assert.InRange(Vector3.Distance(corners[i], corners[(i + 1) % corners.Length]), 0.5f, 4f);
+        }
+
+        IslandScenery.Build(map);
+        var walker = new GameObject("Walker");
+        var start = map.roadEnds[0];
+        walker.transform.position = start;
+        var body = walker.AddComponent<Rigidbody>();
+        body.useGravity = false;
+        var capsule = walker.AddComponent<CapsuleCollider>();
+        capsule.radius = 0.4f;
+        capsule.height = 1.8f;
+        capsule.center = new Vector3(0f, 0.9f, 0f);
+        var outwards = Vector3.Normalize(start - new Vector3(map.settings.center, 0f, map.settings.center));
+        for (int i = 0; i < 400; i++)
+        {
+            body.velocity = outwards * 6f;
+            Frames(1);
+        }
+        var at = walker.transform.position;
+        Assert.True(Vector3.Distance(at, start) > 2f, "the walker reached the water's edge");
+        Assert.True(map.coast.Inland(at.X, at.Z) > -IslandShoreWall.Offshore, $"the walker got out to {at}");
+    }
+}
