@@ -14,6 +14,7 @@ public sealed class EngineInstance : IDisposable
     private readonly Dictionary<Type, object> systems = new();
     private bool frameOpen;
     private bool disposed;
+    private bool shutDown;
     private IPreferenceStore prefs = new MemoryPreferenceStore();
 
     internal readonly EngineClock Clock = new();
@@ -208,7 +209,8 @@ public sealed class EngineInstance : IDisposable
     /// <summary>Ends the application: OnApplicationQuit, then every object is destroyed.</summary>
     public void Shutdown()
     {
-        if (disposed) return;
+        if (disposed || shutDown) return;
+        shutDown = true;
         Bind();
         Dispatch.RunApplicationQuit();
         Quitting?.Invoke();

@@ -1,7 +1,22 @@
+using Kettlewick.Engine.Raylib;
+
 namespace Kettlewick;
 
-/// <summary>Runs the game in a window.</summary>
+/// <summary>Runs the game in a Raylib window until it is closed, quits or its time is up.</summary>
 public static class WindowRunner
 {
-    public static int Run(HostOptions options) => HeadlessRunner.Run(options with { Command = HostCommand.Simulate, SimulateSeconds = options.QuitAfter ?? 1f });
+    public static int Run(HostOptions options)
+    {
+        using var window = new RaylibWindow(new WindowOptions { width = options.Width, height = options.Height });
+        using var session = GameSession.Start(options, headless: false);
+        if (session is null) return 2;
+        using var host = new RaylibHost(window, session.Engine);
+        host.Run(new HostRunOptions
+        {
+            screenshotPath = options.ScreenshotFile,
+            screenshotAtSeconds = options.ScreenshotAt,
+            quitAfterSeconds = options.QuitAfter ?? 0,
+        });
+        return host.lastScreenshot is { saved: false } ? 1 : 0;
+    }
 }

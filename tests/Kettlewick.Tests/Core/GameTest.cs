@@ -1,26 +1,4 @@
 namespace Kettlewick.Tests;
 
-/// <summary>A headless engine bound to the test's thread, with the console log muted.</summary>
-public abstract class GameTest : IDisposable
-{
-    protected readonly EngineInstance Engine;
-
-    protected GameTest(int seed = 1)
-    {
-        Engine = EngineInstance.Create(seed);
-        Engine.Log.WriteToConsole = false;
-    }
-
-    protected void Frames(int count, float seconds = 0.02f)
-    {
-        for (int i = 0; i < count; i++) Engine.Tick(seconds);
-    }
-
-    protected bool Logged(LogLevel level, string fragment) => Engine.Log.Contains(level, fragment);
-
-    public virtual void Dispose()
-    {
-        Engine.Dispose();
-        GC.SuppressFinalize(this);
-    }
-}
+/// <summary>The headless engine base of game tests.</summary>
+public abstract class GameTest(int seed = 1) : EngineTest(seed);

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine.Tests;
+namespace Kettlewick.Testing;
 
 /// <summary>A headless engine bound to the test's thread, with the console log muted.</summary>
 public abstract class EngineTest : IDisposable

@@ -1,0 +1,78 @@
+using static Raylib_cs.Raylib;
+using RlFont = Raylib_cs.Font;
+
+namespace Kettlewick.Engine.Raylib;
+
+/// <summary>
+/// Screen text in a TrueType font (DejaVu Sans through fontconfig), rasterised at a few sizes with the
+/// Latin glyphs; Raylib's built-in font where no TrueType file is found.
+/// </summary>
+internal sealed class RaylibFont : IDisposable
+{
+    private static readonly int[] s_sizes = [18, 36, 72];
+    private readonly RlFont[] _fonts;
+    private readonly Utf8Scratch _utf8 = new();
+
+    public RaylibFont()
+    {
+        path = FontLocator.FindSans();
+        if (path != null)
+        {
+            var codepoints = LatinCodepoints();
+            _fonts = new RlFont[s_sizes.Length];
+            // Raylib warns about every glyph taller than the size asked for; that is expected here.
+            SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
+            for (int i = 0; i < s_sizes.Length; i++)
+            {
+                _fonts[i] = LoadFontEx(path, s_sizes[i], codepoints, codepoints.Length);
+                SetTextureFilter(_fonts[i].Texture, Raylib_cs.TextureFilter.Bilinear);
+            }
+            SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+            if (Array.TrueForAll(_fonts, f => IsFontValid(f) && f.GlyphCount > 0)) return;
+            foreach (var f in _fonts) UnloadFont(f);
+        }
+        path = null;
+        _fonts = [GetFontDefault()];
+    }
+
+    /// <summary>The TrueType file in use, or null for the built-in font.</summary>
+    public string? path { get; }
+
+    public bool isTrueType => path != null;
+
+    public unsafe void Draw(ReadOnlySpan<char> text, Vector2 topLeft, float size, Color color)
+    {
+        var font = Pick(size);
+        DrawTextEx(font, _utf8.Encode(text), topLeft, size, Spacing(size), RaylibConvert.ToRl(color));
+    }
+
+    public unsafe Vector2 Measure(ReadOnlySpan<char> text, float size)
+    {
+        if (text.IsEmpty) return new Vector2(0f, size);
+        return MeasureTextEx(Pick(size), _utf8.Encode(text), size, Spacing(size));
+    }
+
+    public void Dispose()
+    {
+        if (isTrueType)
+            foreach (var f in _fonts) UnloadFont(f);
+    }
+
+    private RlFont Pick(float size)
+    {
+        foreach (var f in _fonts)
+            if (f.BaseSize >= size * 0.9f) return f;
+        return _fonts[^1];
+    }
+
+    private float Spacing(float size) => isTrueType ? 0f : size / 10f;
+
+    private static int[] LatinCodepoints()
+    {
+        var list = new List<int>();
+        for (int c = 32; c < 127; c++) list.Add(c);
+        for (int c = 160; c < 384; c++) list.Add(c);
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193]);
+        return list.ToArray();
+    }
+}

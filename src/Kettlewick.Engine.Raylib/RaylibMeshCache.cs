@@ -1,0 +1,62 @@
+using static Raylib_cs.Raylib;
+using RlMesh = Raylib_cs.Mesh;
+
+namespace Kettlewick.Engine.Raylib;
+
+/// <summary>
+/// GPU copies of engine meshes, uploaded on first use and again when the mesh's version changes;
+/// meshes unused for a while are released.
+/// </summary>
+internal sealed class RaylibMeshCache : IDisposable
+{
+    private const int EvictAfterFrames = 300;
+    private readonly Dictionary<Mesh, UploadedMesh> _meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Mesh> _evict = [];
+    private int _frame;
+
+    public int count => _meshes.Count;
+
+    public List<RlMesh> Get(Mesh mesh)
+    {
+        if (!_meshes.TryGetValue(mesh, out var entry))
+        {
+            entry = new UploadedMesh(MeshUploader.Upload(mesh), mesh.version);
+            _meshes.Add(mesh, entry);
+        }
+        else if (entry.version != mesh.version)
+        {
+            Release(entry);
+            entry.parts = MeshUploader.Upload(mesh);
+            entry.version = mesh.version;
+        }
+        entry.lastUsedFrame = _frame;
+        return entry.parts;
+    }
+
+    /// <summary>Advances the frame count and, now and then, releases meshes nobody drew lately.</summary>
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % 60 != 0) return;
+        foreach (var (mesh, entry) in _meshes)
+            if (_frame - entry.lastUsedFrame > EvictAfterFrames) _evict.Add(mesh);
+        foreach (var mesh in _evict)
+        {
+            Release(_meshes[mesh]);
+            _meshes.Remove(mesh);
+        }
+        _evict.Clear();
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _meshes.Values) Release(entry);
+        _meshes.Clear();
+    }
+
+    private static void Release(UploadedMesh entry)
+    {
+        foreach (var part in entry.parts) UnloadMesh(part);
+        entry.parts.Clear();
+    }
+}

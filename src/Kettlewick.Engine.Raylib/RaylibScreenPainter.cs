@@ -1,0 +1,66 @@
+using static Raylib_cs.Raylib;
+
+namespace Kettlewick.Engine.Raylib;
+
+/// <summary>The screen-space painter handed to overlays: rectangles, textures, text and rings through Raylib.</summary>
+internal sealed class RaylibScreenPainter : IScreenPainter
+{
+    private readonly RaylibFont _font;
+    private readonly RaylibTextureCache _textures;
+    private readonly Stack<Rect> _clips = new();
+
+    public RaylibScreenPainter(RaylibFont font, RaylibTextureCache textures)
+    {
+        _font = font;
+        _textures = textures;
+    }
+
+    public Vector2 screenSize => new(GetScreenWidth(), GetScreenHeight());
+
+    public void DrawRect(Rect rect, Color color) => DrawRectangleRec(RaylibConvert.ToRl(rect), RaylibConvert.ToRl(color));
+
+    public void DrawTexture(Texture2D texture, Rect rect, Color color) =>
+        Blit(texture, new Rect(0f, 0f, texture.width, texture.height), rect, color);
+
+    public void DrawSprite(Sprite sprite, Rect rect, Color color) => Blit(sprite.texture, sprite.rect, rect, color);
+
+    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color, TextAnchor alignment = TextAnchor.UpperLeft)
+    {
+        if (text.IsEmpty || size <= 0f) return;
+        var topLeft = alignment == TextAnchor.UpperLeft ? position : alignment.TopLeft(position, _font.Measure(text, size));
+        _font.Draw(text, topLeft, size, color);
+    }
+
+    public Vector2 MeasureText(ReadOnlySpan<char> text, float size) => _font.Measure(text, size);
+
+    public void DrawRing(Vector2 center, float innerRadius, float outerRadius, Color color, float startAngle = 0f, float endAngle = 360f) =>
+        Raylib_cs.Raylib.DrawRing(center, innerRadius, outerRadius, startAngle - 90f, endAngle - 90f, 0, RaylibConvert.ToRl(color));
+
+    public void PushClip(Rect rect)
+    {
+        var clip = _clips.Count > 0 ? Rect.Intersection(_clips.Peek(), rect) : rect;
+        _clips.Push(clip);
+        Scissor(clip);
+    }
+
+    public void PopClip()
+    {
+        if (_clips.Count == 0) return;
+        _clips.Pop();
+        if (_clips.Count > 0) Scissor(_clips.Peek());
+        else EndScissorMode();
+    }
+
+    /// <summary>Drops any clip an overlay left open.</summary>
+    public void Reset()
+    {
+        if (_clips.Count > 0) EndScissorMode();
+        _clips.Clear();
+    }
+
+    private static void Scissor(Rect r) =>
+        BeginScissorMode((int)MathF.Floor(r.x), (int)MathF.Floor(r.y), (int)MathF.Ceiling(r.width), (int)MathF.Ceiling(r.height));
+
+    private void Blit(Texture2D texture, Rect source, Rect rect, Color color) =>
+        DrawTexturePro(_textures.Get(texture), RaylibConvert.ToRl(source), RaylibConvert.ToRl(rect), Vector2.Zero, 0f, RaylibConvert.ToRl(color));
+}

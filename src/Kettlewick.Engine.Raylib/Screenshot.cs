@@ -1,0 +1,24 @@
+using static Raylib_cs.Raylib;
+
+namespace Kettlewick.Engine.Raylib;
+
+/// <summary>Saves what has been drawn this frame as a PNG at any path (call before the frame is presented).</summary>
+public static class Screenshot
+{
+    public static bool Save(string path)
+    {
+        var full = Path.GetFullPath(path);
+        var dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        var image = LoadImageFromScreen();
+        try
+        {
+            return ExportImage(image, full);
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using Raylib_cs;
+
+namespace Kettlewick.Engine.Raylib;
+
+/// <summary>Draws sprite renderers in view: billboards facing the camera, flat ones lying on the ground.</summary>
+internal sealed class SpritePass
+{
+    public void Draw(RenderWorld world, in GlView view, RaylibTextureCache textures)
+    {
+        foreach (var s in world.sprites.items)
+        {
+            s.visibleFlag = false;
+            if (s.sprite is not { } sprite || !view.frustum.Intersects(s.bounds)) continue;
+            s.visibleFlag = true;
+            var tex = textures.Get(sprite.texture);
+            var size = s.worldSize;
+            var tint = RaylibConvert.ToRl(s.color);
+            var r = sprite.rect;
+            float u0 = r.x / tex.Width, u1 = r.xMax / tex.Width, v0 = r.y / tex.Height, v1 = r.yMax / tex.Height;
+            if (s.flipX) (u0, u1) = (u1, u0);
+            if (s.flipY) (v0, v1) = (v1, v0);
+            Vector3 right, up;
+            if (s.billboard)
+            {
+                right = view.right;
+                up = view.up;
+            }
+            else
+            {
+                var f = s.transform.forward with { Y = 0f };
+                up = f.LengthSquared() < 1e-8f ? Vector3.UnitZ : Vector3.Normalize(f);
+                right = Vector3.Cross(Vector3.UnitY, up);
+            }
+            var pivot = sprite.pivot;
+            var bottomLeft = s.transform.position - right * (size.X * pivot.X) - up * (size.Y * pivot.Y);
+            var w = right * size.X;
+            var h = up * size.Y;
+            QuadBatch.Begin(tex.Id);
+            QuadBatch.Vertex(bottomLeft, tint, u0, v1);
+            QuadBatch.Vertex(bottomLeft + w, tint, u1, v1);
+            QuadBatch.Vertex(bottomLeft + w + h, tint, u1, v0);
+            QuadBatch.Vertex(bottomLeft + h, tint, u0, v0);
+            QuadBatch.End();
+        }
+    }
+}

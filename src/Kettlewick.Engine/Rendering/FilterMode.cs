@@ -1,0 +1,7 @@
+namespace Kettlewick.Engine;
+
+public enum FilterMode
+{
+    Point,
+    Bilinear,
+}

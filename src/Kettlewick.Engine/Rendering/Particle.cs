@@ -1,0 +1,14 @@
+namespace Kettlewick.Engine;
+
+/// <summary>One live particle of a <see cref="ParticleSystem"/>, in world space.</summary>
+public struct Particle
+{
+    public Vector3 position;
+    public Vector3 velocity;
+    public float age;
+    public float lifetime;
+    public float size;
+
+    /// <summary>0 when born, 1 when it dies.</summary>
+    public readonly float normalizedAge => lifetime > 0f ? Math.Clamp(age / lifetime, 0f, 1f) : 1f;
+}

@@ -1,0 +1,12 @@
+namespace Kettlewick.Engine;
+
+/// <summary>The shared unit primitives of <see cref="MeshFactory.Get"/>.</summary>
+public enum PrimitiveType
+{
+    Sphere,
+    Capsule,
+    Cylinder,
+    Cube,
+    Plane,
+    Quad,
+}

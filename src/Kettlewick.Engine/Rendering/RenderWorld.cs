@@ -1,0 +1,87 @@
+namespace Kettlewick.Engine;
+
+/// <summary>
+/// What one engine draws: every active and enabled renderer, camera and light registers here, so the
+/// backend never walks the scene tree. Also holds the lighting settings and the screen overlays, and
+/// steps particles and static batches in the engine's frame loop.
+/// </summary>
+public sealed class RenderWorld : IFrameSystem
+{
+    private readonly EngineInstance _engine;
+    private readonly List<Camera> _cameras = [];
+    private readonly List<Light> _lights = [];
+    private readonly List<IScreenOverlay> _overlays = [];
+    private readonly List<StaticBatch> _batches = [];
+
+    internal readonly RenderList<MeshRenderer> meshRenderers = new();
+    internal readonly RenderList<SpriteRenderer> sprites = new();
+    internal readonly RenderList<LineRenderer> lines = new();
+    internal readonly RenderList<TextMesh> texts = new();
+    internal readonly RenderList<ParticleSystem> particleSystems = new();
+
+    private RenderWorld(EngineInstance engine) => _engine = engine;
+
+    public static RenderWorld Of(EngineInstance engine) => engine.GetOrAddSystem(() => new RenderWorld(engine));
+
+    public static RenderWorld Current => Of(EngineInstance.Current);
+
+    public Color ambientLight { get; set; } = new(0.42f, 0.44f, 0.5f);
+    public bool fog { get; set; }
+    public Color fogColor { get; set; } = new(0.62f, 0.72f, 0.82f);
+    public float fogStartDistance { get; set; } = 40f;
+    public float fogEndDistance { get; set; } = 140f;
+
+    /// <summary>The drawable size in pixels, as the host reports it.</summary>
+    public Vector2 screenSize => _engine.Input.screenSize;
+
+    public IReadOnlyList<Camera> cameras => _cameras;
+    public IReadOnlyList<IScreenOverlay> overlays => _overlays;
+
+    /// <summary>The first enabled camera tagged "MainCamera", else the first enabled camera.</summary>
+    public Camera? mainCamera
+    {
+        get
+        {
+            foreach (var c in _cameras)
+                if (c.CompareTag(Tags.MainCamera)) return c;
+            return _cameras.Count > 0 ? _cameras[0] : null;
+        }
+    }
+
+    /// <summary>The light of the scene: the first enabled one.</summary>
+    public Light? sun => _lights.Count > 0 ? _lights[0] : null;
+
+    public int meshRendererCount => meshRenderers.count;
+
+    public void AddOverlay(IScreenOverlay overlay)
+    {
+        if (!_overlays.Contains(overlay)) _overlays.Add(overlay);
+    }
+
+    public void RemoveOverlay(IScreenOverlay overlay) => _overlays.Remove(overlay);
+
+    internal void Add(Camera camera)
+    {
+        if (!_cameras.Contains(camera)) _cameras.Add(camera);
+    }
+
+    internal void Remove(Camera camera) => _cameras.Remove(camera);
+
+    internal void Add(Light light)
+    {
+        if (!_lights.Contains(light)) _lights.Add(light);
+    }
+
+    internal void Remove(Light light) => _lights.Remove(light);
+
+    internal void Add(StaticBatch batch) => _batches.Add(batch);
+
+    internal void Remove(StaticBatch batch) => _batches.Remove(batch);
+
+    /// <summary>After LateUpdate: particles move and static batches that lost or regained a part are rebuilt.</summary>
+    void IFrameSystem.LateFrame(float deltaTime)
+    {
+        foreach (var ps in particleSystems.items) ps.Simulate(deltaTime);
+        foreach (var batch in _batches) batch.RebuildIfDirty();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Kettlewick.Engine;
+
+/// <summary>Which point of a text block sits on its position.</summary>
+public enum TextAnchor
+{
+    UpperLeft,
+    UpperCenter,
+    UpperRight,
+    MiddleLeft,
+    MiddleCenter,
+    MiddleRight,
+    LowerLeft,
+    LowerCenter,
+    LowerRight,
+}

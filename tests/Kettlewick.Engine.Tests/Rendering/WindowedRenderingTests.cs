@@ -1,0 +1,89 @@
+using Kettlewick.Engine.Raylib;
+
+namespace Kettlewick.Engine.Tests.Rendering;
+
+[Collection(WindowCollection.Name)]
+public sealed class WindowedRenderingTests : IDisposable
+{
+    private readonly string _dir = Directory.CreateTempSubdirectory("kettlewick-render").FullName;
+    private readonly EngineInstance _engine;
+
+    public WindowedRenderingTests()
+    {
+        _engine = EngineInstance.Create(3, headless: false);
+        _engine.Log.WriteToConsole = false;
+        _engine.TargetFrameRate = 0;
+    }
+
+    public void Dispose()
+    {
+        _engine.Dispose();
+        Directory.Delete(_dir, recursive: true);
+    }
+
+    [DisplayFact]
+    public void The_lit_scene_draws_the_right_way_round_and_the_camera_maths_matches_it()
+    {
+        using var window = new RaylibWindow(new WindowOptions { width = 640, height = 360 });
+        using var host = new RaylibHost(window, _engine);
+        var scene = new LitTestScene();
+        host.frameTimingsVisible = true;
+        for (int i = 0; i < 5; i++) host.RunFrame();
+        var path = Path.Combine(_dir, "shots", "scene.png");
+        host.RequestScreenshot(path);
+        host.RunFrame();
+
+        Assert.Equal((path, true), host.lastScreenshot);
+        var shot = ScreenshotImage.Load(path);
+        Assert.Equal((640, 360), (shot.width, shot.height));
+        Assert.True(shot.DistinctColors() > 50, "the picture is nearly flat");
+        var (red, redCount) = shot.Centroid(c => c.r > 150 && c.g < 60 && c.b < 60);
+        var (blue, blueCount) = shot.Centroid(c => c.b > 150 && c.r < 60 && c.g < 60);
+        Assert.True(redCount > 200 && blueCount > 200, $"red {redCount} px, blue {blueCount} px");
+        Assert.True(red.X > 400f, $"the box at +x is drawn at x = {red.X}, not on the right");
+        Assert.True(blue.Y < red.Y && MathF.Abs(blue.X - 320f) < 40f, $"the box at +z is drawn at {blue}, not up the screen");
+        var projected = scene.camera.WorldToScreenPoint(scene.redBox.transform.position);
+        Assert.True(Vector2.Distance(red, new Vector2(projected.X, projected.Y)) < 15f, $"drawn at {red}, projected at {projected}");
+        Assert.Equal(2, host.renderer.meshes.Get(scene.ground).Count);
+        Assert.True(scene.redBox.isVisible);
+        if (File.Exists(FontLocator.DebianDejaVuSans)) Assert.NotNull(host.renderer.fontPath);
+    }
+
+    [DisplayFact]
+    public void Steady_frames_allocate_nothing()
+    {
+        using var window = new RaylibWindow(new WindowOptions { width = 320, height = 180 });
+        using var host = new RaylibHost(window, _engine);
+        _ = new LitTestScene();
+        host.frameTimingsVisible = true;
+        for (int i = 0; i < 20; i++) host.RunFrame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 30; i++) host.RunFrame();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [DisplayFact]
+    public void A_scripted_run_takes_its_screenshot_and_quitting_runs_the_quit_path()
+    {
+        using var window = new RaylibWindow(new WindowOptions { width = 320, height = 180 });
+        using var host = new RaylibHost(window, _engine);
+        _ = new LitTestScene();
+        var quitter = new GameObject("quitter").AddComponent<QuitAfterFrames>();
+        quitter.frames = 1000;
+        var path = Path.Combine(_dir, "scripted.png");
+        host.Run(new HostRunOptions { screenshotPath = path, screenshotAtSeconds = 0.1, quitAfterSeconds = 0.2 });
+        Assert.True(File.Exists(path));
+        Assert.True(host.elapsedSeconds >= 0.2);
+        Assert.Equal(1, quitter.quitCalls);
+
+        using var second = EngineInstance.Create(4, headless: false);
+        second.Log.WriteToConsole = false;
+        second.TargetFrameRate = 0;
+        using var host2 = new RaylibHost(window, second);
+        var early = new GameObject("quitter").AddComponent<QuitAfterFrames>();
+        early.frames = 3;
+        host2.Run();
+        Assert.Equal(3, host2.frameCount);
+        Assert.Equal(1, early.quitCalls);
+    }
+}
