@@ -33,6 +33,8 @@ public class SupercyanLogic : Behaviour, IInitializable
     public bool m_start_zombie;
     public bool m_start_prone;
 
+    private SkinnedMeshRenderer? body;
+
     public StanceState CurrentStance => m_stanceState;
 
     public bool IsZombie
@@ -51,6 +53,7 @@ public class SupercyanLogic : Behaviour, IInitializable
 
     public void Initialize(GameObject character)
     {
+        body = character.GetComponentInChildren<SkinnedMeshRenderer>(true);
         foreach (var hand in character.GetComponentsInChildren<Hand>(true))
         {
             if (hand.GetHandSide() == Hand.HandSide.Left) m_handBoneL = hand.transform;
@@ -130,8 +133,10 @@ public class SupercyanLogic : Behaviour, IInitializable
         m_gun_type = gunType;
     }
 
+    /// <summary>Shows or hides the model's skinned mesh.</summary>
     public void ShowBody(bool visible)
     {
+        if (body != null) body.enabled = visible;
     }
 
     public void SetAnimatorEnabled(bool on)

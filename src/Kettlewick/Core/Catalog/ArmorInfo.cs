@@ -12,6 +12,7 @@ public class ArmorInfo
 
     public string ArmorName = "Empty weapon";
     public ArmorType ArmorClass = ArmorType.Helmet;
+    public Sprite? ArmorImage;
     public GameObject? MuzzleEffect;
     public float HP;
     public ArmorLoot? Drop;

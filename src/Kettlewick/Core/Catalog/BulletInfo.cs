@@ -5,6 +5,7 @@ namespace Kettlewick;
 public class BulletInfo
 {
     public int BulletId;
+    public Sprite? IconImage;
     public GameObject? BulletPrefab;
     public GameObject? LootPrefab;
     public GameObject? MuzzleEffect;

@@ -7,6 +7,7 @@ public class MedKitInfo
     public string ArmorName = "Empty weapon";
     public int MedKitId;
     public GameObject? ArmorPrefab;
+    public Sprite? MedKitImage;
     public GameObject? MuzzleEffect;
     public float HP;
     public MedKitLoot? Drop;

@@ -10,6 +10,7 @@ public class UpgradeInfo
     public float dmgK = 1f;
     public float fireRateK = 1f;
     public float clipK = 1f;
+    public Sprite? Image;
     public GameObject? MuzzleEffect;
     public UpgradeLoot? Drop;
 }

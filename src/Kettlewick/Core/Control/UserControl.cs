@@ -14,6 +14,7 @@ public class UserControl : Behaviour
     private const float MarkerDefault = 10f;
 
     public Transform? cameraTransform;
+    public SpriteRenderer? wayToZone;
     public GameObject? debugObj;
 
     private Player? character;
@@ -51,6 +52,7 @@ public class UserControl : Behaviour
         target = length > 1e-5f ? target / length : Vector3.Zero;
         character.aim_direction = forward * attackReading.Y + right * attackReading.X;
         character.move_direction = Vector3.Lerp(character.move_direction, target, Math.Clamp(MoveSmoothing * Time.deltaTime, 0f, 1f));
+        PointToZone();
         PlaceDebugMarker();
     }
 
@@ -106,6 +108,23 @@ public class UserControl : Behaviour
         if (step < 0) index = index <= 0 ? count - 1 : index - 1;
         else index = index < 0 || index >= count - 1 ? 0 : index + 1;
         character.SetSkin(settings.Characters[index].CharacterName);
+    }
+
+    /// <summary>While the character is outside the safe circle, an arrow spans the way from it to the circle's edge.</summary>
+    private void PointToZone()
+    {
+        var circles = ZoneCircles.Instance;
+        if (circles is null || wayToZone == null) return;
+        Vector3 p = character!.transform.position;
+        Vector3 to = circles.CurrentPosition - p;
+        float length = to.Length();
+        float d = length - circles.CurrentRadius;
+        wayToZone.gameObject.SetActive(d > 0f);
+        if (d <= 0f) return;
+        wayToZone.size = new Vector2(wayToZone.size.X, 2f * d);
+        Vector3 u = length > 1e-5f ? to / length : Vector3.Zero;
+        wayToZone.transform.position = p + u * (d / 2f) + Vector3.UnitY;
+        if (u != Vector3.Zero) wayToZone.transform.forward = u;
     }
 
     private void PlaceDebugMarker()

@@ -26,12 +26,12 @@ public class Damage : Behaviour
         if (lifeTime < 0f) End();
     }
 
-    protected internal override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         if (!other.isTrigger) Hit(other);
     }
 
-    protected internal override void OnCollisionEnter(Collision collision) => Hit(collision.collider);
+    protected override void OnCollisionEnter(Collision collision) => Hit(collision.collider);
 
     private void Hit(Collider other)
     {
@@ -50,7 +50,11 @@ public class Damage : Behaviour
         End();
     }
 
-    private bool ImpactVisible() => false;
+    private bool ImpactVisible()
+    {
+        var sprite = GetComponentInChildren<SpriteRenderer>();
+        return sprite != null && sprite.isVisible;
+    }
 
     private void End()
     {

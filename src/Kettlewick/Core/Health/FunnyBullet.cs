@@ -12,7 +12,7 @@ public class FunnyBullet : Behaviour
     public GameObject? BulletImpact;
     public bool destroying;
 
-    protected internal override void OnCollisionEnter(Collision collision)
+    protected override void OnCollisionEnter(Collision collision)
     {
         var health = collision.gameObject.GetComponent<Health>();
         if (health != null && health.Alive()) health.ApplyDamage(DamagePower, null);
@@ -26,6 +26,7 @@ public class FunnyBullet : Behaviour
     private IEnumerator Burst()
     {
         yield return new WaitForSeconds(BurstDelay);
+        GetComponent<ParticleSystem>()?.Play();
         Destroy(gameObject, RemoveDelay);
     }
 }

@@ -12,6 +12,7 @@ public class Health : Behaviour
     public float MaxHitPoint = 1000f;
     public float CurrentHitPoint = 1000f;
     public GameObject? PopUpPrefab;
+    public Color PopUpTextColor = new(1f, 0f, 0f, 1f);
     public float FadeTime = 0.5f;
     public FlashOnDamage? FlashOnDamage;
     public List<Armor> Armors = new();
@@ -78,6 +79,7 @@ public class Health : Behaviour
     private void ShowHit(float remaining)
     {
         if (FlashOnDamage != null) FlashOnDamage.StartFlash();
+        if (PopUpPrefab != null) DamagePopup.Show(PopUpPrefab, transform, remaining, PopUpTextColor, FadeTime);
     }
 
     private void RefreshBar() => _hitRatio = CurrentHitPoint / MaxHitPoint;

@@ -63,7 +63,7 @@ public class ExplodingProjectile : Behaviour
         previousPosition = transform.position;
     }
 
-    protected internal override void OnTriggerEnter(Collider other)
+    protected override void OnTriggerEnter(Collider other)
     {
         if (other.isTrigger) return;
         var target = other.gameObject;

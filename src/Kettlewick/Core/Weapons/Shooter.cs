@@ -27,6 +27,7 @@ public class Shooter : Behaviour
     public List<GameObject> bullets = new();
     public Damage? bulletPrefab;
     public Transform? BulletPoint;
+    public SpriteRenderer? aim_line;
 
     private bool reloading;
     private Player? character;
@@ -101,6 +102,9 @@ public class Shooter : Behaviour
         currentDmg = info.damage * (haveUpgrade(kind, UpgradeType.Dmg) ? UpgradeFactor : 1f);
         currentFireRate = haveUpgrade(kind, UpgradeType.FireRate) ? info.fireRate / UpgradeFactor : info.fireRate;
         currentShotDist = info.dist;
+        if (aim_line == null) return;
+        aim_line.size = new Vector2(0.3f, currentShotDist);
+        aim_line.transform.localPosition = new Vector3(0f, 1f, currentShotDist * 0.5f + 1f);
     }
 
     protected override void Update()
@@ -110,9 +114,11 @@ public class Shooter : Behaviour
         if (fireRate > 0f) fireRate -= dt;
         if (character == null || character.aim_direction.LengthSquared() < 1e-10f)
         {
+            if (aim_line != null) aim_line.enabled = false;
             fireRate = FirstShotDelay;
             return;
         }
+        if (aim_line != null) aim_line.enabled = true;
         if (fireRate <= 0f && !reloading && currentWeapon is { bullets: > 0 }) Shot();
     }
 
