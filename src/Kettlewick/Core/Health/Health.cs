@@ -66,12 +66,17 @@ public class Health : Behaviour
         return remaining;
     }
 
+    /// <summary>
+    /// The kill is credited before the death is reported, so that a match ended by this death passes the
+    /// killer's count with this kill included.
+    /// </summary>
     private void Die(GameObject? enemy, bool onScreen)
     {
-        if (player != null) player.OnDead();
-        if (player != null && player.itZombie) return;
-        var killer = enemy != null ? enemy.GetComponent<Player>() : null;
+        bool zombie = player != null && player.itZombie;
+        var killer = !zombie && enemy != null ? enemy.GetComponent<Player>() : null;
         if (killer != null) killer.kills++;
+        if (player != null) player.OnDead();
+        if (zombie) return;
         if (onScreen) Sfx.PlaySfx("Human", gameObject);
         KillFeed.AddItem(enemy != null ? enemy.name : "", gameObject.name);
     }
