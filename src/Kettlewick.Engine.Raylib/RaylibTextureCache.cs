@@ -1,5 +1,6 @@
 using Raylib_cs;
 using static Raylib_cs.Raylib;
+using RlImage = Raylib_cs.Image;
 using RlTexture = Raylib_cs.Texture2D;
 
 namespace Kettlewick.Engine.Raylib;
@@ -30,7 +31,7 @@ internal sealed class RaylibTextureCache : IDisposable
         {
             fixed (Color32* pixels = texture.pixels)
             {
-                var image = new Image
+                var image = new RlImage
                 {
                     Data = pixels,
                     Width = texture.width,

@@ -30,7 +30,7 @@ public sealed class AdsOverlay
     public bool bannerVisible => ads.shownBanner != null;
 
     /// <summary>Where the banner goes; empty when none is shown.</summary>
-    public AdRect bannerRect => ads.shownBanner is { } banner ? BannerRect(banner) : default;
+    public Rect bannerRect => ads.shownBanner is { } banner ? BannerRect(banner) : default;
 
     public bool panelVisible => ads.TryGetPanel(out _, out _, out _);
 
@@ -43,15 +43,15 @@ public sealed class AdsOverlay
 
     public bool rewardGranted => ads.TryGetPanel(out _, out _, out bool granted) && granted;
 
-    public AdRect panelRect => new(Vector2.Zero, input.screenSize);
+    public Rect panelRect => new(Vector2.Zero, input.screenSize);
 
-    public AdRect closeButtonRect
+    public Rect closeButtonRect
     {
         get
         {
             var screen = input.screenSize;
             float side = 0.09f * screen.Y, margin = 0.03f * screen.Y;
-            return new AdRect(new Vector2(screen.X - margin - side, margin), new Vector2(side, side));
+            return new Rect(new Vector2(screen.X - margin - side, margin), new Vector2(side, side));
         }
     }
 
@@ -68,7 +68,7 @@ public sealed class AdsOverlay
         return bannerVisible && bannerRect.Contains(screenPoint);
     }
 
-    AdRect BannerRect(BannerView banner)
+    Rect BannerRect(BannerView banner)
     {
         var screen = input.screenSize;
         float scale = screen.Y / ReferenceHeight;
@@ -85,6 +85,6 @@ public sealed class AdsOverlay
             AdPosition.Center => new Vector2(centre, middle),
             _ => new Vector2(centre, bottom),
         };
-        return new AdRect(at, size);
+        return new Rect(at, size);
     }
 }

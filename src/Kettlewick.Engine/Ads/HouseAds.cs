@@ -27,6 +27,19 @@ public sealed class HouseAds : IFrameSystem, IDisposable
             ofThisAdsThread = this;
         });
         overlay = new AdsOverlay(this, engine.Input);
+        RenderWorld.Of(engine).AddOverlay(new AdsScreenOverlay(overlay));
+    }
+
+    int IFrameSystem.frameOrder => -100;
+
+    /// <summary>An ad on screen takes the pointer before the UI; a press on it is its click.</summary>
+    void IFrameSystem.EarlyFrame()
+    {
+        var input = engine.Input;
+        var point = input.mousePosition;
+        if (!overlay.panelVisible && !(overlay.bannerVisible && overlay.bannerRect.Contains(point))) return;
+        input.pointerBlocked = true;
+        if (input.GetMouseButtonDown(0)) overlay.Click(point);
     }
 
     /// <summary>The stand-in of the engine bound to this thread (the ads thread is bound to its engine too).</summary>
@@ -36,7 +49,7 @@ public sealed class HouseAds : IFrameSystem, IDisposable
         {
             if (ofThisAdsThread != null) return ofThisAdsThread;
             var engine = EngineInstance.Current;
-            return engine.GetOrAddSystem(() => new HouseAds(engine));
+            return engine.GetOrAddSystem(static e => new HouseAds(e));
         }
     }
 

@@ -15,7 +15,7 @@ public sealed class AudioSystem : IFrameSystem, IDisposable
 
     public static AudioSystem Current => For(EngineInstance.Current);
 
-    internal static AudioSystem For(EngineInstance engine) => engine.GetOrAddSystem(() => new AudioSystem(engine));
+    internal static AudioSystem For(EngineInstance engine) => engine.GetOrAddSystem(static e => new AudioSystem(e));
 
     /// <summary>Where sounds go. The system owns it: a replaced or shut-down backend is disposed if it can be.
     /// Sources playing on the old backend stop.</summary>

@@ -95,10 +95,26 @@ public sealed class EngineInstance : IDisposable
     public T GetOrAddSystem<T>(Func<T> create) where T : class
     {
         if (systems.TryGetValue(typeof(T), out var found)) return (T)found;
-        var system = create();
+        return AddSystem(create());
+    }
+
+    /// <summary>The subsystem of type T, made on first use; pass a static lambda so lookups allocate nothing.</summary>
+    public T GetOrAddSystem<T>(Func<EngineInstance, T> create) where T : class
+    {
+        if (systems.TryGetValue(typeof(T), out var found)) return (T)found;
+        return AddSystem(create(this));
+    }
+
+    private T AddSystem<T>(T system) where T : class
+    {
         systems[typeof(T)] = system;
         if (system is IFixedStepSystem f) fixedSystems.Add(f);
-        if (system is IFrameSystem fr) frameSystems.Add(fr);
+        if (system is IFrameSystem fr)
+        {
+            int at = frameSystems.Count;
+            while (at > 0 && frameSystems[at - 1].frameOrder > fr.frameOrder) at--;
+            frameSystems.Insert(at, fr);
+        }
         return system;
     }
 

@@ -33,6 +33,9 @@ public sealed class InputState
     /// <summary>Set by the UI when the pointer is over a widget, so world input can ignore it.</summary>
     public bool pointerOverUI { get; set; }
 
+    /// <summary>Set for the frame by a layer drawn above the UI (a full-screen ad) that takes the pointer.</summary>
+    public bool pointerBlocked { get; set; }
+
     /// <summary>Starts a frame: the current state becomes the previous one and per-frame values clear.</summary>
     public void BeginFrame()
     {
@@ -45,6 +48,7 @@ public sealed class InputState
             typedDirty = true;
         }
         mouseScrollDelta = Vector2.Zero;
+        pointerBlocked = false;
     }
 
     public void SetKey(KeyCode key, bool down) => keys[(int)key] = down;

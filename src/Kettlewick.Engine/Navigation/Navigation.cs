@@ -31,7 +31,7 @@ public sealed class Navigation : IFrameSystem, IDisposable
         }
     }
 
-    static Navigation Create(EngineInstance engine) => engine.GetOrAddSystem(() => new Navigation(engine));
+    static Navigation Create(EngineInstance engine) => engine.GetOrAddSystem(static e => new Navigation(e));
 
     /// <summary>The grid of the loaded scene, or null.</summary>
     public NavGrid? grid { get; private set; }

@@ -21,7 +21,7 @@ public sealed class RenderWorld : IFrameSystem
 
     private RenderWorld(EngineInstance engine) => _engine = engine;
 
-    public static RenderWorld Of(EngineInstance engine) => engine.GetOrAddSystem(() => new RenderWorld(engine));
+    public static RenderWorld Of(EngineInstance engine) => engine.GetOrAddSystem(static e => new RenderWorld(e));
 
     public static RenderWorld Current => Of(EngineInstance.Current);
 
@@ -55,7 +55,10 @@ public sealed class RenderWorld : IFrameSystem
 
     public void AddOverlay(IScreenOverlay overlay)
     {
-        if (!_overlays.Contains(overlay)) _overlays.Add(overlay);
+        if (_overlays.Contains(overlay)) return;
+        int at = _overlays.Count;
+        while (at > 0 && _overlays[at - 1].overlayOrder > overlay.overlayOrder) at--;
+        _overlays.Insert(at, overlay);
     }
 
     public void RemoveOverlay(IScreenOverlay overlay) => _overlays.Remove(overlay);

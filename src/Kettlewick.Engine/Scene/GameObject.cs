@@ -17,14 +17,20 @@ public sealed class GameObject : EngineObject
     private bool activeInHierarchyFlag;
 
     public GameObject(string name = "GameObject", Transform? parent = null)
-        : this(name, parent, parent is null ? EngineInstance.Current : parent.gameObject.engine)
+        : this(name, parent, new Transform())
     {
     }
 
-    private GameObject(string name, Transform? parent, EngineInstance? engine)
+    /// <summary>An object whose transform is <paramref name="ownTransform"/>, a fresh one of a derived kind (UI rectangles).</summary>
+    internal GameObject(string name, Transform? parent, Transform ownTransform)
+        : this(name, parent, parent is null ? EngineInstance.Current : parent.gameObject.engine, ownTransform)
+    {
+    }
+
+    private GameObject(string name, Transform? parent, EngineInstance? engine, Transform ownTransform)
     {
         this.name = name;
-        transform = new Transform();
+        transform = ownTransform;
         transform.Attach(this);
         components.Add(transform);
         if (engine is not null)
@@ -39,9 +45,10 @@ public sealed class GameObject : EngineObject
     }
 
     /// <summary>Makes an object outside every scene, to be copied with Instantiate.</summary>
-    public static GameObject CreateTemplate(string name) => new(name, null, null);
+    public static GameObject CreateTemplate(string name) => new(name, null, null, new Transform());
 
-    internal static GameObject CreateUnregistered(string name) => new(name, null, null);
+    /// <summary>An object outside every scene with the given fresh transform (templates of UI objects, copies in the making).</summary>
+    internal static GameObject CreateUnregistered(string name, Transform ownTransform) => new(name, null, null, ownTransform);
 
     public Transform transform { get; }
 
@@ -112,6 +119,8 @@ public sealed class GameObject : EngineObject
 
     internal Component AttachComponent(Component component)
     {
+        if (component is Transform)
+            throw new InvalidOperationException($"'{name}' already has its transform; a game object carries exactly one");
         component.Attach(this);
         components.Add(component);
         engine?.Registry.Register(component);

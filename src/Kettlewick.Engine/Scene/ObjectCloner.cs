@@ -32,7 +32,7 @@ internal static class ObjectCloner
 
     private static GameObject CopyTree(GameObject source, CloneContext context, List<(Component, Component)> pairs)
     {
-        var copy = GameObject.CreateUnregistered(source.name);
+        var copy = GameObject.CreateUnregistered(source.name, source.transform.CreateBlank());
         copy.tag = source.tag;
         copy.layer = source.layer;
         if (!source.activeSelf) copy.SetActive(false);

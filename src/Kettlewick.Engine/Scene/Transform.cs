@@ -209,6 +209,7 @@ public class Transform : Component
         }
 
         var engine = go.engine;
+        var previous = parentTransform;
         if (parentTransform is null) engine?.Scenes.RemoveRoot(go);
         else parentTransform.children.Remove(this);
 
@@ -225,6 +226,7 @@ public class Transform : Component
             position = worldPos;
         }
         else MarkDirty();
+        OnParentChanged(previous, worldPositionStays);
         go.RefreshActiveState();
     }
 
@@ -260,7 +262,13 @@ public class Transform : Component
         worldDirty = false;
     }
 
-    internal void CopyLocalFrom(Transform other)
+    /// <summary>Called after the parent changed, before the object's active state is refreshed.</summary>
+    internal virtual void OnParentChanged(Transform? previousParent, bool worldPositionStays) { }
+
+    /// <summary>A new transform of the same kind, for a copy of this object.</summary>
+    internal virtual Transform CreateBlank() => new();
+
+    internal virtual void CopyLocalFrom(Transform other)
     {
         localPos = other.localPos;
         localRot = other.localRot;

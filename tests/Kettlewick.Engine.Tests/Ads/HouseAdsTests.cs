@@ -134,7 +134,7 @@ public class HouseAdsTests : AdsTest
         var first = Banner();
         events.WaitFor("banner loaded");
         Assert.True(overlay.bannerVisible);
-        Assert.Equal(new AdRect(new Vector2(290f, 620f), new Vector2(700f, 100f)), overlay.bannerRect);   // 1280 x 720 screen
+        Assert.Equal(new Rect(new Vector2(290f, 620f), new Vector2(700f, 100f)), overlay.bannerRect);   // 1280 x 720 screen
         Assert.True(overlay.Click(new Vector2(640f, 700f)));
         Assert.False(overlay.Click(new Vector2(640f, 300f)));
 

@@ -1,0 +1,90 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using Kettlewick.Engine;
+
+namespace Kettlewick.Bench;
+
+/// <summary>
+/// A HUD-sized UI: 200 images with texts, 40 buttons, two sticks (one held), a shop list of 30 rows and
+/// a zone ring; one frame tick (layout, hit test, routing) and one draw through a painter that draws nothing.
+/// </summary>
+[MemoryDiagnoser]
+[MedianColumn]
+public class UiFrameBenchmark
+{
+    private sealed class NullPainter : IScreenPainter
+    {
+        public Vector2 screenSize => new(1280, 720);
+        public void DrawRect(Rect rect, Color color) { }
+        public void DrawTexture(Texture2D texture, Rect rect, Color color) { }
+        public void DrawSprite(Sprite sprite, Rect rect, Color color) { }
+        public void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color, TextAnchor alignment = TextAnchor.UpperLeft) { }
+        public Vector2 MeasureText(ReadOnlySpan<char> text, float size) => Vector2.Zero;
+        public void DrawRing(Vector2 center, float innerRadius, float outerRadius, Color color, float startAngle = 0f, float endAngle = 360f) { }
+        public void PushClip(Rect rect) { }
+        public void PopClip() { }
+    }
+
+    private readonly NullPainter painter = new();
+    private EngineInstance engine = null!;
+    private UiSystem ui = null!;
+    private int frame;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        engine = EngineInstance.Create(1);
+        engine.Log.WriteToConsole = false;
+        var root = UiFactory.CreateCanvas("Hud").transform;
+        for (int i = 0; i < 200; i++)
+        {
+            var cell = Box("Cell", root, new Vector2(-600 + i % 20 * 60, 300 - i / 20 * 40), new Vector2(50, 30));
+            cell.gameObject.AddComponent<Image>();
+            Box("Label", cell, Vector2.Zero, new Vector2(50, 30)).gameObject.AddComponent<Text>().text = "+3";
+            if (i % 5 == 0) cell.gameObject.AddComponent<Button>();
+        }
+        for (int s = 0; s < 2; s++)
+        {
+            var stick = Box("Stick", root, new Vector2(s == 0 ? -450 : 450, -220), new Vector2(200, 200));
+            stick.gameObject.AddComponent<Image>();
+            stick.gameObject.AddComponent<Joystick>().handle = Box("Handle", stick, Vector2.Zero, new Vector2(60, 60));
+        }
+        var list = Box("Shop", root, new Vector2(0, -150), new Vector2(400, 300)).gameObject.AddComponent<ScrollList>();
+        list.gameObject.AddComponent<Image>();
+        list.content = Box("Content", list.transform, Vector2.Zero, Vector2.Zero);
+        for (int r = 0; r < 30; r++)
+        {
+            var row = Box("Row", list.content, Vector2.Zero, new Vector2(380, 0));
+            row.gameObject.AddComponent<Image>();
+            row.gameObject.AddComponent<Button>();
+            Box("Name", row, Vector2.Zero, new Vector2(300, 40)).gameObject.AddComponent<Text>().text = "AK-47";
+        }
+        var ring = Box("Zone", root, Vector2.Zero, new Vector2(512, 512)).gameObject.AddComponent<UICircle>();
+        ring.fillPercent = 100;
+        ui = UiSystem.Current;
+        engine.Input.mousePosition = new Vector2(190, 580);
+        engine.Input.SetMouseButton(0, true);
+        engine.Tick(0.001f);
+        engine.Input.BeginFrame();
+    }
+
+    [Benchmark]
+    public void FrameAndDraw()
+    {
+        engine.Input.BeginFrame();
+        engine.Input.mousePosition = new Vector2(190 + frame++ % 60, 580);
+        engine.Tick(0.001f);
+        ui.Draw(painter);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => engine.Dispose();
+
+    private static RectTransform Box(string name, Transform parent, Vector2 position, Vector2 size)
+    {
+        var rt = (RectTransform)UiFactory.CreateUiObject(name, parent).transform;
+        rt.sizeDelta = size;
+        rt.anchoredPosition = position;
+        return rt;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Kettlewick.Engine;
+
+public enum Ease
+{
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+
+    /// <summary>Overshoots the target a little, then settles on it.</summary>
+    OutBack,
+}

@@ -1,0 +1,12 @@
+namespace Kettlewick.Engine;
+
+/// <summary>The value a tween writes; a tween that starts takes over from older ones on the same object and channel.</summary>
+internal enum TweenChannel : byte
+{
+    Place,
+    Size,
+    Scale,
+    Turn,
+    Color,
+    Number,
+}

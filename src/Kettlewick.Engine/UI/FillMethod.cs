@@ -1,0 +1,13 @@
+namespace Kettlewick.Engine;
+
+public enum FillMethod
+{
+    /// <summary>Grows from the left edge.</summary>
+    Horizontal,
+
+    /// <summary>Grows from the bottom edge.</summary>
+    Vertical,
+
+    /// <summary>A disc sector growing clockwise from straight up (cooldown rings), in the image's colour.</summary>
+    Radial360,
+}

@@ -1,0 +1,8 @@
+namespace Kettlewick.Engine;
+
+internal enum UiNodeKind : byte
+{
+    Graphic,
+    ClipBegin,
+    ClipEnd,
+}

@@ -1,0 +1,30 @@
+namespace Kettlewick.Engine.Tests;
+
+public class TweenAllocationTests : EngineTest
+{
+    [Fact]
+    public void Running_and_recycled_tweens_allocate_nothing_per_frame()
+    {
+        var text = UiFactory.CreateUiObject("Coins").AddComponent<Text>();
+        var image = UiFactory.CreateUiObject("Image").AddComponent<Image>();
+        var boxes = Enumerable.Range(0, 50).Select(i => new GameObject("b" + i).transform).ToArray();
+        Action restart = () => { };
+        void StartAll()
+        {
+            foreach (var b in boxes) b.TweenPosition(Vector3.One, 100f).SetEase(Ease.OutBack);
+            text.TweenNumber(0, 100000, 100f);
+            image.TweenColor(Color.red, 100f).OnComplete(restart);
+        }
+
+        for (int i = 0; i < 3; i++)
+        {
+            StartAll();
+            Frames(50);
+        }
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        StartAll();
+        Frames(500);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(52, TweenSystem.Current.activeCount);
+    }
+}
