@@ -9,6 +9,14 @@ public static class ControlSticks
 {
     public const float DeadZone = 0.15f;
 
+    /// <summary>The stick's reading: the drag while it is held, else the desktop reading, which the stick then shows.</summary>
+    public static Vector2 Read(Joystick? stick, Vector2 desktop)
+    {
+        if (stick == null) return desktop;
+        stick.SetExternalInput(desktop);
+        return stick.Direction;
+    }
+
     public static Vector2 Move() => Gamepad(GamepadAxis.LeftX, GamepadAxis.LeftY);
 
     /// <summary>The attack reading for a character at <paramref name="position"/> seen along the ground axes given.</summary>

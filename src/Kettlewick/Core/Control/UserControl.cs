@@ -13,6 +13,8 @@ public class UserControl : Behaviour
     private const float MarkerRange = 20f;
     private const float MarkerDefault = 10f;
 
+    public Joystick? moveStick;
+    public Joystick? attackStick;
     public Transform? cameraTransform;
     public SpriteRenderer? wayToZone;
     public GameObject? debugObj;
@@ -35,15 +37,22 @@ public class UserControl : Behaviour
         if (!string.IsNullOrEmpty(chosen) && player != null) player.NeedCharacterByName = chosen;
     }
 
-    protected override void Start() => character = GetComponent<Player>();
+    protected override void Start()
+    {
+        character = GetComponent<Player>();
+        var hud = GlobalVariables.Instance?.hud;
+        if (hud is null) return;
+        moveStick = hud.joystickLeft;
+        attackStick = hud.joystickRight;
+    }
 
     protected override void Update()
     {
         if (character == null) return;
         KeepShrunkInsideMap();
         var (forward, right) = ViewAxes();
-        moveReading = ControlSticks.Move();
-        attackReading = ControlSticks.Attack(transform.position, forward, right);
+        moveReading = ControlSticks.Read(moveStick, ControlSticks.Move());
+        attackReading = ControlSticks.Read(attackStick, ControlSticks.Attack(transform.position, forward, right));
         Vector2 move = ControlKeys.Movement(moveReading);
         DebugKeys();
 

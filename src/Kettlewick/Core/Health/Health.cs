@@ -14,6 +14,7 @@ public class Health : Behaviour
     public GameObject? PopUpPrefab;
     public Color PopUpTextColor = new(1f, 0f, 0f, 1f);
     public float FadeTime = 0.5f;
+    public Image? CurrentHitPointImage;
     public FlashOnDamage? FlashOnDamage;
     public List<Armor> Armors = new();
     public List<MedKit> MedKits = new();
@@ -87,7 +88,11 @@ public class Health : Behaviour
         if (PopUpPrefab != null) DamagePopup.Show(PopUpPrefab, transform, remaining, PopUpTextColor, FadeTime);
     }
 
-    private void RefreshBar() => _hitRatio = CurrentHitPoint / MaxHitPoint;
+    private void RefreshBar()
+    {
+        _hitRatio = CurrentHitPoint / MaxHitPoint;
+        if (CurrentHitPointImage != null) CurrentHitPointImage.transform.localScale = new Vector3(_hitRatio, 1f, 1f);
+    }
 
     public bool CanTake(ArmorLoot armor)
     {

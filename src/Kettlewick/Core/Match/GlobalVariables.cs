@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kettlewick;
 
 /// <summary>
@@ -13,6 +15,8 @@ public class GlobalVariables : Behaviour
     public List<WeaponFx> weaponFxes = new();
     public projectileActor? projectileActor;
     public IMatchHud? hud;
+    public Text? AlivePlayersLabel;
+    public Text? PlayerFragsLabel;
     public bool GameOver;
     public bool NoZombieAttackUser;
     public bool NoShowRoof;
@@ -203,5 +207,7 @@ public class GlobalVariables : Behaviour
 
     private void RefreshLabels()
     {
+        if (PlayerFragsLabel != null && currentPlayer != null) PlayerFragsLabel.text = currentPlayer.kills.ToString(CultureInfo.InvariantCulture);
+        if (AlivePlayersLabel != null) AlivePlayersLabel.text = alive_players.Count.ToString(CultureInfo.InvariantCulture);
     }
 }

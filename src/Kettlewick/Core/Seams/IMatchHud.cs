@@ -4,4 +4,10 @@ namespace Kettlewick;
 public interface IMatchHud
 {
     IGameOverScreen? gameOverPopup { get; }
+
+    /// <summary>The movement stick.</summary>
+    Joystick? joystickLeft { get; }
+
+    /// <summary>The aim-and-fire stick.</summary>
+    Joystick? joystickRight { get; }
 }
