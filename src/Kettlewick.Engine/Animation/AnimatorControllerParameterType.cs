@@ -1,0 +1,10 @@
+namespace Kettlewick.Engine;
+
+/// <summary>The kind of an animation parameter.</summary>
+public enum AnimatorControllerParameterType
+{
+    Float = 1,
+    Int = 3,
+    Bool = 4,
+    Trigger = 9,
+}

@@ -1,0 +1,12 @@
+namespace Kettlewick.Engine;
+
+/// <summary>Which of the style's colours a rig part wears.</summary>
+public enum RigPaint
+{
+    Skin,
+    Shirt,
+    Trousers,
+    Shoes,
+    Hair,
+    Headwear,
+}

@@ -1,0 +1,9 @@
+namespace Kettlewick.Engine;
+
+/// <summary>The solid a rig part is drawn as.</summary>
+public enum RigPartShape
+{
+    Box,
+    Capsule,
+    Sphere,
+}

@@ -1,9 +1,0 @@
-namespace Kettlewick;
-
-/// <summary>A place to try the engine's pieces together.</summary>
-public static class SandboxScene
-{
-    public static void Build(Scene scene)
-    {
-    }
-}
