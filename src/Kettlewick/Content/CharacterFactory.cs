@@ -1,8 +1,13 @@
 namespace Kettlewick;
 
-/// <summary>Builds a character model template: the catalog record, the animation driver and the model's hands.</summary>
+/// <summary>
+/// Builds a character model template: the catalog record, an animator playing the humanoid controller
+/// (unless the look gave one), the animation driver and the model's hands.
+/// </summary>
 public static class CharacterFactory
 {
+    private static readonly AnimatorController Humanoid = HumanoidController.Create();
+
     private static readonly Vector3 LeftHand = new(-0.35f, 1.0f, 0.25f);
     private static readonly Vector3 RightHand = new(0.35f, 1.0f, 0.25f);
 
@@ -20,6 +25,7 @@ public static class CharacterFactory
             AddHand(go, "HandL", Hand.HandSide.Left, LeftHand);
             AddHand(go, "HandR", Hand.HandSide.Right, RightHand);
         }
+        if (go.GetComponentInChildren<Animator>(true) == null) go.AddComponent<Animator>().runtimeAnimatorController = Humanoid;
         go.AddComponent<SupercyanLogic>();
         return character;
     }

@@ -10,7 +10,7 @@ public static class WindowRunner
         using var window = new RaylibWindow(new WindowOptions { width = options.Width, height = options.Height });
         using var session = GameSession.Start(options, headless: false);
         if (session is null) return 2;
-        AudioSystem.For(session.Engine).backend = RaylibAudio.Open();
+        AudioSystem.Current.backend = RaylibAudio.Open();
         using var host = new RaylibHost(window, session.Engine);
         host.Run(new HostRunOptions
         {

@@ -14,6 +14,23 @@ public class SupercyanLogic : Behaviour, IInitializable
         Prone = 2,
     }
 
+    private static readonly int MoveStateId = Animator.StringToHash("MoveState");
+    private static readonly int GroundedId = Animator.StringToHash("Grounded");
+    private static readonly int ZombieId = Animator.StringToHash("Zombie");
+    private static readonly int IsDeadId = Animator.StringToHash("IsDead");
+    private static readonly int WeaponFireId = Animator.StringToHash("WeaponFire");
+    private static readonly int WeaponReloadId = Animator.StringToHash("WeaponReload");
+    private static readonly int JumpId = Animator.StringToHash("Jump");
+    private static readonly int GunTypeId = Animator.StringToHash("GunType");
+    private static readonly int AimAngleId = Animator.StringToHash("AimAngle");
+    private static readonly int MoveHorizontalId = Animator.StringToHash("MoveHorizontal");
+    private static readonly int MoveVerticalId = Animator.StringToHash("MoveVertical");
+    private static readonly int[] DeathIds = [Animator.StringToHash("Death1"), Animator.StringToHash("Death2"), Animator.StringToHash("Death3")];
+    private static readonly int[] TakingHitIds = [Animator.StringToHash("TakingHit1"), Animator.StringToHash("TakingHit2")];
+    private const float ZombieWalkSpeed = 0.45f;
+    private const float ZombieMinPlayback = 0.5f;
+
+    public Animator? m_animator;
     public StanceState m_stanceState = StanceState.Standing;
     public bool m_is_zombie;
     public bool m_is_dead;
@@ -32,6 +49,9 @@ public class SupercyanLogic : Behaviour, IInitializable
     public Vector3 lastAIM;
     public bool m_start_zombie;
     public bool m_start_prone;
+    public AnimatorOverrideController? m_animator_controller;
+    public int m_aim_anim_layer_num = -1;
+    public int m_weapon_fire_anim_layer_num = -1;
 
     private SkinnedMeshRenderer? body;
 
@@ -40,24 +60,46 @@ public class SupercyanLogic : Behaviour, IInitializable
     public bool IsZombie
     {
         get => m_is_zombie;
-        set => m_is_zombie = value;
+        set
+        {
+            m_is_zombie = value;
+            if (m_animator != null) m_animator.SetBool(ZombieId, value);
+        }
     }
 
+    /// <summary>Writing true plays one of the three deaths.</summary>
     public bool IsDead
     {
         get => m_is_dead;
-        set => m_is_dead = value;
+        set
+        {
+            m_is_dead = value;
+            if (m_animator == null) return;
+            m_animator.speed = 1f;
+            if (value) m_animator.SetTrigger(DeathIds[Random.Range(0, DeathIds.Length)]);
+            m_animator.SetBool(IsDeadId, value);
+        }
     }
 
     protected override void Awake() => Initialize(gameObject);
 
     public void Initialize(GameObject character)
     {
+        if (m_animator == null) m_animator = character.GetComponent<Animator>() ?? character.GetComponentInChildren<Animator>(true);
         body = character.GetComponentInChildren<SkinnedMeshRenderer>(true);
         foreach (var hand in character.GetComponentsInChildren<Hand>(true))
         {
             if (hand.GetHandSide() == Hand.HandSide.Left) m_handBoneL = hand.transform;
             else m_handBoneR = hand.transform;
+        }
+        if (m_animator != null)
+        {
+            var wrapped = m_animator.runtimeAnimatorController;
+            m_animator_controller = new AnimatorOverrideController(wrapped) { name = wrapped != null ? wrapped.name : "" };
+            m_animator.runtimeAnimatorController = m_animator_controller;
+            m_aim_anim_layer_num = m_animator.GetLayerIndex("AimOverride");
+            m_weapon_fire_anim_layer_num = m_animator.GetLayerIndex("WeaponFireAdditive");
+            m_animator.SetFloat(AimAngleId, 0.45f);
         }
         SetGrounded(true);
         if (m_start_zombie) IsZombie = true;
@@ -70,19 +112,30 @@ public class SupercyanLogic : Behaviour, IInitializable
         if (testTake != null) AttachItem(testTake, ItemLogic.PreferredHand.Left);
     }
 
+    /// <summary>Serves at most one request per physics step: hit, then shot, then reload. A disabled animator drops shot and reload.</summary>
     protected override void FixedUpdate()
     {
+        if (m_animator == null || !m_animator.enabled)
+        {
+            m_need_shot = false;
+            m_need_reload = false;
+            return;
+        }
         if (m_need_hit)
         {
             m_need_hit = false;
-            return;
+            m_animator.SetTrigger(TakingHitIds[Random.Range(0, TakingHitIds.Length)]);
         }
-        if (m_need_shot)
+        else if (m_need_shot)
         {
             m_need_shot = false;
-            return;
+            if (m_gun_type is >= -1 and <= 2) m_animator.SetTrigger(WeaponFireId);
         }
-        if (m_need_reload) m_need_reload = false;
+        else if (m_need_reload)
+        {
+            m_animator.SetTrigger(WeaponReloadId);
+            m_need_reload = false;
+        }
     }
 
     public void Stand() => SetStance(StanceState.Standing);
@@ -91,14 +144,25 @@ public class SupercyanLogic : Behaviour, IInitializable
 
     public void Prone() => SetStance(StanceState.Prone);
 
-    private void SetStance(StanceState stance) => m_stanceState = stance;
+    private void SetStance(StanceState stance)
+    {
+        m_stanceState = stance;
+        if (m_animator != null) m_animator.SetInteger(MoveStateId, (int)stance);
+    }
 
     public void Jump()
     {
+        if (m_animator != null) m_animator.SetTrigger(JumpId);
     }
 
+    /// <summary>Movement in the model's own frame; a zombie's playback speed follows its pace.</summary>
     public void SetMovement(Vector3 movement)
     {
+        if (m_animator == null || !m_animator.enabled) return;
+        Vector3 local = Vector3.Transform(movement, Quaternion.Inverse(transform.rotation));
+        m_animator.SetFloat(MoveHorizontalId, local.X);
+        m_animator.SetFloat(MoveVerticalId, local.Z);
+        if (m_is_zombie) m_animator.speed = MathF.Max(movement.Length() / ZombieWalkSpeed, ZombieMinPlayback);
     }
 
     /// <summary>Turns the model about the vertical axis to face a long enough aim; the flattened aim is kept either way.</summary>
@@ -113,6 +177,7 @@ public class SupercyanLogic : Behaviour, IInitializable
 
     public void SetGrounded(bool value)
     {
+        if (m_animator != null) m_animator.SetBool(GroundedId, value);
     }
 
     public void SetAnimationSpeed(float speed)
@@ -127,10 +192,16 @@ public class SupercyanLogic : Behaviour, IInitializable
 
     public void Hit() => m_need_hit = true;
 
+    /// <summary>A gun held turns the aiming and firing layers on and selects its pose.</summary>
     public void SetGunInHand(bool value, int gunType)
     {
         m_gun_in_hand = value;
         m_gun_type = gunType;
+        if (m_animator == null) return;
+        bool gun = gunType != -1 && value;
+        m_animator.SetLayerWeight(m_aim_anim_layer_num, gun ? 1f : 0f);
+        m_animator.SetLayerWeight(m_weapon_fire_anim_layer_num, gun ? 1f : 0f);
+        if (gun) m_animator.SetInteger(GunTypeId, gunType);
     }
 
     /// <summary>Shows or hides the model's skinned mesh.</summary>
@@ -141,6 +212,7 @@ public class SupercyanLogic : Behaviour, IInitializable
 
     public void SetAnimatorEnabled(bool on)
     {
+        if (m_animator != null) m_animator.enabled = on;
     }
 
     /// <summary>Puts the item into a hand: the item's own preference decides unless it takes either hand.</summary>
