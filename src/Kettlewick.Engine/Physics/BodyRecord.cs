@@ -21,4 +21,14 @@ internal sealed class BodyRecord
     public Vector3 ContactVelocity;
     public float InverseMass;
     public bool IsDynamic;
+
+    /// <summary>Readies the record of an earlier registration for a new one.</summary>
+    public BodyRecord Reset()
+    {
+        Colliders.Clear();
+        Position = Body.transform.position;
+        StartPosition = Position;
+        ContactVelocity = Vector3.Zero;
+        return this;
+    }
 }

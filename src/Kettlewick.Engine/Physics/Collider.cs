@@ -11,6 +11,8 @@ public abstract class Collider : Component
     private Vector3 centerValue;
     private bool sizeErrorLogged;
     internal ColliderRecord? record;
+    /// <summary>The record of an earlier registration, reused when the collider comes back (pooled objects).</summary>
+    internal ColliderRecord? spareRecord;
 
     public bool enabled
     {
@@ -79,5 +81,6 @@ public abstract class Collider : Component
     {
         base.ResetAfterClone(newOwner);
         record = null;
+        spareRecord = null;
     }
 }

@@ -18,4 +18,14 @@ internal sealed class ColliderRecord
     public BodyRecord? Body;
     /// <summary>The transform matrix the static shape was built from.</summary>
     public Matrix4x4 Placement;
+
+    /// <summary>Readies the record of an earlier registration for a new one.</summary>
+    public ColliderRecord Reset()
+    {
+        Proxy = -1;
+        Index = -1;
+        Body = null;
+        Placement = default;
+        return this;
+    }
 }

@@ -72,7 +72,8 @@ public sealed class PhysicsWorld : IFixedStepSystem
     internal void Register(Collider collider)
     {
         if (collider.record is not null) return;
-        var record = new ColliderRecord(collider, this) { Index = colliders.Count };
+        var record = collider.spareRecord is { } spare && spare.World == this ? spare.Reset() : new ColliderRecord(collider, this);
+        record.Index = colliders.Count;
         colliders.Add(record);
         collider.record = record;
         AddProxy(record, FindBody(collider));
@@ -88,12 +89,13 @@ public sealed class PhysicsWorld : IFixedStepSystem
         last.Index = record.Index;
         colliders.RemoveAt(colliders.Count - 1);
         collider.record = null;
+        collider.spareRecord = record;
     }
 
     internal void Register(Rigidbody body)
     {
         if (body.record is not null) return;
-        body.record = new BodyRecord(body, this);
+        body.record = body.spareRecord is { } spare && spare.World == this ? spare.Reset() : new BodyRecord(body, this);
         bodies.Add(body.record);
         attachmentsDirty = true;
     }
@@ -103,6 +105,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
         var record = body.record;
         if (record is null) return;
         body.record = null;
+        body.spareRecord = record;
         bodies.Remove(record);
         while (record.Colliders.Count > 0)
         {

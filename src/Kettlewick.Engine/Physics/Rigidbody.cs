@@ -11,6 +11,8 @@ public sealed class Rigidbody : Component
     private float massValue = 1f;
     private float dragValue;
     internal BodyRecord? record;
+    /// <summary>The record of an earlier registration, reused when the body comes back (pooled objects).</summary>
+    internal BodyRecord? spareRecord;
     internal Vector3 pendingForce;
     internal Vector3 pendingAcceleration;
     internal Vector3 pendingVelocityChange;
@@ -89,6 +91,7 @@ public sealed class Rigidbody : Component
     {
         base.ResetAfterClone(newOwner);
         record = null;
+        spareRecord = null;
         ClearPending();
     }
 }

@@ -6,6 +6,7 @@ public static class StartupScene
     public static void Build(Scene scene)
     {
         new GameObject("ExecuteOnMainThread").AddComponent<ExecuteOnMainThread>();
+        GameContent.Templates.CreateSettings();
 
         var cameraObject = new GameObject("Main Camera") { tag = Tags.MainCamera };
         cameraObject.transform.position = new Vector3(0f, 9f, -11f);

@@ -17,7 +17,7 @@ public sealed class ContactCounter : Behaviour
 public class PhysicsAllocationTests
 {
     [Fact]
-    public void Steady_steps_with_events_and_queries_allocate_nothing()
+    public void Steady_steps_with_events_queries_and_pooled_bodies_allocate_nothing()
     {
         using var engine = EngineInstance.Create();
         var floor = new GameObject("Floor");
@@ -42,6 +42,11 @@ public class PhysicsAllocationTests
             go.AddComponent<ContactCounter>();
             walkers.Add(go.AddComponent<Rigidbody>());
         }
+        // A pooled projectile: switched off and on again, as a weapon's pool does.
+        var bullet = new GameObject("Bullet");
+        bullet.transform.position = new Vector3(50, 1, 20);
+        bullet.AddComponent<SphereCollider>().radius = 0.1f;
+        bullet.AddComponent<Rigidbody>().useGravity = false;
         var hits = new RaycastHit[8];
         var found = new Collider[8];
         int frame = 0;
@@ -51,6 +56,7 @@ public class PhysicsAllocationTests
             {
                 float vz = frame / 60 % 2 == 0 ? 6f : -6f;
                 foreach (var w in walkers) w.velocity = new Vector3(0, w.velocity.Y, vz);
+                bullet.SetActive(frame % 10 < 5);
                 PhysicsQueries.Raycast(new Vector3(0, 1, 50), Vector3.UnitX, out _, 100f);
                 PhysicsQueries.RaycastNonAlloc(new Vector3(0, 1, 54), Vector3.UnitX, hits, 100f);
                 PhysicsQueries.OverlapSphereNonAlloc(new Vector3(40, 1, 50), 6f, found);

@@ -1,0 +1,10 @@
+namespace Kettlewick;
+
+/// <summary>An armour piece of the catalog file.</summary>
+public sealed class ArmorData
+{
+    public string ArmorName { get; init; } = "Empty weapon";
+    public ArmorInfo.ArmorType ArmorClass { get; init; } = ArmorInfo.ArmorType.Helmet;
+    public float HP { get; init; }
+    public string look { get; init; } = "";
+}

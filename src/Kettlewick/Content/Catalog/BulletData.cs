@@ -1,0 +1,9 @@
+namespace Kettlewick;
+
+/// <summary>An ammunition kind of the catalog file, with the pack a dying combatant drops.</summary>
+public sealed class BulletData
+{
+    public BulletType BulletId { get; init; }
+    public int NumBullets { get; init; } = 30;
+    public string look { get; init; } = "";
+}

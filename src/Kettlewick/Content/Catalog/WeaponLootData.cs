@@ -1,0 +1,8 @@
+namespace Kettlewick;
+
+/// <summary>The weapon loot made when a combatant drops its weapon: the rounds the template carries.</summary>
+public sealed class WeaponLootData
+{
+    public int amountBullets { get; init; }
+    public string look { get; init; } = "";
+}

@@ -1,0 +1,41 @@
+namespace Kettlewick;
+
+/// <summary>
+/// Builds the combatant template every fighter is copied from: body capsule, sensing sphere, rigid body,
+/// health, weapon part, the combatant hub, a muzzle point and the catalog's first character model.
+/// </summary>
+public static class CombatantFactory
+{
+    public const float BodyRadius = 0.4f;
+    public const float BodyHeight = 1.8f;
+    public const float SensingRadius = 10f;
+    public const float BodyDrag = 5f;
+    public static readonly Vector3 MuzzlePoint = new(0f, 1.2f, 0.75f);
+
+    public static GameObject CreateTemplate(Settings? settings)
+    {
+        var go = GameObject.CreateTemplate("Combatant");
+        go.tag = "Player";
+        var capsule = go.AddComponent<CapsuleCollider>();
+        capsule.radius = BodyRadius;
+        capsule.height = BodyHeight;
+        capsule.center = new Vector3(0f, BodyHeight / 2f, 0f);
+        var sensing = go.AddComponent<SphereCollider>();
+        sensing.isTrigger = true;
+        sensing.radius = SensingRadius;
+        var body = go.AddComponent<Rigidbody>();
+        body.useGravity = false;
+        body.drag = BodyDrag;
+        var player = go.AddComponent<Player>();
+        player.bodyCollider = capsule;
+        go.AddComponent<Health>();
+        var shooter = go.AddComponent<Shooter>();
+        var muzzle = new GameObject("BulletPoint", go.transform);
+        muzzle.transform.localPosition = MuzzlePoint;
+        shooter.BulletPoint = muzzle.transform;
+        if (settings != null && settings.Characters.Count > 0 && settings.Characters[0] != null)
+            EngineObject.Instantiate(settings.Characters[0].gameObject, go.transform);
+        ContentLooks.Current?.DressCombatant(go, shooter);
+        return go;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Kettlewick;
+
+/// <summary>Marks the aiming point of a character model.</summary>
+public class AimPoint : Behaviour
+{
+}

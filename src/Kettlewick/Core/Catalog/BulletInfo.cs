@@ -1,0 +1,13 @@
+namespace Kettlewick;
+
+/// <summary>A catalog ammunition kind.</summary>
+[Serializable]
+public class BulletInfo
+{
+    public int BulletId;
+    public Sprite? IconImage;
+    public GameObject? BulletPrefab;
+    public GameObject? LootPrefab;
+    public GameObject? MuzzleEffect;
+    public AmmoLoot? Drop;
+}

@@ -1,0 +1,15 @@
+namespace Kettlewick;
+
+/// <summary>A weapon upgrade held, tied to one ammunition kind.</summary>
+[Serializable]
+public class Upgrade
+{
+    public UpgradeType UpgradeId;
+    public int BulletId;
+
+    public Upgrade(int bulletId, UpgradeType upgradeId)
+    {
+        BulletId = bulletId;
+        UpgradeId = upgradeId;
+    }
+}

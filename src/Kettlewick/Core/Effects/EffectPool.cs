@@ -1,0 +1,39 @@
+namespace Kettlewick;
+
+/// <summary>
+/// Reusable copies of effect templates (muzzle flashes, impacts) for one engine: a copy that has switched
+/// itself off is placed and switched on again instead of making a new one.
+/// </summary>
+public sealed class EffectPool
+{
+    private readonly Dictionary<GameObject, List<GameObject>> copies = new();
+
+    public static EffectPool Current => EngineInstance.Current.GetOrAddSystem(static () => new EffectPool());
+
+    /// <summary>A copy of <paramref name="template"/> at the pose given, switched on.</summary>
+    public GameObject Spawn(GameObject template, Vector3 position, Quaternion rotation)
+    {
+        if (!copies.TryGetValue(template, out var list))
+        {
+            list = new List<GameObject>();
+            copies[template] = list;
+        }
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            var copy = list[i];
+            if (copy == null)
+            {
+                list.RemoveAt(i);
+                continue;
+            }
+            if (copy.activeSelf) continue;
+            copy.transform.SetPositionAndRotation(position, rotation);
+            copy.transform.localScale = template.transform.localScale;
+            copy.SetActive(true);
+            return copy;
+        }
+        var made = EngineObject.Instantiate(template, position, rotation);
+        list.Add(made);
+        return made;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Kettlewick;
+
+/// <summary>Marks a start point in a scene.</summary>
+public class SpawnPlayerPoint : Behaviour
+{
+}

@@ -1,0 +1,7 @@
+namespace Kettlewick;
+
+/// <summary>The zombie controller on a combatant's scene object, told when its zombie dies.</summary>
+public interface IZombieLogic
+{
+    void OnDead();
+}

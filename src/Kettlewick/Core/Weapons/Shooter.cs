@@ -1,0 +1,379 @@
+using System.Collections;
+
+namespace Kettlewick;
+
+/// <summary>
+/// The weapon part of a combatant: one weapon (its magazine travels with it), a pocket of spare rounds per
+/// ammunition kind and the upgrades held. It fires by itself while the combatant aims, reloads when the
+/// magazine runs dry, and launches pooled projectiles from the muzzle.
+/// </summary>
+public class Shooter : Behaviour
+{
+    public const int PocketLimit = 150;
+    private const float UpgradeFactor = 1.5f;
+    private const float FirstShotDelay = 0.2f;
+    private const float StartWeaponDelay = 0.1f;
+    private const int StartRounds = 50;
+    private const int BotRefill = 20;
+    private const float DefaultReloadTime = 0.5f;
+    private const float DropRadius = 5f;
+    private const float DefaultColliderRadius = 0.15f;
+    private static readonly Quaternion FlashTurn = new(0f, -0.9424779f, 0f, 1f);
+
+    public Weapon? currentWeapon;
+    public WeaponInfo? currentWeaponInfo;
+    public List<BulletsInPoket> bulletsInPoket = NewPockets();
+    public List<WeaponLoot> canTakeLoots = new();
+    public List<GameObject> bullets = new();
+    public Damage? bulletPrefab;
+    public Transform? BulletPoint;
+    public SpriteRenderer? aim_line;
+
+    private bool reloading;
+    private Player? character;
+    private float fireRate;
+    private float weaponReloadingTime;
+    private int currentClip;
+    private float currentFireRate;
+    private float currentDmg;
+    private float currentShotDist = -1f;
+    private List<Upgrade> upgrades = new();
+    private WeaponFx? weaponFx;
+
+    public int CurrentClip => currentClip;
+    public float CurrentFireRate => currentFireRate;
+    public float CurrentDmg => currentDmg;
+    public WeaponFx? CurrentWeaponFx => weaponFx;
+
+    private static List<BulletsInPoket> NewPockets() => [new(0, 0), new(1, 0), new(2, 0)];
+
+    protected override void Start()
+    {
+        upgrades = new List<Upgrade>();
+        bulletsInPoket = NewPockets();
+        bullets = new List<GameObject>();
+        canTakeLoots = new List<WeaponLoot>();
+        character = GetComponent<Player>();
+        UpdateWeaponSettings();
+        StartCoroutine(GiveStartWeapon());
+    }
+
+    private IEnumerator GiveStartWeapon()
+    {
+        yield return new WaitForSeconds(StartWeaponDelay);
+        var settings = GlobalVariables.GetSettings();
+        if (settings != null && settings.Weapons.Count > 0 && settings.Weapons[0] != null)
+            SetWeapon(settings.Weapons[0].gameObject.name, StartRounds);
+    }
+
+    /// <summary>Holds the named catalog weapon with that many rounds in the magazine; an unknown name only clears the catalog entry.</summary>
+    public void SetWeapon(string weapon_name, int num_bullets)
+    {
+        var settings = GlobalVariables.GetSettings();
+        currentWeaponInfo = settings?.GetWeaponByName(weapon_name);
+        if (currentWeaponInfo == null) return;
+        bullets.Clear();
+        weaponFx = FindFx(currentWeaponInfo.weaponFxName);
+        if (character != null) character.OnTakeWeapon(currentWeaponInfo);
+        currentWeapon = new Weapon(weapon_name, currentWeaponInfo.bulletType, num_bullets);
+        if (currentWeapon.bullets <= 0 && (GetPocket((int)currentWeapon.bulletId)?.amount ?? 0) > 0) Reload();
+        UpdateWeaponSettings();
+    }
+
+    private static WeaponFx? FindFx(string fxName)
+    {
+        var fxes = GlobalVariables.Instance?.weaponFxes;
+        if (fxes is null || fxes.Count == 0) return null;
+        if (string.IsNullOrEmpty(fxName)) fxName = fxes[Random.Range(0, fxes.Count)].name;
+        foreach (var fx in fxes)
+            if (fx.name == fxName) return fx;
+        return null;
+    }
+
+    /// <summary>Recomputes magazine size, damage, shot interval and range of the weapon held; each upgrade applies a factor of 1.5.</summary>
+    public void UpdateWeaponSettings()
+    {
+        if (currentWeapon is null || currentWeaponInfo == null) return;
+        int kind = (int)currentWeapon.bulletId;
+        var info = currentWeaponInfo;
+        currentClip = (int)(info.clip * (haveUpgrade(kind, UpgradeType.Clip) ? UpgradeFactor : 1f));
+        currentDmg = info.damage * (haveUpgrade(kind, UpgradeType.Dmg) ? UpgradeFactor : 1f);
+        currentFireRate = haveUpgrade(kind, UpgradeType.FireRate) ? info.fireRate / UpgradeFactor : info.fireRate;
+        currentShotDist = info.dist;
+        if (aim_line == null) return;
+        aim_line.size = new Vector2(0.3f, currentShotDist);
+        aim_line.transform.localPosition = new Vector3(0f, 1f, currentShotDist * 0.5f + 1f);
+    }
+
+    protected override void Update()
+    {
+        float dt = Time.deltaTime;
+        if (reloading) ContinueReload(dt);
+        if (fireRate > 0f) fireRate -= dt;
+        if (character == null || character.aim_direction.LengthSquared() < 1e-10f)
+        {
+            if (aim_line != null) aim_line.enabled = false;
+            fireRate = FirstShotDelay;
+            return;
+        }
+        if (aim_line != null) aim_line.enabled = true;
+        if (fireRate <= 0f && !reloading && currentWeapon is { bullets: > 0 }) Shot();
+    }
+
+    private void ContinueReload(float dt)
+    {
+        weaponReloadingTime -= dt;
+        if (weaponReloadingTime > 0f) return;
+        reloading = false;
+        if (currentWeapon is null || currentWeaponInfo == null) return;
+        var pocket = GetPocket((int)currentWeapon.bulletId);
+        if (pocket is null) return;
+        int moved = Math.Max(0, Math.Min(pocket.amount, currentClip - currentWeapon.bullets));
+        pocket.amount -= moved;
+        currentWeapon.bullets += moved;
+    }
+
+    /// <summary>One trigger pull: a shot of the weapon's pellets along the aim, spread by its scatter.</summary>
+    private void Shot()
+    {
+        if (fireRate > 0f || character == null || currentWeapon is null) return;
+        if (character.isOnScreen) character.OnShot();
+        if (currentWeaponInfo == null || BulletPoint == null) return;
+        if (currentWeapon.bullets <= 0)
+        {
+            if (!reloading) Reload();
+            return;
+        }
+        if (weaponFx?.bombPrefab == null || weaponFx.muzzleflare == null) return;
+        fireRate = currentFireRate;
+
+        ShotSpread.Angles(currentWeaponInfo.bulletPerShot, currentWeaponInfo.scatter, out float angle, out float step);
+        Vector3 muzzle = MuzzlePosition();
+        if (!ResolveOffScreen())
+        {
+            SpawnFlash(muzzle);
+            for (int i = 0; i < currentWeaponInfo.bulletPerShot; i++)
+            {
+                Launch(muzzle, angle);
+                angle += step;
+            }
+        }
+        currentWeapon.bullets--;
+        if (currentWeapon.bullets <= 0) Reload();
+    }
+
+    private Vector3 MuzzlePosition()
+    {
+        Vector3 muzzle = BulletPoint!.position;
+        var driver = character!.Supercyan;
+        if (!character.isOnScreen || driver == null || !driver.enabled) return muzzle;
+        var item = driver.m_itemInHandL;
+        var shotPoint = item != null ? item.GetShotPoint() : null;
+        if (shotPoint == null) return muzzle;
+        item!.PlayShot();
+        return shotPoint.position;
+    }
+
+    /// <summary>An off-screen bot firing at an off-screen target makes no projectile: the shot hits with 49 chances in 100.</summary>
+    private bool ResolveOffScreen()
+    {
+        if (!character!.itBot || character.isOnScreen) return false;
+        var target = character.bot?.shotTarget;
+        var victim = target != null ? target.GetComponent<Player>() : null;
+        if (victim == null || !victim.Alive() || victim.isOnScreen) return false;
+        if (Random.Range(0, 100) > 50 && victim.health != null) victim.health.ApplyDamage(currentDmg, gameObject);
+        return true;
+    }
+
+    private void SpawnFlash(Vector3 muzzle)
+    {
+        var flash = EffectPool.Current.Spawn(weaponFx!.muzzleflare!, muzzle, BulletPoint!.rotation * FlashTurn);
+        if (character!.dukeTime > 0f) flash.transform.localScale = transform.localScale;
+    }
+
+    private void Launch(Vector3 muzzle, float angle)
+    {
+        var projectile = TakeFromPool(muzzle, out bool reused);
+        Vector3 direction = Vector3.Transform(BulletPoint!.forward, Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * Mathf.Deg2Rad));
+        float length = direction.Length();
+        direction = length > 1e-5f ? direction / length : Vector3.Zero;
+
+        projectile.damage = currentDmg;
+        projectile.sender = gameObject;
+        projectile.speed = direction * currentWeaponInfo!.bulletSpeed;
+        projectile.noDestroy = true;
+        projectile.dist = currentShotDist;
+        projectile.noMuzzle = false;
+        projectile.transform.position = muzzle;
+        if (direction != Vector3.Zero) projectile.transform.forward = direction;
+        if (!reused) return;
+        projectile.gameObject.SetActive(true);
+        projectile.Launch();
+    }
+
+    private ExplodingProjectile TakeFromPool(Vector3 muzzle, out bool reused)
+    {
+        foreach (var pooled in bullets)
+        {
+            if (pooled == null || pooled.activeSelf) continue;
+            var found = pooled.GetComponent<ExplodingProjectile>();
+            if (found == null) continue;
+            reused = true;
+            return found;
+        }
+        reused = false;
+        var copy = Instantiate(weaponFx!.bombPrefab!.gameObject, muzzle, BulletPoint!.rotation);
+        if (character!.dukeTime > 0f) copy.transform.localScale = transform.localScale;
+        bullets.Add(copy);
+        if (copy.GetComponent<Collider>() == null)
+        {
+            var sphere = copy.AddComponent<SphereCollider>();
+            sphere.radius = DefaultColliderRadius;
+            sphere.isTrigger = true;
+        }
+        return copy.GetComponent<ExplodingProjectile>() ?? copy.AddComponent<ExplodingProjectile>();
+    }
+
+    /// <summary>Starts a reload from the pocket of the weapon's kind; bots never run dry (an empty pocket is refilled to 20).</summary>
+    public bool Reload()
+    {
+        if (currentWeapon is null) return false;
+        var pocket = GetPocket((int)currentWeapon.bulletId);
+        if (pocket is not null && character != null && character.itBot && pocket.amount == 0) pocket.amount = BotRefill;
+        if (pocket is null || pocket.amount <= 0) return false;
+        reloading = true;
+        weaponReloadingTime = currentWeaponInfo != null ? currentWeaponInfo.reloadTime : DefaultReloadTime;
+        if (character != null && character.isOnScreen)
+        {
+            Sfx.PlaySfx("Reload", gameObject);
+            character.OnReload();
+        }
+        return true;
+    }
+
+    public bool canReload() =>
+        !reloading && currentWeapon is not null && currentWeapon.bullets < currentClip && (GetPocket((int)currentWeapon.bulletId)?.amount ?? 0) > 0;
+
+    public bool isShooting() => fireRate > 0f;
+
+    public bool isReloading() => reloading;
+
+    public Weapon? getCurrentWeapon() => currentWeapon;
+
+    public WeaponInfo? getCurrentWeaponInfo() => currentWeaponInfo;
+
+    public int getCurrentBulletId() => currentWeapon is null ? -1 : (int)currentWeapon.bulletId;
+
+    public bool noHaveGun() => currentWeapon is null;
+
+    public bool haveGun(bool andAmmo) => currentWeapon is not null && (!andAmmo || currentWeapon.bullets > 0);
+
+    public Upgrade? getUpgrade(int bulletId, UpgradeType upgradeId)
+    {
+        foreach (var upgrade in upgrades)
+            if (upgrade.BulletId == bulletId && upgrade.UpgradeId == upgradeId) return upgrade;
+        return null;
+    }
+
+    public bool haveUpgrade(int bulletId, UpgradeType upgradeId) => getUpgrade(bulletId, upgradeId) is not null;
+
+    /// <summary>Spare rounds of a kind (negative: the kind of the weapon held), with <paramref name="all"/> also the magazine of a weapon of that kind.</summary>
+    public int getNumBullets(int bulletId, bool all)
+    {
+        if (bulletId < 0) bulletId = getCurrentBulletId();
+        var pocket = GetPocket(bulletId);
+        if (pocket is null) return 0;
+        int count = pocket.amount;
+        if (all && currentWeapon is not null && (int)currentWeapon.bulletId == bulletId) count += currentWeapon.bullets;
+        return count;
+    }
+
+    public BulletsInPoket? GetPocket(int bulletId)
+    {
+        foreach (var pocket in bulletsInPoket)
+            if (pocket.bulletId == bulletId) return pocket;
+        return null;
+    }
+
+    /// <summary>Swaps to the loot's weapon; the old weapon is dropped with an empty magazine.</summary>
+    public bool TakeWeapon(WeaponLoot loot)
+    {
+        Sfx.PlaySfx("TakeLoot", gameObject);
+        DropWeapon();
+        SetWeapon(loot.WeaponName, loot.amountBullets);
+        bullets.Clear();
+        return true;
+    }
+
+    /// <summary>Takes the rounds of a weapon loot into the pocket of its kind.</summary>
+    public bool TakeAmmoWeapon(WeaponLoot loot)
+    {
+        var pocket = GetPocket(loot.BulletId);
+        if (pocket is null) return false;
+        pocket.amount += loot.amountBullets;
+        loot.GrabBullets();
+        ReloadEmpty(loot.BulletId);
+        return true;
+    }
+
+    public bool TakeAmmo(AmmoLoot ammoLoot)
+    {
+        var pocket = GetPocket(ammoLoot.BulletId);
+        if (pocket is null || pocket.amount >= PocketLimit) return false;
+        pocket.amount += ammoLoot.NumBullets;
+        ReloadEmpty(ammoLoot.BulletId);
+        return true;
+    }
+
+    public bool TakeUpgrade(UpgradeLoot loot)
+    {
+        if (haveUpgrade(loot.BulletId, loot.Type)) return false;
+        upgrades.Add(new Upgrade(loot.BulletId, loot.Type));
+        UpdateWeaponSettings();
+        return true;
+    }
+
+    private void ReloadEmpty(int bulletId)
+    {
+        if (currentWeapon is not null && (int)currentWeapon.bulletId == bulletId && currentWeapon.bullets <= 0) Reload();
+    }
+
+    /// <summary>Drops the weapon held as weapon loot; the template's rounds go into the pocket and the loot keeps none.</summary>
+    public void DropWeapon()
+    {
+        if (currentWeapon is null) return;
+        var template = GlobalVariables.GetSettings()?.weaponLootPrefab;
+        if (template != null)
+        {
+            var copy = Instantiate(template, GlobalVariables.GetRandomPos(transform.position, DropRadius), Quaternion.Identity, transform.parent);
+            var pocket = GetPocket((int)currentWeapon.bulletId);
+            if (pocket is not null) pocket.amount += copy.amountBullets;
+            copy.amountBullets = 0;
+            copy.WeaponName = currentWeapon.weaponName;
+            copy.BulletId = (int)currentWeapon.bulletId;
+        }
+        currentWeapon = null;
+    }
+
+    /// <summary>At death: the upgrades held, a pack per non-empty pocket, then the weapon.</summary>
+    public void DropLoot()
+    {
+        var settings = GlobalVariables.GetSettings();
+        if (settings != null)
+        {
+            Vector3 position = transform.position;
+            foreach (var info in settings.Upgrades)
+                if (info.Drop != null && haveUpgrade(info.BulletId, info.UpgradeClass))
+                    Instantiate(info.Drop, GlobalVariables.GetRandomPos(position, DropRadius), Quaternion.Identity, transform);
+            foreach (var pocket in bulletsInPoket)
+            {
+                if (pocket.amount <= 0) continue;
+                var drop = settings.GetBullet(pocket.bulletId)?.Drop;
+                if (drop == null) continue;
+                var pack = Instantiate(drop, GlobalVariables.GetRandomPos(position, DropRadius), Quaternion.Identity, transform);
+                pack.NumBullets = pocket.amount;
+            }
+        }
+        DropWeapon();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Kettlewick;
+
+/// <summary>An ammunition pack.</summary>
+public class AmmoLoot : LootObject
+{
+    public int BulletId;
+    public int NumBullets;
+}

@@ -1,0 +1,11 @@
+namespace Kettlewick.Tests;
+
+public sealed class RecordingSound : ISfxPlayer
+{
+    public readonly List<string> Played = new();
+    public GameObject? User;
+
+    public void PlaySfx(string name, GameObject? source) => Played.Add(name);
+
+    public void SetUser(GameObject user) => User = user;
+}
