@@ -7,7 +7,7 @@ namespace Kettlewick.Engine;
 public abstract class EngineObject
 {
     private static int nextInstanceId;
-    private readonly int instanceId = Interlocked.Increment(ref nextInstanceId);
+    private int instanceId = Interlocked.Increment(ref nextInstanceId);
     private string objectName = "";
 
     internal bool isDestroyed;
@@ -20,6 +20,9 @@ public abstract class EngineObject
     }
 
     public int GetInstanceID() => instanceId;
+
+    /// <summary>Gives a member-wise copy an id of its own.</summary>
+    internal void TakeNewInstanceID() => instanceId = Interlocked.Increment(ref nextInstanceId);
 
     public override string ToString() => $"{objectName} ({GetType().Name})";
 

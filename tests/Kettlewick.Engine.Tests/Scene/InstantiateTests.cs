@@ -70,6 +70,20 @@ public class InstantiateTests : EngineTest
         Assert.Equal(5f, muzzleWorld.Z, 4);
     }
 
+    // Physics tracks touching pairs by their colliders' ids: copies sharing an id would merge into one pair.
+    [Fact]
+    public void Every_copied_object_and_component_has_an_id_of_its_own()
+    {
+        var template = Template(new GameObject("World"));
+        var first = Instantiate(template);
+        var second = Instantiate(template);
+        var ids = new[] { template, first, second }
+            .SelectMany(root => new EngineObject[] { root, root.transform, root.GetComponent<Carrier>()!, root.transform.GetChild(0) })
+            .Select(o => o.GetInstanceID())
+            .ToList();
+        Assert.Equal(ids.Count, ids.Distinct().Count());
+    }
+
     [Fact]
     public void The_template_is_never_updated_and_the_copy_is()
     {
