@@ -27,6 +27,7 @@ public static class Program
     /// <summary>Reads and checks the data files before any window opens; a bad file stops the game with its message.</summary>
     private static bool LoadContent()
     {
+        ContentLooks.Current = new DrawnLooks();
         try
         {
             GameContent.Load();

@@ -1,13 +1,23 @@
 namespace Kettlewick;
 
 /// <summary>
-/// The match scene, "ZombieTown_03(Island)": the island from <c>data/island.json</c> with its navigation,
-/// the sun, fog, and the top-down camera.
+/// The match scene, "ZombieTown_03(Island)": the island from <c>data/island.json</c> with its navigation, the sun
+/// and fog, the match registry with the catalog and projectile sets, the human player's character at the town's
+/// middle crossing with spare rounds, a few practice dummies (combatants without a controller), the top-down camera on the player and
+/// the view volume that tells characters when they come into view.
 /// </summary>
 public static class MatchScene
 {
     public const int BuildIndex = 2;
     public const string Name = "ZombieTown_03(Island)";
+    public const int Dummies = 5;
+    public const float DummyHitPoints = 600f;
+    public const float PlayerHitPoints = 1000f;
+    /// <summary>Walking speed of the characters at full stick, in units per second.</summary>
+    public const float WalkSpeed = 4.5f;
+
+    /// <summary>The view volume: a little more than the ground the camera shows round the player.</summary>
+    public static readonly Vector3 ViewSize = new(46f, 8f, 34f);
 
     static readonly Color Sky = new(0.55f, 0.72f, 0.82f);
     static readonly Vector3 CameraOffset = new(0f, 20f, -8.5f);
@@ -18,9 +28,19 @@ public static class MatchScene
         IslandScenery.Build(map);
         IslandNavigation.Bake(map);
         AddLight();
-        var start = new GameObject("Start");
-        start.transform.position = map.town.bounds.Center();
-        AddCamera(start.transform);
+
+        var templates = GameContent.Templates;
+        var settings = Settings.Inst != null ? Settings.Inst : templates.CreateSettings();
+        AddRegistry(settings, templates);
+        var combatant = CombatantFactory.CreateTemplate(settings);
+        combatant.GetComponent<Player>()!.speed = WalkSpeed;
+        var start = Navigation.GetNearest(map.town.bounds.Center());
+        var player = Spawn(combatant, "Player", start, PlayerHitPoints);
+        var control = player.AddComponent<UserControl>();
+        player.AddComponent<PracticeAmmo>();
+        AddDummies(combatant, settings, start);
+        control.cameraTransform = AddCamera(player.transform);
+        AddViewVolume(start);
     }
 
     static void AddLight()
@@ -35,7 +55,53 @@ public static class MatchScene
         RenderSettings.fogEndDistance = 95f;
     }
 
-    static TopDownCamera AddCamera(Transform target)
+    // Made inactive and switched on once its references are set, so it lists the projectile sets when it wakes.
+    static void AddRegistry(Settings settings, CatalogTemplates templates)
+    {
+        var holder = new GameObject("GlobalVariables");
+        holder.SetActive(false);
+        var registry = holder.AddComponent<GlobalVariables>();
+        registry.settings = settings;
+        registry.projectileActor = templates.CreateProjectileActor();
+        holder.SetActive(true);
+    }
+
+    static GameObject Spawn(GameObject combatant, string name, Vector3 position, float hitPoints)
+    {
+        var go = EngineObject.Instantiate(combatant, position, Quaternion.Identity);
+        go.name = name;
+        var health = go.GetComponent<Health>()!;
+        health.MaxHitPoint = hitPoints;
+        health.CurrentHitPoint = hitPoints;
+        return go;
+    }
+
+    // A half ring in front of the player, each in a different character the bots may wear.
+    static void AddDummies(GameObject combatant, Settings settings, Vector3 start)
+    {
+        int looks = Math.Max(1, settings.Characters.Count - 8);
+        for (int i = 0; i < Dummies; i++)
+        {
+            float angle = MathF.PI * (i + 0.5f) / Dummies;
+            var at = Navigation.GetNearest(start + new Vector3(MathF.Cos(angle) * 8f, 0f, MathF.Sin(angle) * 8f));
+            var dummy = Spawn(combatant, $"Dummy {i + 1}", at, DummyHitPoints);
+            dummy.transform.rotation = Rotation.LookRotation(start - at);
+            if (settings.Characters.Count > 0) dummy.GetComponent<Player>()!.NeedCharacterByName = settings.Characters[(i + 1) % looks].CharacterName;
+        }
+    }
+
+    static void AddViewVolume(Vector3 at)
+    {
+        var go = new GameObject("View Volume");
+        go.transform.position = at;
+        var volume = go.AddComponent<BoxCollider>();
+        volume.isTrigger = true;
+        volume.size = ViewSize;
+        volume.center = new Vector3(0f, ViewSize.Y * 0.5f - 1f, 0f);
+        go.AddComponent<CamVisibleManager>();
+    }
+
+    static Transform AddCamera(Transform target)
     {
         var go = new GameObject("Main Camera") { tag = Tags.MainCamera };
         go.transform.position = target.position + CameraOffset;
@@ -44,8 +110,7 @@ public static class MatchScene
         camera.backgroundColor = Sky;
         camera.fieldOfView = 50f;
         camera.farClipPlane = 160f;
-        var follow = go.AddComponent<TopDownCamera>();
-        follow.Target = target;
-        return follow;
+        go.AddComponent<TopDownCamera>().Target = target;
+        return go.transform;
     }
 }

@@ -3,6 +3,8 @@ namespace Kettlewick;
 /// <summary>Character models: a humanoid rig in a look's colours, build and headwear, with its accessory on the back.</summary>
 public static class CharacterModels
 {
+    static readonly Lazy<AnimatorController> Humanoid = new(() => HumanoidController.Create());
+
     public static RigStyle StyleOf(CharacterLookData look) => new()
     {
         height = look.Height,
@@ -22,7 +24,7 @@ public static class CharacterModels
     public static HumanoidRig Dress(GameObject model, string look)
     {
         var data = CharacterLooks.Get(look);
-        model.AddComponent<Animator>().runtimeAnimatorController = HumanoidController.Create();
+        model.AddComponent<Animator>().runtimeAnimatorController = Humanoid.Value;
         var rig = model.AddComponent<HumanoidRig>();
         rig.Build(StyleOf(data));
         RigDrawing.Prepare(rig);

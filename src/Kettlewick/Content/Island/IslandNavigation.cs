@@ -5,9 +5,12 @@ public static class IslandNavigation
 {
     public const float AgentRadius = 0.5f;
 
+    /// <summary>The height of the walkable plane: on top of the streets, and above 0, where a dying character drops its loot.</summary>
+    public const float GroundHeight = 0.04f;
+
     public static NavGridBuilder CreateBuilder(IslandMap map)
     {
-        var builder = new NavGridBuilder(Vector3.Zero, map.size, map.size, AgentRadius).SetGround(map.coast.IsWalkableGround);
+        var builder = new NavGridBuilder(new Vector3(0f, GroundHeight, 0f), map.size, map.size, AgentRadius).SetGround(map.coast.IsWalkableGround);
         foreach (var o in map.obstacles)
         {
             if (o.isCircle) builder.AddCircle(o.center, o.radius);

@@ -2,7 +2,7 @@ namespace Kettlewick;
 
 /// <summary>
 /// One roof object per house on the roof layer: the roof's merged mesh below it and a trigger box over the
-/// house, so the roof can hide while the player is inside.
+/// house, whose <see cref="RoofController"/> hides the roof while the player is inside.
 /// </summary>
 public static class IslandRoofs
 {
@@ -27,6 +27,7 @@ public static class IslandRoofs
             volume.isTrigger = true;
             volume.center = center - house.center;
             volume.size = size;
+            roof.AddComponent<RoofController>();
         }
     }
 }
