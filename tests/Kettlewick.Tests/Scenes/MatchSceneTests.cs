@@ -83,4 +83,32 @@ public class MatchSceneTests : GameTest
         Assert.True(reloaded, "the pistol never reloaded");
         Assert.True(player.Alive());
     }
+
+    [Fact]
+    public void A_roof_hides_while_the_player_is_inside_its_house_and_never_for_a_dummy()
+    {
+        Frame();
+        var player = Human;
+        var dummy = Dummies[0];
+        var roof = FindObjectsOfType<RoofController>().OrderBy(r => Vector3.Distance(r.transform.position, player.transform.position)).First();
+        var drawn = roof.GetComponentInChildren<MeshRenderer>()!;
+        var house = roof.transform.position;
+
+        dummy.transform.position = house;
+        for (int i = 0; i < 5; i++) Frame();
+        Assert.True(drawn.enabled);
+
+        player.transform.position = house;
+        for (int i = 0; i < 5; i++) Frame();
+        Assert.False(drawn.enabled);
+        Assert.Equal(1, roof.numEntries);
+
+        dummy.transform.position += new Vector3(40f, 0f, 0f);
+        for (int i = 0; i < 5; i++) Frame();
+        Assert.False(drawn.enabled);
+        player.transform.position += new Vector3(0f, 0f, 40f);
+        for (int i = 0; i < 5; i++) Frame();
+        Assert.True(drawn.enabled);
+        Assert.Equal(0, roof.numEntries);
+    }
 }
