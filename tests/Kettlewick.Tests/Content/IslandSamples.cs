@@ -22,5 +22,5 @@ public static class IslandSamples
         return (map, grid, new NavRegions(grid));
     }
 
-    public static TheoryData<int> Seeds => [0, 1, 77, 4242];
+    public static TheoryData<int> Seeds => [0, .. Enumerable.Range(1, 10)];
 }

@@ -1,6 +1,6 @@
 namespace Kettlewick;
 
-/// <summary>Lays out one house: four walls with door openings, a floor, a doorstep per door and a gabled roof.</summary>
+/// <summary>Lays out one house: four walls with door openings, a floor with furniture, a doorstep per door and a gabled roof.</summary>
 public static class HouseBuilder
 {
     public static HouseLayout Build(IslandMap map, MapRect bounds, MapSide front, RandomSource random)
@@ -11,6 +11,7 @@ public static class HouseBuilder
         if (random.Value() < s.BackDoorChance) AddDoor(house, front.Opposite(), random, s);
         foreach (var side in Enum.GetValues<MapSide>()) AddWall(map, house, side);
         AddFloor(map, house, random);
+        HouseFurniture.Furnish(map, house, random);
         AddRoof(map, house, random);
         map.houses.Add(house);
         return house;

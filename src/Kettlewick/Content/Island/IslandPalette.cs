@@ -72,5 +72,7 @@ public sealed class IslandPalette
         ["crate"] = ["#b5874e", "#a0743f"],
         ["barrel"] = ["#b8412f", "#3f6e9c", "#5a6b3a"],
         ["stone"] = ["#bfb7a8"],
+        ["furniture"] = ["#8a6038", "#7a4a3a", "#3a5a7a", "#5f7a3a"],
+        ["rug"] = ["#b0403a", "#3a6ab0", "#c8a040"],
     };
 }

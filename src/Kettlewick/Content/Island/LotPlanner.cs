@@ -2,7 +2,7 @@ namespace Kettlewick;
 
 /// <summary>
 /// One of the four lots of a town block: a house facing one of the lot's two streets, an optional fence along
-/// the street sides with a gate before the door and one in the side run, and a few crates in the yard.
+/// the street sides with a gate before the door and one in the side run, a few crates and up to two trees in the yard.
 /// </summary>
 public static class LotPlanner
 {
@@ -10,7 +10,11 @@ public static class LotPlanner
     const float InnerGap = 1.4f;
     const float FenceInset = 0.15f;
 
-    public static void Plan(IslandMap map, PlacementGrid grid, MapRect block, int column, int row, RandomSource random)
+    /// <summary>A lot of a block with its yard (the lot inside the pavements), the street sides and its house if it has one.</summary>
+    public sealed record Lot(MapRect yard, MapSide front, MapSide side, HouseLayout? house);
+
+    /// <summary>Lays the lot's house, if it gets one; the yard is dressed once every house of the block stands.</summary>
+    public static Lot PlaceLot(IslandMap map, PlacementGrid grid, MapRect block, int column, int row, RandomSource random)
     {
         var t = map.settings.Town;
         float half = t.BlockSize * 0.5f, pave = StreetPlanner.PavementWidth;
@@ -22,17 +26,34 @@ public static class LotPlanner
         bool frontOnZ = random.Value() < 0.5f;
         var front = frontOnZ ? streetZ : streetX;
         var side = frontOnZ ? streetX : streetZ;
+        var house = random.Value() < t.EmptyLotChance ? null : PlaceHouse(map, grid, yard, front, side, random);
+        return new Lot(yard, front, side, house);
+    }
 
-        HouseLayout? house = random.Value() < t.EmptyLotChance ? null : PlaceHouse(map, grid, yard, front, side, random);
-        if (random.Value() < t.FenceChance) AddFence(map, grid, yard, front, side, house, random);
-        int crates = random.Range(house == null ? 1 : 0, map.settings.Props.CratesPerYard + 1);
+    /// <summary>The fence, crates and trees of a lot's yard, kept clear of everything already standing.</summary>
+    public static void DressYard(IslandMap map, PlacementGrid grid, Lot lot, RandomSource random)
+    {
+        var yard = lot.yard;
+        if (random.Value() < map.settings.Town.FenceChance) AddFence(map, grid, yard, lot.front, lot.side, lot.house, random);
+        int crates = random.Range(lot.house == null ? 1 : 0, map.settings.Props.CratesPerYard + 1);
         for (int attempt = 0; crates > 0 && attempt < 12; attempt++)
         {
-            var spot = new Vector3(random.Range(yard.minX + 1.5f, yard.maxX - 1.5f), 0f, random.Range(yard.minZ + 1.5f, yard.maxZ - 1.5f));
             int count = Math.Min(crates, random.Range(1, 4));
-            if (PropBuilder.TryAddPile(map, grid, spot, count, random)) crates -= count;
+            if (PropBuilder.TryAddPile(map, grid, RandomSpot(yard, random), count, random)) crates -= count;
+        }
+        float reserve = map.settings.Trees.Spacing * 0.5f;
+        for (int trees = random.Range(0, 3), attempt = 0; trees > 0 && attempt < 10; attempt++)
+        {
+            var spot = RandomSpot(yard, random);
+            if (!grid.IsFreeCircle(spot, reserve + PlacementGrid.Clearance)) continue;
+            NatureBuilder.AddTree(map, spot, random);
+            grid.TakeCircle(spot, reserve);
+            trees--;
         }
     }
+
+    static Vector3 RandomSpot(MapRect yard, RandomSource random) =>
+        new(random.Range(yard.minX + 1.5f, yard.maxX - 1.5f), 0f, random.Range(yard.minZ + 1.5f, yard.maxZ - 1.5f));
 
     static HouseLayout PlaceHouse(IslandMap map, PlacementGrid grid, MapRect yard, MapSide front, MapSide side, RandomSource random)
     {

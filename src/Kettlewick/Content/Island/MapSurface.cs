@@ -21,4 +21,6 @@ public enum MapSurface
     Crate,
     Barrel,
     Stone,
+    Furniture,
+    Rug,
 }

@@ -17,7 +17,9 @@ public static class ParkPlanner
             grid.Take(path);
         }
         AddFountain(map, grid, center);
-        map.lootSpots.Add(center + new Vector3(BasinRadius + 1.5f, 0f, BasinRadius + 1.5f));
+        var lootSpot = center + new Vector3(BasinRadius + 1.5f, 0f, BasinRadius + 1.5f);
+        map.lootSpots.Add(lootSpot);
+        grid.TakeCircle(lootSpot, 1f);
 
         float spacing = map.settings.Trees.Spacing;
         var lawn = inner.Expand(-1.5f);

@@ -24,11 +24,12 @@ public sealed class PlacementGrid
 
     public void Take(MapRect rect) => Visit(rect, take: true);
 
-    public bool IsFree(MapRect rect) => Visit(rect, take: false);
+    // Tests reach a cell further than takes, so two things a cell's width apart still count as touching.
+    public bool IsFree(MapRect rect) => Visit(rect.Expand(Cell), take: false);
 
     public void TakeCircle(Vector3 center, float radius) => VisitCircle(center, radius, take: true);
 
-    public bool IsFreeCircle(Vector3 center, float radius) => VisitCircle(center, radius, take: false);
+    public bool IsFreeCircle(Vector3 center, float radius) => VisitCircle(center, radius + Cell, take: false);
 
     // Marks or tests every cell whose centre lies in the rectangle; a test answers whether all were free.
     bool Visit(MapRect rect, bool take)

@@ -1,6 +1,6 @@
 namespace Kettlewick;
 
-/// <summary>Fills the town's blocks: most hold four lots with houses, some are parks.</summary>
+/// <summary>Fills the town's blocks: most hold four lots (their houses first, then the yards round them), some are parks.</summary>
 public static class TownPlanner
 {
     public static void Plan(IslandMap map, PlacementGrid grid, RandomSource random)
@@ -15,9 +15,11 @@ public static class TownPlanner
                 ParkPlanner.Plan(map, grid, block, random);
                 continue;
             }
+            var lots = new List<LotPlanner.Lot>(4);
             for (int row = 0; row < 2; row++)
             for (int column = 0; column < 2; column++)
-                LotPlanner.Plan(map, grid, block, column, row, random);
+                lots.Add(LotPlanner.PlaceLot(map, grid, block, column, row, random));
+            foreach (var lot in lots) LotPlanner.DressYard(map, grid, lot, random);
         }
     }
 }
