@@ -8,7 +8,7 @@ public static class WayArrowBuilder
     private static Sprite? arrow;
 
     /// <summary>An arrow pointing up the texture: the flat sprite's top turns towards its object's forward.</summary>
-    public static Sprite Arrow => arrow ??= Sprite.Create(new TextureCanvas(32, 128, "WayToZone").Clear()
+    private static Sprite Arrow => arrow ??= Sprite.Create(new TextureCanvas(32, 128, "WayToZone").Clear()
         .Rect(11f, 28f, 10f, 100f, Color.white)
         .Triangle(new Vector2(16f, 0f), new Vector2(31f, 30f), new Vector2(1f, 30f), Color.white).texture, 32f);
 

@@ -8,9 +8,9 @@ public static class ZoneCircleBuilder
     private const float WhiteLift = 0.02f;
     private const float RedLift = 0.03f;
 
-    public static readonly Color RedColor = new(0.92f, 0.12f, 0.1f);
-    public static readonly Color WhiteColor = new(0.96f, 0.96f, 0.96f);
-    public static readonly Color OutsideColor = new(0.5f, 0.04f, 0.08f, 0.42f);
+    private static readonly Color RedColor = new(0.92f, 0.12f, 0.1f);
+    private static readonly Color WhiteColor = new(0.96f, 0.96f, 0.96f);
+    private static readonly Color OutsideColor = new(0.5f, 0.04f, 0.08f, 0.42f);
 
     /// <summary>The red circle: the area that is safe now.</summary>
     public static GameObject Red(Transform parent, Vector3 center, float radius)

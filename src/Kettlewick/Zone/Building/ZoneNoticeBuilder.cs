@@ -4,12 +4,11 @@ namespace Kettlewick;
 public static class ZoneNoticeBuilder
 {
     private const int SortingOrder = 10;
+    private const string CollapseText = "Zone collapsed!";
     private static readonly Vector2 Top = new(0.5f, 1f);
     private static readonly Color NoticeBack = new(0f, 0f, 0f, 0.45f);
     private static readonly Color CountdownColor = new(1f, 0.86f, 0.3f);
     private static readonly Color CollapseColor = new(1f, 0.42f, 0.36f);
-
-    public const string CollapseText = "Zone collapsed!";
 
     public static ZoneNotices Build()
     {
