@@ -4,7 +4,7 @@ namespace Kettlewick;
 /// The match scene, "ZombieTown_03(Island)": the island from <c>data/island.json</c> with its navigation, the sun
 /// and fog, the match registry with the catalog and projectile sets, the human player's character at the town's
 /// middle crossing with spare rounds, a few practice dummies (combatants without a controller), the top-down camera on the player and
-/// the view volume that tells characters when they come into view.
+/// the view volume that tells characters when they come into view, and the safe zone.
 /// </summary>
 public static class MatchScene
 {
@@ -40,6 +40,7 @@ public static class MatchScene
         player.AddComponent<PracticeAmmo>();
         AddDummies(combatant, settings, start);
         control.cameraTransform = AddCamera(player.transform);
+        control.wayToZone = ZoneFactory.Create().wayToZone;
         AddViewVolume(start);
     }
 
