@@ -9,7 +9,7 @@ public static class CommandLine
         Usage:
           kettlewick                         open the game window on the start-up scene
           kettlewick play [options]          open the game window
-              --scene NAME                   start in this scene (startup, sandbox, or a scene name)
+              --scene NAME                   start in this scene (startup, sandbox, match, or a scene name)
               --seed N                       seed of the game's random numbers
               --screenshot FILE              save a PNG of the window ...
               --at SECONDS                   ... after this many seconds (default 1)
@@ -20,7 +20,7 @@ public static class CommandLine
           kettlewick simulate [options]      run headless at full speed on a virtual clock
               --seconds S                    simulated seconds to run (default 60)
               --seed N                       seed of the game's random numbers
-              --scene NAME                   scene to run
+              --scene NAME                   scene to run (default: match)
               --prefs FILE                   keep the save data in this file
           kettlewick --help                  show this text
         """;
@@ -32,7 +32,7 @@ public static class CommandLine
         var options = args[0] switch
         {
             "play" => new HostOptions { Command = HostCommand.Play },
-            "simulate" => new HostOptions { Command = HostCommand.Simulate },
+            "simulate" => new HostOptions { Command = HostCommand.Simulate, Scene = "match" },
             "--help" or "-h" or "help" => new HostOptions { Command = HostCommand.Help },
             _ when args[0].StartsWith('-') => new HostOptions { Command = HostCommand.Play },
             _ => throw new CommandLineException($"unknown command '{args[0]}'"),
