@@ -12,20 +12,7 @@ namespace Kettlewick.Bench;
 [MedianColumn]
 public class UiFrameBenchmark
 {
-    private sealed class NullPainter : IScreenPainter
-    {
-        public Vector2 screenSize => new(1280, 720);
-        public void DrawRect(Rect rect, Color color) { }
-        public void DrawTexture(Texture2D texture, Rect rect, Color color) { }
-        public void DrawSprite(Sprite sprite, Rect rect, Color color) { }
-        public void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color, TextAnchor alignment = TextAnchor.UpperLeft) { }
-        public Vector2 MeasureText(ReadOnlySpan<char> text, float size) => Vector2.Zero;
-        public void DrawRing(Vector2 center, float innerRadius, float outerRadius, Color color, float startAngle = 0f, float endAngle = 360f) { }
-        public void PushClip(Rect rect) { }
-        public void PopClip() { }
-    }
-
-    private readonly NullPainter painter = new();
+    private readonly NullScreenPainter painter = new(new Vector2(1280, 720));
     private EngineInstance engine = null!;
     private UiSystem ui = null!;
     private int frame;

@@ -33,6 +33,9 @@ public sealed class RaylibHost : IDisposable
 
     public int frameCount { get; private set; }
 
+    /// <summary>The real durations of the frames run.</summary>
+    public FrameTimes frameTimes { get; } = new();
+
     public bool frameTimingsVisible
     {
         get => _timings.visible;
@@ -89,6 +92,7 @@ public sealed class RaylibHost : IDisposable
         EndDrawing();
         elapsedSeconds += dt;
         frameCount++;
+        frameTimes.Add(dt);
     }
 
     /// <summary>The engine's quit path, once: OnApplicationQuit and every object destroyed.</summary>

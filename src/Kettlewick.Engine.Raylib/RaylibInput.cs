@@ -25,6 +25,7 @@ public sealed class RaylibInput
         (EngineButton.DpadLeft, RlButton.LeftFaceLeft), (EngineButton.DpadRight, RlButton.LeftFaceRight),
     ];
 
+    private static readonly Dictionary<KeyboardKey, KeyCode> s_codes = s_keys.ToDictionary(p => p.key, p => p.code);
     private bool _wasFocused = true;
 
     /// <summary>Starts the state's frame and fills it from the window's input.</summary>
@@ -37,6 +38,7 @@ public sealed class RaylibInput
         _wasFocused = focused;
 
         foreach (var (code, key) in s_keys) state.SetKey(code, IsKeyDown(key));
+        ReadTaps(state);
         state.mousePosition = GetMousePosition();
         for (int b = 0; b < 3; b++) state.SetMouseButton(b, IsMouseButtonDown((MouseButton)b));
         state.mouseScrollDelta = GetMouseWheelMoveV();
@@ -48,6 +50,19 @@ public sealed class RaylibInput
             for (int i = 0; i < n; i++) state.AddTypedChar(utf16[i]);
         }
         ReadGamepad(state);
+    }
+
+    /// <summary>
+    /// A key pressed and released between two frames never shows as down; it is reported down for
+    /// this frame (the next frame reads it up again), so a quick tap still counts.
+    /// </summary>
+    private static void ReadTaps(InputState state)
+    {
+        for (var key = (KeyboardKey)GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)GetKeyPressed())
+        {
+            if (!s_codes.TryGetValue(key, out var code) || IsKeyDown(key)) continue;
+            state.SetKey(code, true);
+        }
     }
 
     private static void ReadGamepad(InputState state)

@@ -144,7 +144,7 @@ public sealed class EngineInstance : IDisposable
         Clock.timeAsDouble += Clock.deltaTime;
         long t = Profiler.Begin();
         Dispatch.RunPendingStarts();
-        foreach (var s in frameSystems) s.EarlyFrame();
+        for (int i = 0; i < frameSystems.Count; i++) frameSystems[i].EarlyFrame();
         Dispatch.RunUpdate();
         Profiler.End(FramePhase.Update, t);
 
@@ -158,7 +158,7 @@ public sealed class EngineInstance : IDisposable
         Profiler.End(FramePhase.LateUpdate, t);
 
         t = Profiler.Begin();
-        foreach (var s in frameSystems) s.LateFrame(Clock.deltaTime);
+        for (int i = 0; i < frameSystems.Count; i++) frameSystems[i].LateFrame(Clock.deltaTime);
         Profiler.End(FramePhase.Systems, t);
 
         t = Profiler.Begin();
@@ -184,7 +184,7 @@ public sealed class EngineInstance : IDisposable
             Dispatch.RunFixedUpdate();
             Profiler.End(FramePhase.FixedUpdate, t);
             t = Profiler.Begin();
-            foreach (var s in fixedSystems) s.Step(step);
+            for (int i = 0; i < fixedSystems.Count; i++) fixedSystems[i].Step(step);
             Profiler.End(FramePhase.Physics, t);
             Clock.fixedTimeAsDouble += step;
             Clock.inFixedStep = false;

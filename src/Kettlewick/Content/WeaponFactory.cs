@@ -33,5 +33,5 @@ public static class WeaponFactory
         return info;
     }
 
-    public static Vector3 ToVector(float[] v) => new(v[0], v[1], v[2]);
+    private static Vector3 ToVector(float[] v) => new(v[0], v[1], v[2]);
 }

@@ -16,6 +16,7 @@ public static class CommandLine
               --quit-after SECONDS           close the window after this many seconds
               --width W --height H           window size in pixels (default 1280 x 720)
               --prefs FILE                   keep the save data in this file
+              --fps N                        frame-rate cap (0: uncapped, for measuring)
           kettlewick simulate [options]      run headless at full speed on a virtual clock
               --seconds S                    simulated seconds to run (default 60)
               --seed N                       seed of the game's random numbers
@@ -58,6 +59,7 @@ public static class CommandLine
                 "--quit-after" when !simulate => options with { QuitAfter = Seconds(name, Value()) },
                 "--width" when !simulate => options with { Width = Whole(name, Value(), 320, 7680) },
                 "--height" when !simulate => options with { Height = Whole(name, Value(), 240, 4320) },
+                "--fps" when !simulate => options with { FrameRate = Whole(name, Value(), 0, 1000) },
                 _ => throw new CommandLineException($"unknown option '{name}' for {(simulate ? "simulate" : "play")}"),
             };
             if (options.Command == HostCommand.Help) return options;

@@ -12,5 +12,6 @@ public sealed record HostOptions
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
     public string? PrefsFile { get; init; }
+    public int? FrameRate { get; init; }
     public float SimulateSeconds { get; init; } = 60f;
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kettlewick.Engine.Raylib;
 
 namespace Kettlewick;
@@ -11,6 +12,7 @@ public static class WindowRunner
         using var session = GameSession.Start(options, headless: false);
         if (session is null) return 2;
         AudioSystem.Current.backend = RaylibAudio.Open();
+        if (options.FrameRate is { } fps) session.Engine.TargetFrameRate = fps;
         using var host = new RaylibHost(window, session.Engine);
         host.Run(new HostRunOptions
         {
@@ -18,6 +20,9 @@ public static class WindowRunner
             screenshotAtSeconds = options.ScreenshotAt,
             quitAfterSeconds = options.QuitAfter ?? 0,
         });
+        double median = host.frameTimes.MedianMs();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{host.frameTimes.frames} frames in {host.elapsedSeconds:F1} s; median frame {median:F2} ms ({1000.0 / Math.Max(median, 1e-6):F0} fps)"));
         return host.lastScreenshot is { saved: false } ? 1 : 0;
     }
 }

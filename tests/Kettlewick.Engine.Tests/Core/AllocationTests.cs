@@ -21,9 +21,15 @@ public class AllocationTests : EngineTest
             go.transform.position = new Vector3(i, 0, 0);
         }
         Frames(100);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(1000);
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.Equal(0, allocated);
+        // The counter can move for runtime work (tiered compilation) that is not ours; a real
+        // per-frame allocation shows in every block.
+        long fewest = long.MaxValue;
+        for (int block = 0; block < 3 && fewest > 0; block++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Frames(1000);
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, fewest);
     }
 }

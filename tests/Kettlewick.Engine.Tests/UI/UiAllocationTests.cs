@@ -2,19 +2,6 @@ namespace Kettlewick.Engine.Tests;
 
 public class UiAllocationTests : UiTest
 {
-    private sealed class NullPainter : IScreenPainter
-    {
-        public Vector2 screenSize => new(1280, 720);
-        public void DrawRect(Rect rect, Color color) { }
-        public void DrawTexture(Texture2D texture, Rect rect, Color color) { }
-        public void DrawSprite(Sprite sprite, Rect rect, Color color) { }
-        public void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color, TextAnchor alignment = TextAnchor.UpperLeft) { }
-        public Vector2 MeasureText(ReadOnlySpan<char> text, float size) => Vector2.Zero;
-        public void DrawRing(Vector2 center, float innerRadius, float outerRadius, Color color, float startAngle = 0f, float endAngle = 360f) { }
-        public void PushClip(Rect rect) { }
-        public void PopClip() { }
-    }
-
     [Fact]
     public void Steady_frames_with_a_held_stick_a_focused_field_a_list_and_drawing_allocate_nothing()
     {
@@ -33,7 +20,7 @@ public class UiAllocationTests : UiTest
         field.ActivateInputField();
         Type("abc");
         Press(At(-400, -200));
-        var painter = new NullPainter();
+        var painter = new NullScreenPainter(new Vector2(1280, 720));
 
         void Run(int frames)
         {

@@ -6,11 +6,11 @@ public class CommandLineTests
     public void Play_options_are_read()
     {
         var o = CommandLine.Parse(["play", "--scene", "sandbox", "--seed", "7", "--screenshot", "/tmp/a.png", "--at", "2.5",
-            "--quit-after", "4", "--width", "800", "--height", "600", "--prefs", "/tmp/p.db"]);
+            "--quit-after", "4", "--width", "800", "--height", "600", "--prefs", "/tmp/p.db", "--fps", "0"]);
         Assert.Equal(new HostOptions
         {
             Command = HostCommand.Play, Scene = "sandbox", Seed = 7, ScreenshotFile = "/tmp/a.png", ScreenshotAt = 2.5f,
-            QuitAfter = 4f, Width = 800, Height = 600, PrefsFile = "/tmp/p.db",
+            QuitAfter = 4f, Width = 800, Height = 600, PrefsFile = "/tmp/p.db", FrameRate = 0,
         }, o);
         Assert.Equal(HostCommand.Play, CommandLine.Parse([]).Command);
         Assert.Equal(30f, CommandLine.Parse(["simulate", "--seconds", "30"]).SimulateSeconds);
@@ -28,6 +28,7 @@ public class CommandLineTests
     [InlineData("simulate", "--seconds", "0")]
     [InlineData("simulate", "--screenshot", "a.png")]
     [InlineData("play", "--seconds", "3")]
+    [InlineData("play", "--fps", "-1")]
     public void Mistakes_are_reported(params string[] args) =>
         Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
 

@@ -1,6 +1,6 @@
 namespace Kettlewick;
 
-/// <summary>Debug aid: Q swaps the character's model for the previous one of a list, E steps the index on.</summary>
+/// <summary>Debug aid: Q swaps the character's model for the previous one of a list (in the model's place), E steps the index on.</summary>
 public class SwitherCharacter : Behaviour
 {
     public Player? character;
@@ -13,8 +13,10 @@ public class SwitherCharacter : Behaviour
         if (Input.GetKeyDown(KeyCode.Q))
         {
             Ind = Ind <= 0 ? Supercyans.Count - 1 : Ind - 1;
-            if (character.Supercyan != null) Destroy(character.Supercyan.gameObject);
-            var copy = Instantiate(Supercyans[Ind].gameObject, character.transform.parent);
+            var current = character.Supercyan;
+            var holder = current != null && current.transform.parent != null ? current.transform.parent : character.transform;
+            if (current != null) DestroyImmediate(current.gameObject);
+            var copy = Instantiate(Supercyans[Ind].gameObject, holder);
             copy.transform.localPosition = Vector3.Zero;
             character.UpdateSkin();
         }

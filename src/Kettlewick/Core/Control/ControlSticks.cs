@@ -30,6 +30,7 @@ public static class ControlSticks
     private static Vector2 Gamepad(GamepadAxis x, GamepadAxis y)
     {
         if (!Input.gamepadConnected) return Vector2.Zero;
+        // Gamepad y axes point down; stick readings point up.
         var reading = new Vector2(Input.GetGamepadAxis(x), -Input.GetGamepadAxis(y));
         return reading.LengthSquared() > DeadZone * DeadZone ? reading : Vector2.Zero;
     }

@@ -16,8 +16,6 @@ public class FlashOnDamage : Behaviour
     private float _fadeTime;
     private Material? _borderBaseMaterial;
 
-    public bool isFlashing => _fadeTime > 0f;
-
     protected override void Awake()
     {
         if (BorderRenderers.Length > 0 && BorderRenderers[0] != null) _borderBaseMaterial = BorderRenderers[0].sharedMaterial;

@@ -24,8 +24,6 @@ public class Health : Behaviour
     private Player? player;
     private float ZoneTimer = 1f;
 
-    public float hitRatio => _hitRatio;
-
     protected override void Awake()
     {
         CurrentHitPoint = MaxHitPoint;

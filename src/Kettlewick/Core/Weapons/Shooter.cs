@@ -43,9 +43,7 @@ public class Shooter : Behaviour
     public int CurrentClip => currentClip;
     public float CurrentFireRate => currentFireRate;
     public float CurrentDmg => currentDmg;
-    public float CurrentShotDist => currentShotDist;
     public WeaponFx? CurrentWeaponFx => weaponFx;
-    public IReadOnlyList<Upgrade> Upgrades => upgrades;
 
     private static List<BulletsInPoket> NewPockets() => [new(0, 0), new(1, 0), new(2, 0)];
 

@@ -4,7 +4,7 @@ namespace Kettlewick;
 public sealed class FollowCamera : Behaviour
 {
     public Transform? target;
-    public Vector3 offset = new(0f, 14f, -9f);
+    public Vector3 offset = new(0f, 16f, -10f);
     public float smoothing = 8f;
 
     protected override void LateUpdate()

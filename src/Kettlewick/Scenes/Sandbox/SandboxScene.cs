@@ -20,7 +20,9 @@ public static class SandboxScene
         BuildYard();
         var walker = BuildWalker();
         var cameraObject = new GameObject("Main Camera") { tag = Tags.MainCamera };
-        cameraObject.AddComponent<Camera>().backgroundColor = RenderSettings.fogColor;
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.backgroundColor = RenderSettings.fogColor;
+        camera.fieldOfView = 40f;
         var follow = cameraObject.AddComponent<FollowCamera>();
         follow.target = walker.transform;
         cameraObject.transform.position = walker.transform.position + follow.offset;
@@ -68,11 +70,14 @@ public static class SandboxScene
         capsule.center = new Vector3(0f, 0.9f, 0f);
         var rig = HumanoidRig.Create("Body", new RigStyle { shirtColor = new Color(0.85f, 0.3f, 0.2f), headwear = Headwear.Cap }, parent: root.transform);
 
+        if (rig.rightHand is { } hand)
+            Shapes.Create("Gun", PrimitiveType.Cube, new Vector3(0f, 0f, 0.18f), new Vector3(0.07f, 0.12f, 0.42f), new Color(0.15f, 0.15f, 0.17f), hand);
+
         var walker = root.AddComponent<SandboxWalker>();
         walker.animator = rig.GetComponent<Animator>();
         var tracer = new GameObject("Tracer", root.transform).AddComponent<LineRenderer>();
         tracer.positionCount = 2;
-        tracer.startWidth = tracer.endWidth = 0.06f;
+        tracer.startWidth = tracer.endWidth = 0.08f;
         tracer.startColor = new Color(1f, 0.95f, 0.6f);
         tracer.endColor = new Color(1f, 0.7f, 0.2f, 0.2f);
         tracer.enabled = false;

@@ -29,6 +29,14 @@ public sealed class SandboxWalker : Behaviour
 
     protected override void Awake() => body = GetComponent<Rigidbody>()!;
 
+    protected override void Start()
+    {
+        if (animator is null) return;
+        // The walker holds a gun: aim pose and firing recoil on.
+        animator.SetLayerWeight(animator.GetLayerIndex("AimOverride"), 1f);
+        animator.SetLayerWeight(animator.GetLayerIndex("WeaponFireAdditive"), 1f);
+    }
+
     protected override void Update()
     {
         if (dead) return;
@@ -69,7 +77,7 @@ public sealed class SandboxWalker : Behaviour
             tracer.SetPosition(0, from);
             tracer.SetPosition(1, from + transform.forward * reach);
             tracer.enabled = true;
-            tracerUntil = Time.time + 0.05f;
+            tracerUntil = Time.time + 0.08f;
         }
         if (muzzle is not null)
         {

@@ -104,4 +104,34 @@ public class MatchEndTests : MatchTest
         World.Registry.HideAllLoot();
         Assert.False(zombie.activeSelf);
     }
+
+    [Fact]
+    public void Before_the_first_frame_roofs_hide_on_request_and_scene_loot_is_listed()
+    {
+        var roof = new GameObject("Roof") { layer = 8 };
+        var crate = new GameObject("Crate") { tag = "Loot" };
+        crate.AddComponent<WeaponLoot>();
+        World.Registry.NoShowRoof = true;
+        Frames(1);
+
+        Assert.False(roof.activeSelf);
+        Assert.Equal(300, Application.targetFrameRate);
+        Assert.Single(World.Registry.Loots);
+        Assert.Single(World.Registry.LootsWeapons);
+    }
+
+    [Fact]
+    public void Zombies_on_screen_are_counted_even_when_dead()
+    {
+        var zombie = World.Spawn("Zombie", new Vector3(14, 0.5f, 10));
+        zombie.itZombie = true;
+        World.Spawn("Human", new Vector3(10, 0, 10), user: true);
+        Settle();
+        Assert.Equal(0, World.Registry.GetNumZombiesInScreen());
+        zombie.health!.ApplyDamage(100000f, null);
+        Assert.Equal(1, World.Registry.GetNumZombiesInScreen());
+        World.Registry.DestroyGame();
+        Assert.Empty(World.Registry.alive_zombies);
+        Assert.Empty(World.Registry.players);
+    }
 }

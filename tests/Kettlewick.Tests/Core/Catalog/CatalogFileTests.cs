@@ -1,0 +1,75 @@
+using System.Text.Json.Nodes;
+
+namespace Kettlewick.Tests;
+
+public class CatalogFileTests
+{
+    private static readonly string Shipped = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, CatalogLoader.DefaultFile));
+
+    [Fact]
+    public void The_shipped_catalog_has_what_the_match_relies_on()
+    {
+        var data = CatalogLoader.Parse(Shipped, "catalog.json");
+
+        Assert.Equal("PISTOL", data.Weapons[0].name);
+        Assert.Contains(data.Weapons, w => w.name == "Pistol");
+        Assert.True(data.Weapons.Count >= 8);
+        Assert.All(Enum.GetValues<BulletType>(), kind => Assert.True(data.Weapons.Count(w => w.bulletType == kind) >= 2));
+        Assert.Contains(data.Weapons, w => w.bulletType == BulletType.Shotgun && w.bulletPerShot > 1 && w.scatter > 2f);
+        Assert.Contains(data.Weapons, w => w.itemType == ItemLogic.ItemType.SniperRifle && w.dist >= 2 * data.Weapons[0].dist);
+        Assert.Contains(data.Weapons, w => w.bulletType == BulletType.Pistol && w.fireRate < 0.1f);
+        var fxFun = data.weaponFxes.ToDictionary(f => f.name, f => f.funId);
+        Assert.Equal([1, 2], data.FunWeapons.Select(w => fxFun[w.weaponFxName]).Order());
+        Assert.Equal(9, data.Upgrades.Count);
+        Assert.Equal([0, 1], data.MedKits.Select(m => m.MedKitId).Order());
+        Assert.True(data.Armors.Count(a => a.ArmorClass == ArmorInfo.ArmorType.Helmet) >= 2);
+        Assert.True(data.Armors.Count(a => a.ArmorClass == ArmorInfo.ArmorType.Shield) >= 2);
+        Assert.True(data.Characters.Count >= 16);
+        Assert.Contains(data.Characters.Skip(8).SkipLast(4), c => !c.Open && c.Cost > 0);
+    }
+
+    public static TheoryData<string, string, string> BadFiles => new()
+    {
+        { "Weapons[0].name", "\"PISTOL\"", "\"REVOLVER\"" },
+        { "Weapons[2].clip", "\"clip\": 32", "\"clip\": 0" },
+        { "Weapons[1].fireRate", "\"fireRate\": 0.45", "\"fireRate\": -1" },
+        { "Weapons[0].bulletType", "\"bulletType\": \"Pistol\"", "\"bulletType\": \"Laser\"" },
+        { "Weapons[3].weaponFxName", "\"weaponFxName\": \"Bullet\",\n      \"damage\": 32", "\"weaponFxName\": \"Plasma\",\n      \"damage\": 32" },
+        { "Armors[0].colour", "\"ArmorName\": \"Cap Helmet\"", "\"ArmorName\": \"Cap Helmet\", \"colour\": 1" },
+        { "Characters[1].CharacterName", "\"CharacterName\": \"Scout\"", "\"CharacterName\": \"Ranger\"" },
+        { "MedKits", "\"MedKitId\": 1", "\"MedKitId\": 0" },
+        { "Bullets", "\"BulletId\": \"Rifle\"", "\"BulletId\": \"Shotgun\"" },
+        { "Upgrades[1]", "\"UpgradeClass\": \"FireRate\"", "\"UpgradeClass\": \"Dmg\"" },
+        { "(document)", "{", "[" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadFiles))]
+    public void A_bad_catalog_names_the_file_and_the_field(string field, string find, string replace)
+    {
+        int at = Shipped.IndexOf(find, StringComparison.Ordinal);
+        Assert.True(at >= 0, $"sample text not found: {find}");
+        string broken = Shipped[..at] + replace + Shipped[(at + find.Length)..];
+
+        var ex = Assert.Throws<CatalogException>(() => CatalogLoader.Parse(broken, "data/catalog.json"));
+        Assert.Equal("data/catalog.json", ex.File);
+        Assert.StartsWith(field, ex.Field);
+        Assert.StartsWith($"data/catalog.json: {ex.Field}: ", ex.Message);
+    }
+
+    [Fact]
+    public void A_missing_file_is_reported_as_unreadable()
+    {
+        var ex = Assert.Throws<CatalogException>(() => CatalogLoader.Load("/nonexistent/catalog.json", "data/catalog.json"));
+        Assert.Contains("cannot be read", ex.Message);
+    }
+
+    [Fact]
+    public void Missing_keys_take_the_record_defaults()
+    {
+        var root = JsonNode.Parse(Shipped)!.AsObject();
+        root["FunWeapons"] = new JsonArray(new JsonObject { ["name"] = "BARE" });
+        var bare = CatalogLoader.Parse(root.ToJsonString(), "x").FunWeapons.Single();
+        Assert.Equal((1f, 0.1f, 1f, 10f, 0f, 1, 20f, 30, BulletType.Pistol), (bare.damage, bare.fireRate, bare.reloadTime, bare.bulletSpeed, bare.scatter, bare.bulletPerShot, bare.dist, bare.clip, bare.bulletType));
+    }
+}
