@@ -7,7 +7,7 @@ namespace Kettlewick.Engine;
 public abstract class EngineObject
 {
     private static int nextInstanceId;
-    private readonly int instanceId = Interlocked.Increment(ref nextInstanceId);
+    private int instanceId = NewInstanceId();
     private string objectName = "";
 
     internal bool isDestroyed;
@@ -20,6 +20,11 @@ public abstract class EngineObject
     }
 
     public int GetInstanceID() => instanceId;
+
+    private static int NewInstanceId() => Interlocked.Increment(ref nextInstanceId);
+
+    /// <summary>A copy made field by field shares the original's id until it is given its own.</summary>
+    internal void TakeNewInstanceId() => instanceId = NewInstanceId();
 
     public override string ToString() => $"{objectName} ({GetType().Name})";
 

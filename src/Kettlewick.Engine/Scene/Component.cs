@@ -66,6 +66,7 @@ public abstract class Component : EngineObject
     /// <summary>Resets engine bookkeeping on a fresh copy made by <see cref="EngineObject.Instantiate{T}(T)"/>.</summary>
     internal virtual void ResetAfterClone(GameObject newOwner)
     {
+        TakeNewInstanceId();
         owner = newOwner;
         awoken = false;
         live = false;
