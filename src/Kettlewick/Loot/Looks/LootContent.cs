@@ -1,8 +1,9 @@
 namespace Kettlewick;
 
 /// <summary>
-/// Gives a catalog's loot records their icons and taken effects and dresses its loot templates. The records
-/// and templates are shared by every scene, so this is done once; calling it again changes nothing.
+/// Gives a catalog's loot records their icons and taken effects, tells each med-kit template its catalog
+/// index, and dresses the loot templates. The records and templates are shared by every scene, so this is
+/// done once; calling it again changes nothing.
 /// </summary>
 public static class LootContent
 {
@@ -21,9 +22,11 @@ public static class LootContent
             armor.ArmorImage ??= LootIcons.Armor(armor.ArmorClass, tier);
             Dress(armor.Drop);
         }
-        foreach (var kit in settings.MedKits)
+        for (int i = 0; i < settings.MedKits.Count; i++)
         {
+            var kit = settings.MedKits[i];
             kit.MedKitImage ??= LootIcons.MedKit(kit.MedKitId);
+            if (kit.Drop != null) kit.Drop.MedKitId = i;
             Dress(kit.Drop);
         }
         foreach (var upgrade in settings.Upgrades)
