@@ -1,8 +1,15 @@
 namespace Kettlewick;
 
-/// <summary>The templates the spawners copy besides the catalog's loot: the bot, the zombie and the weapon lying on the map.</summary>
+/// <summary>
+/// The templates the spawners copy besides the catalog's loot: the bot, the zombie and the weapon lying on the
+/// map. Bot and zombie carry no model: each copy wears the character named in its
+/// <see cref="Player.NeedCharacterByName"/> from its first frame, so no model is made only to be replaced.
+/// </summary>
 public sealed class SpawnTemplates
 {
+    /// <summary>The zombie template wears the fourth-last catalog character, the zombie look no spawn record gives.</summary>
+    public const int ZombieLookFromEnd = 4;
+
     private SpawnTemplates(Player bot, Player zombie, WeaponLoot weapon)
     {
         Bot = bot;
@@ -17,18 +24,30 @@ public sealed class SpawnTemplates
     /// <param name="weaponRounds">rounds that come with a weapon lying on the map</param>
     public static SpawnTemplates Create(Settings settings, int weaponRounds)
     {
-        var bot = CombatantFactory.CreateTemplate(settings);
-        bot.name = "Bot";
-        bot.AddComponent<PlaceholderBrain>();
+        var bot = Combatant(settings, "Bot");
+        bot.gameObject.AddComponent<PlaceholderBrain>();
+        bot.NeedCharacterByName = CharacterName(settings, 0);
 
-        var zombie = CombatantFactory.CreateTemplate(settings);
-        zombie.name = "Zombie";
-        zombie.tag = "Zombie";
-        zombie.GetComponent<Player>()!.itZombie = true;
-        zombie.AddComponent<PlaceholderZombie>();
+        var zombie = Combatant(settings, "Zombie");
+        zombie.gameObject.tag = "Zombie";
+        zombie.itZombie = true;
+        zombie.gameObject.AddComponent<PlaceholderZombie>();
+        zombie.NeedCharacterByName = CharacterName(settings, settings.Characters.Count - ZombieLookFromEnd);
 
         var weapon = DropFactory.WeaponLoot(new WeaponLootData { amountBullets = weaponRounds, look = "weapon_loot" }, ContentLooks.Current);
         LootContent.Dress(weapon);
-        return new SpawnTemplates(bot.GetComponent<Player>()!, zombie.GetComponent<Player>()!, weapon);
+        return new SpawnTemplates(bot, zombie, weapon);
     }
+
+    private static Player Combatant(Settings settings, string name)
+    {
+        var go = CombatantFactory.CreateTemplate(settings);
+        go.name = name;
+        var model = go.GetComponentInChildren<Character>(true);
+        if (model != null) EngineObject.DestroyImmediate(model.gameObject);
+        return go.GetComponent<Player>()!;
+    }
+
+    private static string? CharacterName(Settings settings, int index) =>
+        index >= 0 && index < settings.Characters.Count ? settings.Characters[index].CharacterName : null;
 }

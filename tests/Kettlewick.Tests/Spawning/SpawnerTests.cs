@@ -133,7 +133,7 @@ public partial class SpawnerTests : SpawnTest
         Assert.Equal(names.Skip(names.Count - 3).Take(2).Order(), zombies.Take(100).Select(Look).Distinct().Order());
         Assert.All(zombies.Skip(100).Take(5), z => Assert.Equal(names[^1], Look(z)));
         Assert.All(zombies.Skip(105).Take(5), z => Assert.Equal(names[^3], Look(z)));
-        Assert.All(zombies.Skip(110), z => Assert.Equal(names[0], Look(z)));
+        Assert.All(zombies.Skip(110), z => Assert.Equal(names[^SpawnTemplates.ZombieLookFromEnd], Look(z)));
         Assert.Equal(115, World.Registry.alive_zombies.Count);
     }
 
