@@ -9,15 +9,16 @@ public static class LootLook
 {
     public const string IconName = "Icon";
     public const string WeaponIconName = "WeaponIcon";
-    public const float IconSize = 0.9f;
-    public const float IconHeight = 0.65f;
-    public const float WeaponSize = 1.1f;
-    public const float WeaponHeight = 0.45f;
-    public const float LabelHeight = 1.3f;
-    public const float LabelSize = 0.42f;
+    public const float IconSize = 1.3f;
+    public const float IconHeight = 0.35f;
+    public const float WeaponSize = 1.4f;
+    public const float WeaponHeight = 0.35f;
+    /// <summary>The label sits behind the icon, so that the top-down camera shows it above the icon.</summary>
+    public static readonly Vector3 LabelPosition = new(0f, 0.3f, 0.95f);
+    public const float LabelSize = 0.6f;
     public const float RingHeight = 0.04f;
 
-    private static readonly Mesh RingMesh = MeshFactory.Ring(0.46f, 0.6f, 32);
+    private static readonly Mesh RingMesh = MeshFactory.Ring(0.62f, 0.78f, 32);
 
     /// <summary>The weapon lies on its side with the barrel across the screen.</summary>
     public static readonly Quaternion WeaponPose =
@@ -98,7 +99,7 @@ public static class LootLook
     private static void Label(GameObject loot)
     {
         var label = new GameObject("Amount", loot.transform);
-        label.transform.localPosition = new Vector3(0f, LabelHeight, 0f);
+        label.transform.localPosition = LabelPosition;
         var text = label.AddComponent<TextMesh>();
         text.characterSize = LabelSize;
         text.color = LootPalette.White;
