@@ -70,7 +70,7 @@ public abstract class LootObject : Behaviour
     }
 
     /// <summary>The sprite renderer of the icon holder (the first child), if any.</summary>
-    protected SpriteRenderer? IconRenderer(GameObject? holder) =>
+    protected static SpriteRenderer? IconRenderer(GameObject? holder) =>
         holder != null ? holder.GetComponentInChildren<SpriteRenderer>(true) : null;
 
     protected GameObject? FirstChild => transform.childCount > 0 ? transform.GetChild(0).gameObject : null;

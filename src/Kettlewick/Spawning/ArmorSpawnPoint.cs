@@ -23,7 +23,7 @@ public class ArmorSpawnPoint : Behaviour
 
     private void Spawn(GameObject template)
     {
-        var p = transform.position + Scatter.Flat(RandomRadius);
+        var p = transform.position + RandomOffset.Flat(RandomRadius);
         var weapon = template.GetComponent<WeaponLoot>();
         var catalog = GlobalVariables.GetSettings();
         if (weapon != null && catalog is { Weapons.Count: > 0 })

@@ -31,7 +31,7 @@ public static class MatchSpawning
     public static SpawnInArea Build(Settings settings, SpawnData data, string? nicks, IReadOnlyList<Vector3>? lootSpots = null)
     {
         LootContent.Prepare(settings);
-        var templates = SpawnTemplates.Create(settings, data.weaponRounds);
+        var templates = SpawnTemplates.Create(settings, data.weaponRounds, GameContent.Catalog.weaponLoot.look);
         settings.zombiePrefab ??= templates.Zombie;
         var spawner = SpawnTable.Create(data, settings, templates, nicks);
         SpawnPointLayout.Place(data, settings, templates, lootSpots);

@@ -25,7 +25,7 @@ public class SpawnPoint : Behaviour
         var p = transform.position;
         if (RandomRadius > 0f)
         {
-            p += Scatter.Flat(RandomRadius);
+            p += RandomOffset.Flat(RandomRadius);
             if (Navigation.SampleWithin(p, RandomRadius, out var hit)) p = hit;
         }
         Instantiate(template, p, Quaternion.Identity);

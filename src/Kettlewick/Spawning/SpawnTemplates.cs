@@ -22,7 +22,8 @@ public sealed class SpawnTemplates
     public WeaponLoot Weapon { get; }
 
     /// <param name="weaponRounds">rounds that come with a weapon lying on the map</param>
-    public static SpawnTemplates Create(Settings settings, int weaponRounds)
+    /// <param name="weaponLook">the look of a weapon lying on the map (the catalog's weapon loot look)</param>
+    public static SpawnTemplates Create(Settings settings, int weaponRounds, string weaponLook = "")
     {
         var bot = Combatant(settings, "Bot");
         bot.gameObject.AddComponent<PlaceholderBrain>();
@@ -34,7 +35,7 @@ public sealed class SpawnTemplates
         zombie.gameObject.AddComponent<PlaceholderZombie>();
         zombie.NeedCharacterByName = CharacterName(settings, settings.Characters.Count - ZombieLookFromEnd);
 
-        var weapon = DropFactory.WeaponLoot(new WeaponLootData { amountBullets = weaponRounds, look = "weapon_loot" }, ContentLooks.Current);
+        var weapon = DropFactory.WeaponLoot(new WeaponLootData { amountBullets = weaponRounds, look = weaponLook }, ContentLooks.Current);
         LootContent.Dress(weapon);
         return new SpawnTemplates(bot, zombie, weapon);
     }

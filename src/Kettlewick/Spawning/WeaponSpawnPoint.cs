@@ -23,7 +23,7 @@ public class WeaponSpawnPoint : Behaviour
 
     private void Spawn(WeaponLoot template)
     {
-        var p = transform.position + Scatter.Flat(RandomRadius);
+        var p = transform.position + RandomOffset.Flat(RandomRadius);
         var weapon = Instantiate(template, p, Quaternion.Identity);
         weapon.WeaponName = WeaponNames[Random.Range(0, WeaponNames.Count)];
         if (NearAmmoNum <= 0 || AmmoPrefab == null) return;

@@ -1,7 +1,7 @@
 namespace Kettlewick;
 
 /// <summary>Random horizontal offsets: a point inside the unit ball with its height dropped, scaled.</summary>
-public static class Scatter
+public static class RandomOffset
 {
     public static Vector3 Flat(float radius)
     {
