@@ -76,6 +76,17 @@ public partial class SpawnerTests : SpawnTest
     }
 
     [Fact]
+    public void The_human_players_parent_is_what_moves_to_the_start_point()
+    {
+        var holder = new GameObject("Human holder");
+        Human.transform.SetParent(holder.transform, true);
+        Run(Table(0));
+
+        Assert.NotEqual(Vector3.Zero, holder.transform.position);
+        Assert.Equal(HumanStart, Human.transform.localPosition);
+    }
+
+    [Fact]
     public void Ammunition_packs_hold_from_10_to_50_rounds()
     {
         var table = new SpawnData { playersNum = 0, SpawnAmmo = [new AmmoRecordData { Loot = "ammo:Rifle", Num = 300 }] };
