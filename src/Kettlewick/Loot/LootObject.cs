@@ -1,7 +1,77 @@
+using System.Collections;
+
 namespace Kettlewick;
 
-/// <summary>Base of every loot kind lying on the map.</summary>
-public class LootObject : Behaviour
+/// <summary>
+/// Base of every loot kind lying on the map. A new loot registers with the match registry and cannot be
+/// touched for <see cref="ArmingSeconds"/>; a character tagged "Player" that is not a zombie touching its
+/// pickup volume is then offered it (<see cref="OnTouch"/>), and an accepted loot completes the pickup
+/// (<see cref="Complete"/>): sound, taken flag, effect for the human player, registry, destruction.
+/// </summary>
+public abstract class LootObject : Behaviour
 {
-    public bool isTaken;
+    public const float ArmingSeconds = 1.6f;
+    private static readonly WaitForSeconds ArmingWait = new(ArmingSeconds);
+
+    public GameObject? TakenEffect;
+    public string TakeSfx = "TakeLoot";
+
+    protected Settings? settings;
+    private SphereCollider? pickupVolume;
+
+    /// <summary>Set once the loot has been taken; a taken loot ignores contacts and bots ignore it.</summary>
+    public bool isTaken { get; set; }
+
+    protected override void Awake()
+    {
+        settings = GlobalVariables.GetSettings();
+        pickupVolume = GetComponent<SphereCollider>();
+        GlobalVariables.Instance?.OnAddLoot(gameObject);
+        if (pickupVolume != null) pickupVolume.enabled = false;
+        StartCoroutine(Arm());
+    }
+
+    private IEnumerator Arm()
+    {
+        if (pickupVolume != null) pickupVolume.enabled = false;
+        yield return ArmingWait;
+        if (pickupVolume != null) pickupVolume.enabled = true;
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var taker = Taker(other);
+        if (taker != null && !taker.itZombie) OnTouch(taker);
+    }
+
+    /// <summary>The character behind a solid collider tagged "Player", while this loot is not taken.</summary>
+    protected Player? Taker(Collider other)
+    {
+        if (other.isTrigger || isTaken) return null;
+        var go = other.gameObject;
+        return go.CompareTag("Player") ? go.GetComponent<Player>() : null;
+    }
+
+    /// <summary>A character that is not a zombie touches the loot; the kind decides whether it is taken.</summary>
+    protected abstract void OnTouch(Player taker);
+
+    /// <summary>The effect made where the loot is taken.</summary>
+    protected virtual GameObject? Effect => TakenEffect;
+
+    /// <summary>Finishes a pickup accepted by <paramref name="taker"/>; <paramref name="showEffect"/> further gates the effect.</summary>
+    protected void Complete(Player taker, bool showEffect = true)
+    {
+        if (!string.IsNullOrEmpty(TakeSfx) && taker.isOnScreen) Sfx.PlaySfx(TakeSfx, gameObject);
+        isTaken = true;
+        var effect = Effect;
+        if (effect != null && showEffect && taker.itUser) EffectPool.Current.Spawn(effect, transform.position, transform.rotation);
+        GlobalVariables.Instance?.OnLootTaked(gameObject);
+        Destroy(gameObject);
+    }
+
+    /// <summary>The sprite renderer of the icon holder (the first child), if any.</summary>
+    protected static SpriteRenderer? IconRenderer(GameObject? holder) =>
+        holder != null ? holder.GetComponentInChildren<SpriteRenderer>(true) : null;
+
+    protected GameObject? FirstChild => transform.childCount > 0 ? transform.GetChild(0).gameObject : null;
 }

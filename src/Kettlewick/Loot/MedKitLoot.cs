@@ -1,8 +1,26 @@
 namespace Kettlewick;
 
-/// <summary>A med-kit lying on the ground.</summary>
+/// <summary>A med-kit: its kind and healing come from the catalog entry at <see cref="MedKitId"/>.</summary>
 public class MedKitLoot : LootObject
 {
-    public int MedKitType;
+    public int MedKitId;
     public float Hp;
+    public int MedKitType;
+
+    protected override void Start()
+    {
+        var kits = settings?.MedKits;
+        if (kits == null || MedKitId < 0 || MedKitId >= kits.Count) return;
+        var entry = kits[MedKitId];
+        var renderer = IconRenderer(FirstChild);
+        if (renderer != null) renderer.sprite = entry.MedKitImage;
+        MedKitType = entry.MedKitId;
+        Hp = entry.HP;
+    }
+
+    protected override void OnTouch(Player taker)
+    {
+        var health = taker.GetComponent<Health>();
+        if (health != null && health.AddMedKit(this)) Complete(taker);
+    }
 }

@@ -1,12 +1,97 @@
+using System.Globalization;
+
 namespace Kettlewick;
 
-/// <summary>A weapon lying on the ground with the rounds it carries.</summary>
+/// <summary>
+/// A weapon lying on the ground with the rounds it carries, shown by a copy of the weapon's model. An
+/// unarmed character is armed with it on contact; an armed one only gets it into its weapons in reach
+/// (and its rounds into the pocket of that kind).
+/// </summary>
 public class WeaponLoot : LootObject
 {
-    public string WeaponName = "";
-    public int BulletId;
-    public int amountBullets;
+    public const string RandomName = "Random";
 
-    /// <summary>Empties the loot of its rounds.</summary>
-    public void GrabBullets() => amountBullets = 0;
+    public string WeaponName = "";
+    public int amountBullets = 30;
+    public GameObject? WeaponIcon;
+    public int BulletId;
+    public TextMesh? amountText;
+
+    public WeaponLoot() => TakeSfx = "TakeWeapon";
+
+    protected override void Awake()
+    {
+        amountText = GetComponentInChildren<TextMesh>(true);
+        base.Awake();
+    }
+
+    protected override void Start()
+    {
+        ReloadIcon();
+        ShowAmount();
+    }
+
+    /// <summary>Replaces the icon by a unit-sized copy of the weapon's model; an empty or "Random" name picks a catalog weapon first.</summary>
+    public void ReloadIcon()
+    {
+        var catalog = settings ?? GlobalVariables.GetSettings();
+        if (WeaponIcon != null) ClearIcon(WeaponIcon.transform);
+        if ((string.IsNullOrEmpty(WeaponName) || WeaponName == RandomName) && catalog is { Weapons.Count: > 0 })
+            WeaponName = catalog.Weapons[Random.Range(0, catalog.Weapons.Count)].gameObject.name;
+        var weapon = catalog?.GetWeaponByName(WeaponName);
+        if (weapon == null)
+        {
+            Debug.LogError("Not found weapon with name: " + WeaponName);
+            return;
+        }
+        var model = weapon.weaponPrefab != null && weapon.weaponPrefab.transform.childCount > 0 ? weapon.weaponPrefab.transform.GetChild(0) : null;
+        if (model != null && WeaponIcon != null) WeaponIconFit.Place(model.gameObject, WeaponIcon.transform);
+        BulletId = (int)weapon.bulletType;
+    }
+
+    private static void ClearIcon(Transform holder)
+    {
+        for (int i = holder.childCount - 1; i >= 0; i--) DestroyImmediate(holder.GetChild(i).gameObject);
+    }
+
+    /// <summary>Empties the loot of its rounds (the label then reads 0).</summary>
+    public void GrabBullets()
+    {
+        amountBullets = 0;
+        ShowAmount();
+    }
+
+    private void ShowAmount()
+    {
+        if (amountText != null) amountText.text = amountBullets.ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void OnTouch(Player taker)
+    {
+        var shooter = taker.GetComponent<Shooter>();
+        if (shooter == null) return;
+        if (shooter.noHaveGun())
+        {
+            shooter.TakeWeapon(this);
+            Complete(taker, WeaponIcon != null && WeaponIcon.activeSelf);
+            return;
+        }
+        if (amountBullets > 0 && shooter.TakeAmmoWeapon(this) && taker.isOnScreen) Sfx.PlaySfx(TakeSfx, gameObject);
+        shooter.canTakeLoots.Add(this);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        var leaving = Taker(other);
+        if (leaving != null) leaving.GetComponent<Shooter>()?.canTakeLoots.Remove(this);
+    }
+
+    public void MyOnBecameVisible() => ShowIcon(true);
+
+    public void MyOnBecameInvisible() => ShowIcon(false);
+
+    private void ShowIcon(bool on)
+    {
+        if (WeaponIcon != null) WeaponIcon.SetActive(on);
+    }
 }

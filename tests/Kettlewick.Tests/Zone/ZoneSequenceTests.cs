@@ -200,7 +200,7 @@ public class ZoneSequenceTests : ZoneTest
 
     private static LootObject Loot(Vector3 position)
     {
-        var loot = new GameObject("Loot").AddComponent<LootObject>();
+        var loot = new GameObject("Loot").AddComponent<AmmoLoot>();
         loot.transform.position = position;
         return loot;
     }

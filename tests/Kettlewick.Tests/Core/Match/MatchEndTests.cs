@@ -63,7 +63,6 @@ public class MatchEndTests : MatchTest
         Kill(bots[0], bots[1]);
         var loot = new GameObject("Crate") { tag = "Loot" };
         loot.AddComponent<AmmoLoot>();
-        World.Registry.OnAddLoot(loot);
         World.Registry.OnLootTaked(loot);
 
         Assert.Equal([bots[0]], bots[1].GetComponent<FakeBrain>()!.DeadSeen);
@@ -81,7 +80,6 @@ public class MatchEndTests : MatchTest
             var go = new GameObject("Gun") { tag = "Loot" };
             go.transform.position = new Vector3(x, 0, 100);
             go.AddComponent<WeaponLoot>();
-            World.Registry.OnAddLoot(go);
             return go;
         }
         Weapon(150);
@@ -118,8 +116,9 @@ public class MatchEndTests : MatchTest
 
         Assert.False(roof.activeSelf);
         Assert.Equal(300, Application.targetFrameRate);
-        Assert.Single(World.Registry.Loots);
-        Assert.Single(World.Registry.LootsWeapons);
+        // Listed when it was created and again by the scan of the scene's loot.
+        Assert.Equal([crate.GetComponent<LootObject>()!, crate.GetComponent<LootObject>()!], World.Registry.Loots);
+        Assert.Equal(2, World.Registry.LootsWeapons.Count);
     }
 
     [Fact]

@@ -1,0 +1,9 @@
+namespace Kettlewick;
+
+/// <summary>A template of an armour spawn point with its number of tickets in the draw.</summary>
+[Serializable]
+public class BaseSpawnItem
+{
+    public GameObject? Prefab;
+    public int RandomWeight;
+}

@@ -1,0 +1,9 @@
+namespace Kettlewick;
+
+public sealed class ArmorPointData : IPlacedPoint
+{
+    public float[] at { get; init; } = [];
+    public float RandomRadius { get; init; }
+    public int ChanceSpawn { get; init; } = 20;
+    public List<WeightedTemplateData> items { get; init; } = new();
+}

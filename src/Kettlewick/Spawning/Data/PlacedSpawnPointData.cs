@@ -1,0 +1,6 @@
+namespace Kettlewick;
+
+public sealed class PlacedSpawnPointData : SpawnPointData, IPlacedPoint
+{
+    public float[] at { get; init; } = [];
+}

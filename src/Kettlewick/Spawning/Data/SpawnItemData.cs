@@ -1,0 +1,9 @@
+namespace Kettlewick;
+
+public sealed class SpawnItemData : IPlacedPoint
+{
+    public float[] at { get; init; } = [];
+
+    /// <summary>Template key of the object kept at the point.</summary>
+    public string Item { get; init; } = "";
+}

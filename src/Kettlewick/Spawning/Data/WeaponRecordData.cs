@@ -1,0 +1,11 @@
+namespace Kettlewick;
+
+public sealed class WeaponRecordData : LootRecordData
+{
+    public WeaponRecordData() => Loot = TemplateKeys.Weapon;
+
+    public string Description { get; init; } = "";
+
+    /// <summary>Catalog weapon names; empty means the whole catalog.</summary>
+    public List<string> weapons { get; init; } = new();
+}

@@ -1,0 +1,269 @@
+namespace Kettlewick;
+
+/// <summary>
+/// Populates a match once, before its first frame: moves and arms the human player, makes the bots, spreads
+/// armour, ammunition, upgrades, med-kits and weapons over the main area and the zombies over the zombie
+/// area. Every position comes from <see cref="GetRandomPointGood"/>.
+/// </summary>
+public class SpawnInArea : Behaviour
+{
+    public const string HumanWeapon = "Pistol";
+    public const int HumanRounds = 50;
+    public const float FirstBotDelay = 10f;
+    public const float BotDelayStep = 4f;
+    public const int BotOnlyCharacters = 8;
+    public const int FunRounds = 1000;
+    private const float NearPointSearch = 3f;
+    private const float NearPointMaxHeight = 2f;
+    private const int NearPointTries = 5;
+    private const float NearPointTurn = -20f;
+
+    public Player? playerPrefab;
+    public float player_hp = 1000f;
+    public int playersNum = 31;
+    public List<ArmorSpawnItem> SpawnArmors = new();
+    public List<AmmoSpawnItem> SpawnAmmo = new();
+    public List<DummySpawnItem> SpawnMeds = new();
+    public List<DummySpawnItem> SpawnUpgrades = new();
+    public List<ZombieSpawnItem> SpawnZombie = new();
+    public List<WeaponSpawnItem> SpawnWeapons = new();
+    public int debugsNum;
+    public GameObject? debugObject;
+    public string? nicksAsset;
+    public bool NoSpawn;
+
+    public GameObject? playersHandler;
+    public GameObject? zombieHandler;
+    public List<string> nicks = new();
+
+    private Settings? settings;
+
+    protected override void Start()
+    {
+        string userName = Support.GetUserName();
+        nicks = new List<string>();
+        if (nicksAsset != null) nicks.AddRange(nicksAsset.Split('\n'));
+        settings = GlobalVariables.GetSettings();
+        if (debugObject == null) debugsNum = 0;
+        playersHandler = Container("Players");
+        zombieHandler = Container("Zombies");
+        if (NoSpawn)
+        {
+            PlaceDebugMarkers();
+            return;
+        }
+        PlaceCombatants(userName);
+        var main = SpawnArea.Main;
+        Scatter<ArmorSpawnItem, ArmorLoot>("Armors", SpawnArmors, main, null);
+        Scatter<AmmoSpawnItem, AmmoLoot>("Ammos", SpawnAmmo, main, (record, _, pack) => pack.NumBullets = record.DrawRounds());
+        Scatter<DummySpawnItem, GameObject>("Upgrades", SpawnUpgrades, main, null);
+        Scatter<DummySpawnItem, GameObject>("Meds", SpawnMeds, main, null);
+        Scatter<WeaponSpawnItem, WeaponLoot>("Weapons", SpawnWeapons, main, (record, _, loot) => loot.WeaponName = PickWeapon(record));
+        Scatter<ZombieSpawnItem, Player>("Zombie", SpawnZombie, SpawnArea.Zombies, MakeZombie);
+    }
+
+    private GameObject Container(string containerName)
+    {
+        var go = new GameObject(containerName, transform);
+        go.transform.position = Vector3.Zero;
+        return go;
+    }
+
+    private void PlaceDebugMarkers()
+    {
+        if (debugObject == null) return;
+        var holder = Container("Debug Objects").transform;
+        if (debugsNum < 1) return;
+        foreach (var point in GetRandomPointGood(SpawnArea.Main, debugsNum)) Instantiate(debugObject, point, Quaternion.Identity, holder);
+    }
+
+    private void PlaceCombatants(string userName)
+    {
+        var points = GetRandomPointGood(SpawnArea.Main, playersNum + 1);
+        if (points.Count == 0) return;
+        PlaceHuman(TakePoint(points), userName);
+        float delay = FirstBotDelay;
+        while (playersNum > 0 && points.Count > 0)
+        {
+            playersNum--;
+            MakeBot(points, delay);
+            delay += BotDelayStep;
+        }
+    }
+
+    private void PlaceHuman(Vector3 point, string userName)
+    {
+        var control = FindObjectOfType<UserControl>();
+        if (control == null) return;
+        var body = control.transform;
+        (body.parent ?? body).position = point;
+        body.gameObject.name = userName;
+        control.GetComponent<Shooter>()?.SetWeapon(HumanWeapon, HumanRounds);
+        SetHitPoints(control.GetComponent<Health>(), player_hp);
+    }
+
+    private void MakeBot(List<Vector3> points, float delay)
+    {
+        if (playerPrefab == null)
+        {
+            Debug.LogError("SpawnInArea: no bot template (playerPrefab)");
+            points.Clear();
+            return;
+        }
+        string botName = BotName();
+        string? look = BotCharacter();
+        var bot = Instantiate(playerPrefab, TakePoint(points), Quaternion.Identity, playersHandler!.transform);
+        bot.itBot = true;
+        bot.gameObject.name = botName;
+        var brain = bot.GetComponent<IBotBrain>();
+        if (brain != null) brain.dellayStart = delay;
+        if (look != null) bot.NeedCharacterByName = look;
+        SetHitPoints(bot.GetComponent<Health>(), player_hp);
+    }
+
+    /// <summary>About half the bots read "Player " and four digits, the others a nickname.</summary>
+    private string BotName()
+    {
+        if (nicks.Count == 0 || Random.Range(0, 100) < 51) return "Player " + Random.Range(1000, 9999);
+        return nicks[Random.Range(0, nicks.Count)];
+    }
+
+    /// <summary>A catalog character for a bot; the last eight are never given to bots.</summary>
+    private string? BotCharacter()
+    {
+        var characters = settings?.Characters;
+        if (characters is not { Count: > 0 }) return null;
+        return characters[Random.Range(0, characters.Count - BotOnlyCharacters)].CharacterName;
+    }
+
+    private static void SetHitPoints(Health? health, float hp)
+    {
+        if (health == null) return;
+        health.CurrentHitPoint = hp;
+        health.MaxHitPoint = hp;
+    }
+
+    /// <summary>For each record in order: its count of copies at points of <paramref name="area"/>, each set up with the record and its position in the list.</summary>
+    private void Scatter<TRecord, TLoot>(string containerName, List<TRecord> records, SpawnArea area, Action<TRecord, int, TLoot>? setup)
+        where TRecord : SpawnRecord<TLoot> where TLoot : EngineObject
+    {
+        var holder = Container(containerName).transform;
+        for (int i = 0; i < records.Count; i++)
+        {
+            var record = records[i];
+            int m = record.DrawCount();
+            var points = GetRandomPointGood(area, m);
+            if (record.Loot == null)
+            {
+                if (points.Count > 0) Debug.LogError($"SpawnInArea: {containerName} record {i} has no template");
+                continue;
+            }
+            while (m > 0 && points.Count > 0)
+            {
+                m--;
+                var copy = Instantiate(record.Loot, TakePoint(points), Quaternion.Identity, holder);
+                setup?.Invoke(record, i, copy);
+            }
+        }
+    }
+
+    /// <summary>A weapon of the record's list, or of the whole catalog when the list is empty.</summary>
+    private string PickWeapon(WeaponSpawnItem record)
+    {
+        var list = record.weapons.Count > 0 ? record.weapons : settings?.Weapons;
+        if (list is not { Count: > 0 }) return "";
+        var weapon = list[Random.Range(0, list.Count)];
+        return weapon != null ? weapon.gameObject.name : "";
+    }
+
+    private void MakeZombie(ZombieSpawnItem record, int t, Player zombie)
+    {
+        zombie.gameObject.name = "Zombie";
+        var logic = zombie.GetComponent<IZombieTuning>();
+        float look = ZombieSpawnItem.Draw(record.lookRadius);
+        float damage = ZombieSpawnItem.Draw(record.damage);
+        float cooldown = ZombieSpawnItem.Draw(record.cooldown);
+        if (logic != null)
+        {
+            logic.LookRadius = look;
+            logic.damage = damage;
+            logic.cooldownAttackMax = cooldown;
+        }
+        zombie.speed = ZombieSpawnItem.Draw(record.speed);
+        SetHitPoints(zombie.GetComponent<Health>(), ZombieSpawnItem.Draw(record.hp));
+        zombie.isProne = Random.Range(0, 100) <= record.pronePrc;
+        if (ZombieCharacter(t) is { } character) zombie.NeedCharacterByName = character;
+    }
+
+    /// <summary>The look of the zombies of record <paramref name="t"/>: the catalog's last characters for the first three records.</summary>
+    private string? ZombieCharacter(int t)
+    {
+        var characters = settings?.Characters;
+        if (characters is not { Count: >= 3 }) return null;
+        int count = characters.Count;
+        int index = t switch
+        {
+            0 => Random.Range(count - 3, count - 1),
+            1 => count - 1,
+            2 => count - 3,
+            _ => -1,
+        };
+        return index >= 0 ? characters[index].CharacterName : null;
+    }
+
+    private static Vector3 TakePoint(List<Vector3> points)
+    {
+        int i = Random.Range(0, points.Count);
+        var point = points[i];
+        points.RemoveAt(i);
+        return point;
+    }
+
+    /// <summary>
+    /// <paramref name="n"/> walkable points spread over <paramref name="area"/>: one per cell of a grid of
+    /// ⌈√n⌉ columns and n / columns rows, then one anywhere in the area for each left over.
+    /// </summary>
+    public static List<Vector3> GetRandomPointGood(SpawnArea area, int n)
+    {
+        var points = new List<Vector3>(Math.Max(n, 0));
+        if (n <= 0) return points;
+        int cols = (int)MathF.Ceiling(MathF.Sqrt(n));
+        int rows = n / cols;
+        int cellWidth = (int)(area.width / cols);
+        int cellDepth = (int)(area.depth / rows);
+        for (int k = 0; k < n; k++)
+        {
+            var cell = k < rows * cols
+                ? new SpawnArea(area.x + k % cols * cellWidth, area.z + k / cols * cellDepth, cellWidth, cellDepth)
+                : area;
+            float radius = k < rows ? 0f : MathF.Min(cell.width, cell.depth) / 2f;
+            points.Add(Support.GetRandPoint(cell.center, radius));
+        }
+        return points;
+    }
+
+    /// <summary>A walkable point near <paramref name="p"/>: tried at <paramref name="radius"/> to the side, turning by 20 degrees, five times; else <paramref name="p"/>.</summary>
+    public static Vector3 GetNearPoint(Vector3 p, float radius)
+    {
+        var offset = new Vector3(radius, 0f, 0f);
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, NearPointTurn * Mathf.Deg2Rad);
+        for (int i = 0; i < NearPointTries; i++)
+        {
+            if (Navigation.SampleWithin(p + offset, NearPointSearch, out var hit) && hit.Y < NearPointMaxHeight) return hit;
+            offset = Vector3.Transform(offset, turn);
+        }
+        return p;
+    }
+
+    /// <summary>Gives every living character that is not a zombie a random special weapon with 1000 rounds.</summary>
+    public void MakeFun()
+    {
+        var fun = (settings ?? GlobalVariables.GetSettings())?.FunWeapons;
+        if (fun is not { Count: > 0 }) return;
+        foreach (var player in FindObjectsOfType<Player>())
+        {
+            if (player.itZombie || !player.Alive()) continue;
+            player.GetComponent<Shooter>()?.SetWeapon(fun[Random.Range(0, fun.Count)].gameObject.name, FunRounds);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Kettlewick;
+
+/// <summary>A template of a plain spawn point with its number of tickets in the draw.</summary>
+[Serializable]
+public class SpawnPointItem
+{
+    public GameObject? prefab;
+    public int RandWeight;
+}

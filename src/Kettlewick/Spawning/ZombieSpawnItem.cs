@@ -1,0 +1,17 @@
+namespace Kettlewick;
+
+/// <summary>A zombie record: the ranges (minimum, maximum) each of its zombies draws its settings from.</summary>
+[Serializable]
+public class ZombieSpawnItem : SpawnRecord<Player>
+{
+    public string Description = "Zombie";
+    public int pronePrc = 50;
+    public Vector2 hp = new(20f, 50f);
+    public Vector2 speed = new(0.5f, 4f);
+    public Vector2 damage = new(5f, 20f);
+    public Vector2 cooldown = new(5f, 20f);
+    public Vector2 lookRadius = new(1f, 10f);
+    public List<string> Types = new();
+
+    public static float Draw(Vector2 range) => Random.Range(range.X, range.Y);
+}

@@ -1,0 +1,74 @@
+namespace Kettlewick.Tests;
+
+[Collection(GameCollection.Name)]
+public class SpawnDataTests : GameTest
+{
+    private static readonly CatalogData Catalog = CatalogLoader.LoadDefault();
+
+    [Fact]
+    public void The_shipped_table_reads_clean_and_makes_a_lively_match()
+    {
+        var table = SpawnDataLoader.LoadDefault(Catalog);
+
+        Assert.Empty(Engine.Log.Entries);
+        Assert.Equal((1000f, 31), (table.player_hp, table.playersNum));
+        Assert.Equal(3, table.SpawnAmmo.Select(a => a.Loot).Distinct().Count());
+        Assert.All(table.SpawnAmmo, a => Assert.Equal([10f, 40f], a.Bullets));
+        Assert.Contains(table.SpawnArmors, a => a.Num > 0);
+        Assert.Contains(table.SpawnUpgrades, a => a.Num > 0);
+        Assert.Equal(["medkit:Bandage", "medkit:First Aid Kit"], table.SpawnMeds.Select(m => m.Loot).Order());
+        var listed = table.SpawnWeapons.SelectMany(w => w.weapons).ToHashSet();
+        Assert.True(table.SpawnWeapons.Any(w => w.weapons.Count == 0) || Catalog.Weapons.All(w => listed.Contains(w.name)));
+        Assert.Equal(3, table.SpawnZombie.Count);
+        static float[] Ranges(ZombieRecordData z) => [z.pronePrc, .. z.hp, .. z.speed, .. z.damage, .. z.cooldown, .. z.lookRadius];
+        Assert.All(table.SpawnZombie, z => Assert.Equal([50f, 20f, 50f, 0.5f, 4f, 5f, 20f, 5f, 20f, 1f, 10f], Ranges(z)));
+        Assert.NotEmpty(table.WeaponSpawnPoints);
+        Assert.NotEmpty(table.ArmorSpawnPoints);
+        Assert.NotEmpty(table.SpawnPoints);
+        Assert.NotEmpty(table.SpawnItems);
+    }
+
+    [Fact]
+    public void The_nickname_list_holds_at_least_150_distinct_names()
+    {
+        var names = SpawnDataLoader.LoadDefaultNicknames()!.Split('\n');
+
+        Assert.True(names.Length >= 150);
+        Assert.Equal(names.Length, names.Distinct(StringComparer.OrdinalIgnoreCase).Count());
+        Assert.All(names, n => Assert.InRange(n.Length, 3, 20));
+        Assert.DoesNotContain(names, n => n.StartsWith("Player ") || n.Trim() != n);
+    }
+
+    [Theory]
+    [InlineData("""{ "playersNum": 31, "Bots": 3 }""", "Bots")]
+    [InlineData("""{ "SpawnArmors": [ { "Loot": "ammo:Rifle", "Num": 3 } ] }""", "SpawnArmors[0].Loot: must be a \"armor\" template")]
+    [InlineData("""{ "SpawnMeds": [ { "Loot": "medkit:Potion" } ] }""", "SpawnMeds[0].Loot: \"medkit:Potion\" names no template")]
+    [InlineData("""{ "SpawnAmmo": [ { "Loot": "ammo:Pistol", "Num": -1 } ] }""", "SpawnAmmo[0].Num: must be at least 0")]
+    [InlineData("""{ "SpawnWeapons": [ { "weapons": ["AK", "RAYGUN"] } ] }""", "SpawnWeapons[0].weapons[1]: \"RAYGUN\" is no catalog weapon")]
+    [InlineData("""{ "SpawnZombie": [ { "hp": [50, 20] } ] }""", "SpawnZombie[0].hp: must be [minimum, maximum]")]
+    [InlineData("""{ "SpawnPoints": [ { "at": [300, 5], "items": [] } ] }""", "SpawnPoints[0].at: must be [x, z]")]
+    [InlineData("""{ "ArmorSpawnPoints": [ { "at": [5, 5], "ChanceSpawn": 120 } ] }""", "ArmorSpawnPoints[0].ChanceSpawn: must lie from 0 to 100")]
+    [InlineData("""{ "SpawnItems": [ { "at": [5, 5], "Item": "zombie:Big" } ] }""", "SpawnItems[0].Item:")]
+    [InlineData("""{ "player_hp": "lots" }""", "player_hp: line 1")]
+    public void A_bad_table_is_reported_by_field_and_replaced_by_the_built_in_one(string json, string problem)
+    {
+        var errors = new List<string>();
+        var table = SpawnDataLoader.Parse(json, Catalog, errors);
+
+        Assert.Contains(errors, e => e.Contains(problem));
+        Assert.Equal(31, table.playersNum);
+        Assert.Empty(table.SpawnArmors);
+        Assert.Empty(table.SpawnPoints);
+    }
+
+    [Fact]
+    public void A_missing_file_is_logged_and_the_match_gets_the_built_in_table_and_no_nicknames()
+    {
+        var table = SpawnDataLoader.Load("/nonexistent/spawn.json", "spawn.json", Catalog);
+
+        Assert.True(Logged(LogLevel.Error, "spawn.json: (file): cannot be read"));
+        Assert.True(Logged(LogLevel.Error, "spawn.json: using the built-in spawn table"));
+        Assert.Equal(31, table.playersNum);
+        Assert.Null(SpawnDataLoader.LoadNicknames("/nonexistent/nicks.txt", "nicks.txt"));
+    }
+}
