@@ -10,6 +10,8 @@ public static class CombatantFactory
     public const float BodyHeight = 1.8f;
     public const float SensingRadius = 10f;
     public const float BodyDrag = 5f;
+    /// <summary>Walking speed of a combatant at full stick, in units per second.</summary>
+    public const float WalkSpeed = 4.5f;
     public static readonly Vector3 MuzzlePoint = new(0f, 1.2f, 0.75f);
 
     public static GameObject CreateTemplate(Settings? settings)
@@ -28,6 +30,7 @@ public static class CombatantFactory
         body.drag = BodyDrag;
         var player = go.AddComponent<Player>();
         player.bodyCollider = capsule;
+        player.speed = WalkSpeed;
         go.AddComponent<Health>();
         var shooter = go.AddComponent<Shooter>();
         var muzzle = new GameObject("BulletPoint", go.transform);

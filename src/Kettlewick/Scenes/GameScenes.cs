@@ -11,6 +11,7 @@ public static class GameScenes
         ("startup", Startup, "Startup", StartupScene.Build),
         ("match", MatchScene.BuildIndex, MatchScene.Name, MatchScene.Build),
         ("sandbox", Sandbox, "Sandbox", SandboxScene.Build),
+        ("practice", MatchScene.PracticeBuildIndex, MatchScene.PracticeName, MatchScene.BuildPractice),
     ];
 
     public static string Names => string.Join(", ", All.Select(s => s.Alias));

@@ -2,19 +2,20 @@ namespace Kettlewick;
 
 /// <summary>
 /// The match scene, "ZombieTown_03(Island)": the island from <c>data/island.json</c> with its navigation, the sun
-/// and fog, the match registry with the catalog and projectile sets, the human player's character at the town's
-/// middle crossing with spare rounds, a few practice dummies (combatants without a controller), the top-down camera on the player and
-/// the view volume that tells characters when they come into view, and the safe zone.
+/// and fog, the match registry with the catalog and projectile sets, the human player's character, the top-down
+/// camera on the player, the view volume that tells characters when they come into view, the safe zone, and the
+/// area spawner that places the player and brings the bots, the loot and the zombies. The practice scene has
+/// the same island with a few practice dummies (combatants without a controller) in front of the player instead.
 /// </summary>
 public static class MatchScene
 {
     public const int BuildIndex = 2;
     public const string Name = "ZombieTown_03(Island)";
+    public const int PracticeBuildIndex = 4;
+    public const string PracticeName = "Practice";
     public const int Dummies = 5;
     public const float DummyHitPoints = 600f;
     public const float PlayerHitPoints = 1000f;
-    /// <summary>Walking speed of the characters at full stick, in units per second.</summary>
-    public const float WalkSpeed = 4.5f;
 
     /// <summary>The view volume: a little more than the ground the camera shows round the player.</summary>
     public static readonly Vector3 ViewSize = new(46f, 8f, 34f);
@@ -24,6 +25,19 @@ public static class MatchScene
 
     public static void Build(Scene scene)
     {
+        var (map, settings, _) = BuildWorld();
+        MatchSpawning.Build(settings, map.lootSpots);
+    }
+
+    public static void BuildPractice(Scene scene)
+    {
+        var (_, settings, player) = BuildWorld();
+        AddDummies(settings, player.transform.position);
+    }
+
+    // The camera is made before the spawner so that it measures its offset from the player's first place.
+    static (IslandMap Map, Settings Settings, GameObject Player) BuildWorld()
+    {
         var map = IslandGenerator.Generate(IslandSettingsLoader.LoadDefaultFile());
         IslandScenery.Build(map);
         IslandNavigation.Bake(map);
@@ -32,16 +46,14 @@ public static class MatchScene
         var templates = GameContent.Templates;
         var settings = Settings.Inst != null ? Settings.Inst : templates.CreateSettings();
         AddRegistry(settings, templates);
-        var combatant = CombatantFactory.CreateTemplate(settings);
-        combatant.GetComponent<Player>()!.speed = WalkSpeed;
         var start = Navigation.GetNearest(map.town.bounds.Center());
-        var player = Spawn(combatant, "Player", start, PlayerHitPoints);
+        var player = Spawn(CombatantFactory.CreateTemplate(settings), "Player", start, PlayerHitPoints);
         var control = player.AddComponent<UserControl>();
         player.AddComponent<PracticeAmmo>();
-        AddDummies(combatant, settings, start);
         control.cameraTransform = AddCamera(player.transform);
         control.wayToZone = ZoneFactory.Create().wayToZone;
         AddViewVolume(start);
+        return (map, settings, player);
     }
 
     static void AddLight()
@@ -78,8 +90,9 @@ public static class MatchScene
     }
 
     // A half ring in front of the player, each in a different character the bots may wear.
-    static void AddDummies(GameObject combatant, Settings settings, Vector3 start)
+    static void AddDummies(Settings settings, Vector3 start)
     {
+        var combatant = CombatantFactory.CreateTemplate(settings);
         int looks = Math.Max(1, settings.Characters.Count - 8);
         for (int i = 0; i < Dummies; i++)
         {
