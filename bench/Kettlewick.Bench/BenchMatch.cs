@@ -32,17 +32,7 @@ public static class BenchMatch
         engine = EngineInstance.Create(seed);
         engine.Log.WriteToConsole = false;
         var t = Templates.Value;
-        var holder = new GameObject("Catalog");
-        holder.SetActive(false);
-        var settings = holder.AddComponent<Settings>();
-        settings.Bullets.AddRange(t.Bullets);
-        settings.Weapons.AddRange(t.Weapons);
-        settings.FunWeapons.AddRange(t.FunWeapons);
-        settings.Armors.AddRange(t.Armors);
-        settings.Upgrades.AddRange(t.Upgrades);
-        settings.MedKits.AddRange(t.MedKits);
-        settings.Characters.AddRange(t.Characters);
-        settings.weaponLootPrefab = t.WeaponLoot;
+        var settings = t.CreateSettings(activate: false, name: "Catalog");
         LootContent.Prepare(settings);
 
         var registryObject = new GameObject("GlobalVariables");

@@ -32,9 +32,15 @@ public sealed class CatalogTemplates
     }
 
     /// <summary>A catalog object in the current engine holding these records; it survives scene changes.</summary>
-    public Settings CreateSettings()
+    /// <summary>
+    /// A catalog object listing every entry. It wakes (and becomes the catalog singleton) only when
+    /// <paramref name="activate"/> is set; a dormant one serves as a private catalog.
+    /// </summary>
+    public Settings CreateSettings(bool activate = true, string name = "Settings")
     {
-        var settings = new GameObject("Settings").AddComponent<Settings>();
+        var holder = new GameObject(name);
+        holder.SetActive(false);
+        var settings = holder.AddComponent<Settings>();
         settings.Bullets.AddRange(Bullets);
         settings.Weapons.AddRange(Weapons);
         settings.FunWeapons.AddRange(FunWeapons);
@@ -43,6 +49,7 @@ public sealed class CatalogTemplates
         settings.MedKits.AddRange(MedKits);
         settings.Characters.AddRange(Characters);
         settings.weaponLootPrefab = WeaponLoot;
+        holder.SetActive(activate);
         return settings;
     }
 

@@ -11,17 +11,7 @@ public static class PreparedCatalog
     public static Settings Use(MatchWorld world)
     {
         var t = Templates.Value;
-        var holder = new GameObject("Prepared catalog");
-        holder.SetActive(false);
-        var settings = holder.AddComponent<Settings>();
-        settings.Bullets.AddRange(t.Bullets);
-        settings.Weapons.AddRange(t.Weapons);
-        settings.FunWeapons.AddRange(t.FunWeapons);
-        settings.Armors.AddRange(t.Armors);
-        settings.Upgrades.AddRange(t.Upgrades);
-        settings.MedKits.AddRange(t.MedKits);
-        settings.Characters.AddRange(t.Characters);
-        settings.weaponLootPrefab = t.WeaponLoot;
+        var settings = t.CreateSettings(activate: false, name: "Prepared catalog");
         LootContent.Prepare(settings);
         world.Registry.settings = settings;
         return settings;
