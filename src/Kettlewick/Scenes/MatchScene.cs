@@ -21,7 +21,7 @@ public static class MatchScene
     public static readonly Vector3 ViewSize = new(46f, 8f, 34f);
 
     static readonly Color Sky = new(0.55f, 0.72f, 0.82f);
-    static readonly Vector3 CameraOffset = new(0f, 20f, -8.5f);
+    static readonly Vector3 CameraOffset = new(0f, 46f, -19.5f);
 
     public static void Build(Scene scene)
     {
@@ -64,8 +64,8 @@ public static class MatchScene
         RenderSettings.ambientLight = new Color(0.42f, 0.43f, 0.48f);
         RenderSettings.fog = true;
         RenderSettings.fogColor = Sky;
-        RenderSettings.fogStartDistance = 40f;
-        RenderSettings.fogEndDistance = 95f;
+        RenderSettings.fogStartDistance = 65f;
+        RenderSettings.fogEndDistance = 125f;
     }
 
     // Made inactive and switched on once its references are set, so it lists the projectile sets when it wakes.
@@ -122,8 +122,8 @@ public static class MatchScene
         go.transform.LookAt(target.position);
         var camera = go.AddComponent<Camera>();
         camera.backgroundColor = Sky;
-        camera.fieldOfView = 50f;
-        camera.farClipPlane = 160f;
+        camera.fieldOfView = 23f;
+        camera.farClipPlane = 200f;
         go.AddComponent<TopDownCamera>().Target = target;
         return go.transform;
     }

@@ -33,10 +33,10 @@ public class MatchSceneTests : GameTest
         Assert.NotEmpty(registry.alive_zombies);
         Assert.True(registry.Loots.Count > 50, $"{registry.Loots.Count} loot listed");
 
-        var camera = Camera.main!.transform;
         var human = players.Single(p => p.GetComponent<UserControl>() != null).transform;
         for (int i = 0; i < 60; i++) Engine.Tick(0.02f);
-        Assert.True(Vector2.Distance(new Vector2(camera.position.X, camera.position.Z), new Vector2(human.position.X, human.position.Z)) < 15f,
-            "the camera caught up with the player at the start point");
+        var onScreen = Camera.main!.WorldToScreenPoint(human.position);
+        Assert.True(MathF.Abs(onScreen.X - 640f) < 160f && MathF.Abs(onScreen.Y - 360f) < 120f,
+            $"the camera caught up with the player at the start point: seen at {onScreen}");
     }
 }
