@@ -6,10 +6,11 @@ namespace Kettlewick.Engine;
 /// </summary>
 internal sealed class ObjectRegistry
 {
-    private readonly Dictionary<string, List<GameObject>> byTag = new(StringComparer.Ordinal);
-    private readonly List<GameObject>[] byLayer = Enumerable.Range(0, 32).Select(_ => new List<GameObject>()).ToArray();
-    private readonly Dictionary<Type, List<Component>> byType = new();
-    private readonly List<GameObject> allObjects = new();
+    private readonly Dictionary<string, SlotList<GameObject>> byTag = new(StringComparer.Ordinal);
+    private readonly SlotList<GameObject>[] byLayer =
+        Enumerable.Range(0, 32).Select(_ => new SlotList<GameObject>(static g => g.layerSlot, static (g, i) => g.layerSlot = i)).ToArray();
+    private readonly Dictionary<Type, SlotList<Component>> byType = new();
+    private readonly SlotList<GameObject> allObjects = new(static g => g.registrySlot, static (g, i) => g.registrySlot = i);
     private static readonly Dictionary<Type, Type[]> HierarchyCache = new();
 
     public int ObjectCount => allObjects.Count;
@@ -30,11 +31,9 @@ internal sealed class ObjectRegistry
 
     public void Register(Component c)
     {
-        foreach (var t in HierarchyOf(c.GetType()))
-        {
-            if (!byType.TryGetValue(t, out var list)) byType[t] = list = new List<Component>();
-            list.Add(c);
-        }
+        var types = HierarchyOf(c.GetType());
+        c.typeSlots = new int[types.Length];
+        foreach (var t in types) TypeList(t).Add(c);
     }
 
     public void Unregister(Component c)
@@ -99,7 +98,7 @@ internal sealed class ObjectRegistry
     {
         results.Clear();
         if (layer is < 0 or > 31) return;
-        results.AddRange(byLayer[layer]);
+        foreach (var go in byLayer[layer]) results.Add(go);
     }
 
     public GameObject? FindByName(string name)
@@ -109,11 +108,20 @@ internal sealed class ObjectRegistry
         return null;
     }
 
-    private List<GameObject> TagList(string tag)
+    private SlotList<GameObject> TagList(string tag)
     {
-        if (!byTag.TryGetValue(tag, out var list)) byTag[tag] = list = new List<GameObject>();
+        if (!byTag.TryGetValue(tag, out var list)) byTag[tag] = list = new SlotList<GameObject>(static g => g.tagSlot, static (g, i) => g.tagSlot = i);
         return list;
     }
+
+    /// <summary>The list of components of type <paramref name="type"/>; a component keeps its place in it at that type's position in its hierarchy.</summary>
+    private SlotList<Component> TypeList(Type type)
+    {
+        if (byType.TryGetValue(type, out var list)) return list;
+        return byType[type] = new SlotList<Component>(c => c.typeSlots[PositionOf(c, type)], (c, i) => c.typeSlots[PositionOf(c, type)] = i);
+    }
+
+    private static int PositionOf(Component c, Type type) => Array.IndexOf(HierarchyOf(c.GetType()), type);
 
     private static Type[] HierarchyOf(Type type)
     {
@@ -121,7 +129,9 @@ internal sealed class ObjectRegistry
         {
             if (HierarchyCache.TryGetValue(type, out var cached)) return cached;
             var types = new List<Type>();
-            for (var t = type; t is not null && t != typeof(EngineObject); t = t.BaseType) types.Add(t);
+            // The engine's own bases (every component is one) are not worth an index of their own.
+            for (var t = type; t is not null && t != typeof(Behaviour) && t != typeof(Component); t = t.BaseType)
+                if (t != typeof(Transform)) types.Add(t);
             return HierarchyCache[type] = types.ToArray();
         }
     }

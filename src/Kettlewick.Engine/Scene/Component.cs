@@ -11,6 +11,8 @@ public abstract class Component : EngineObject
     internal bool enabledFlag = true;
     internal bool awoken;
     internal bool live;
+    /// <summary>Places in the registry's type lists, one per indexed type of the component's hierarchy.</summary>
+    internal int[] typeSlots = [];
 
     public GameObject gameObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a game object");
     public Transform transform => gameObject.transform;

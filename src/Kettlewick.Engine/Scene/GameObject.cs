@@ -11,6 +11,9 @@ public sealed class GameObject : EngineObject
     internal EngineInstance? engine;
     internal Scene? owningScene;
     internal bool dying;
+    internal int registrySlot = -1;
+    internal int tagSlot = -1;
+    internal int layerSlot = -1;
     private string objectTag = Tags.Untagged;
     private int objectLayer;
     private bool activeSelfFlag = true;

@@ -47,4 +47,33 @@ public class FindingTests : EngineTest
         Assert.Same(marker, root.GetComponentInChildren<Marker>(includeInactive: true));
         Assert.Same(leaf.transform, mid.transform.Find("leaf"));
     }
+
+    [Fact]
+    public void The_indexes_stay_exact_through_many_removals_and_retags()
+    {
+        var all = Enumerable.Range(0, 60).Select(i =>
+        {
+            var go = new GameObject("o" + i) { tag = "Loot", layer = i % 3 };
+            go.AddComponent<Marker>();
+            return go;
+        }).ToList();
+        var kept = new HashSet<GameObject>(all);
+        for (int i = 0; i < all.Count; i += 3)
+        {
+            DestroyImmediate(all[i]);
+            kept.Remove(all[i]);
+        }
+        all[1].tag = "Player";
+        kept.Remove(all[1]);
+        Destroy(all[4].GetComponent<Marker>());
+        Frames(1);
+
+        Assert.Equal(kept.OrderBy(g => g.name), GameObject.FindGameObjectsWithTag("Loot").OrderBy(g => g.name));
+        Assert.Equal(new[] { all[1] }, GameObject.FindGameObjectsWithTag("Player"));
+        Assert.Equal(39, FindObjectsOfType<Marker>().Length);
+        var layer2 = new List<GameObject>();
+        GameObject.FindGameObjectsInLayer(2, layer2);
+        Assert.Equal(all.Where((g, i) => i % 3 == 2 && g).OrderBy(g => g.name), layer2.OrderBy(g => g.name));
+        Assert.Equal(40, Engine.ObjectCount);
+    }
 }
