@@ -2,7 +2,7 @@ namespace Kettlewick;
 
 /// <summary>
 /// The game's looks for the content factories, all drawn from code: humanoid rigs for characters, weapon models,
-/// glowing projectiles, flashes and impacts, loot models, and each combatant's aiming line and damage numbers.
+/// glowing projectiles, flashes and impacts, loot icons, and each combatant's aiming line and damage numbers.
 /// </summary>
 public sealed class DrawnLooks : IContentLooks
 {
@@ -22,7 +22,8 @@ public sealed class DrawnLooks : IContentLooks
 
     public void DressEffect(GameObject effect, string look) => EffectLooks.Dress(effect, look);
 
-    public void DressLoot(GameObject loot, string look) => LootLooks.Dress(loot, look);
+    /// <summary>Loot wears the loot kinds' own look (icon, ground ring, round count), whatever its look key.</summary>
+    public void DressLoot(GameObject loot, string look) => LootLook.Dress(loot);
 
     public void DressCombatant(GameObject combatant, Shooter shooter)
     {

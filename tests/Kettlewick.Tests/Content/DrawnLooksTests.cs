@@ -59,31 +59,4 @@ public class DrawnLooksTests : GameTest
             if (part.shape == RigPartShape.Capsule)
                 Assert.True(part.GetComponent<MeshFilter>()!.sharedMesh!.vertexCount < MeshFactory.Get(PrimitiveType.Capsule).vertexCount);
     }
-
-    [Fact]
-    public void Loot_shows_a_turning_model_over_a_glow_as_its_first_child_and_an_unknown_look_is_logged()
-    {
-        var c = Catalog;
-        var looks = c.Bullets.Select(b => b.look).Concat(c.Armors.Select(a => a.look)).Concat(c.MedKits.Select(m => m.look))
-            .Concat(c.Upgrades.Select(u => u.look)).Append(c.weaponLoot.look).ToList();
-        var meshes = new List<Mesh>();
-        foreach (var look in looks)
-        {
-            var loot = GameObject.CreateTemplate(look);
-            LootLooks.Dress(loot, look);
-            var icon = loot.transform.GetChild(0);
-            Assert.Equal("Icon", icon.name);
-            var model = icon.Find("Model")!;
-            Assert.NotNull(model.GetComponent<LootSpin>());
-            meshes.Add(model.GetComponent<MeshFilter>()!.sharedMesh!);
-            Assert.False(icon.GetComponentInChildren<SpriteRenderer>(true)!.billboard);
-        }
-        Assert.Equal(looks.Count, meshes.Distinct().Count());
-        Assert.DoesNotContain(Engine.Log.Entries, e => e.Level == LogLevel.Error);
-
-        var odd = GameObject.CreateTemplate("Odd");
-        LootLooks.Dress(odd, "golden_banana");
-        Assert.Equal(0, odd.transform.childCount);
-        Assert.True(Logged(LogLevel.Error, "No loot look 'golden_banana'"));
-    }
 }
