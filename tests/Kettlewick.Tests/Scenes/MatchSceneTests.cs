@@ -32,6 +32,11 @@ public class MatchSceneTests : GameTest
         Assert.All(players, p => Assert.True(Navigation.IsWalkable(p.transform.position), $"{p.name} stands at {p.transform.position}"));
         Assert.NotEmpty(registry.alive_zombies);
         Assert.True(registry.Loots.Count > 50, $"{registry.Loots.Count} loot listed");
+        Assert.All(registry.Loots, loot =>
+        {
+            Assert.Contains(loot.transform.GetChild(0).name, new[] { LootLook.IconName, LootLook.WeaponIconName });
+            if (loot is WeaponLoot or AmmoLoot) Assert.NotEmpty(loot.GetComponentInChildren<TextMesh>()!.text);
+        });
 
         var human = players.Single(p => p.GetComponent<UserControl>() != null).transform;
         for (int i = 0; i < 60; i++) Engine.Tick(0.02f);
