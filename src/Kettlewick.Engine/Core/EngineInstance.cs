@@ -11,6 +11,9 @@ public sealed class EngineInstance : IDisposable
 
     private readonly List<IFixedStepSystem> fixedSystems = new();
     private readonly List<IFrameSystem> frameSystems = new();
+    // What a phase walks: a system added while a phase runs takes part from the next phase on.
+    private IFixedStepSystem[] fixedSystemsInOrder = [];
+    private IFrameSystem[] frameSystemsInOrder = [];
     private readonly Dictionary<Type, object> systems = new();
     private bool frameOpen;
     private bool disposed;
@@ -108,12 +111,17 @@ public sealed class EngineInstance : IDisposable
     private T AddSystem<T>(T system) where T : class
     {
         systems[typeof(T)] = system;
-        if (system is IFixedStepSystem f) fixedSystems.Add(f);
+        if (system is IFixedStepSystem f)
+        {
+            fixedSystems.Add(f);
+            fixedSystemsInOrder = fixedSystems.ToArray();
+        }
         if (system is IFrameSystem fr)
         {
             int at = frameSystems.Count;
             while (at > 0 && frameSystems[at - 1].frameOrder > fr.frameOrder) at--;
             frameSystems.Insert(at, fr);
+            frameSystemsInOrder = frameSystems.ToArray();
         }
         return system;
     }
@@ -144,7 +152,7 @@ public sealed class EngineInstance : IDisposable
         Clock.timeAsDouble += Clock.deltaTime;
         long t = Profiler.Begin();
         Dispatch.RunPendingStarts();
-        for (int i = 0; i < frameSystems.Count; i++) frameSystems[i].EarlyFrame();
+        foreach (var s in frameSystemsInOrder) s.EarlyFrame();
         Dispatch.RunUpdate();
         Profiler.End(FramePhase.Update, t);
 
@@ -158,7 +166,7 @@ public sealed class EngineInstance : IDisposable
         Profiler.End(FramePhase.LateUpdate, t);
 
         t = Profiler.Begin();
-        for (int i = 0; i < frameSystems.Count; i++) frameSystems[i].LateFrame(Clock.deltaTime);
+        foreach (var s in frameSystemsInOrder) s.LateFrame(Clock.deltaTime);
         Profiler.End(FramePhase.Systems, t);
 
         t = Profiler.Begin();
@@ -184,7 +192,7 @@ public sealed class EngineInstance : IDisposable
             Dispatch.RunFixedUpdate();
             Profiler.End(FramePhase.FixedUpdate, t);
             t = Profiler.Begin();
-            for (int i = 0; i < fixedSystems.Count; i++) fixedSystems[i].Step(step);
+            foreach (var s in fixedSystemsInOrder) s.Step(step);
             Profiler.End(FramePhase.Physics, t);
             Clock.fixedTimeAsDouble += step;
             Clock.inFixedStep = false;
