@@ -4,9 +4,10 @@ namespace Kettlewick.Engine;
 public static class NavColliderBake
 {
     /// <summary>
-    /// Every solid collider without a rigid body whose bounds reach into the band a character walks
-    /// in (from <paramref name="minHeight"/> to <paramref name="maxHeight"/>) blocks its footprint:
-    /// boxes as turned rectangles, spheres and capsules as circles. Floors and roofs stay out.
+    /// Every solid collider without a rigid body whose shape reaches into the band a character walks
+    /// in (from <paramref name="minHeight"/> to <paramref name="maxHeight"/>) blocks its footprint, taken
+    /// from the same world shape physics uses: boxes as turned rectangles, spheres and capsules as circles.
+    /// Floors and roofs stay out.
     /// </summary>
     public static NavGridBuilder AddStaticColliders(this NavGridBuilder builder, float minHeight = 0.2f, float maxHeight = 2f)
     {
@@ -14,22 +15,13 @@ public static class NavColliderBake
         PhysicsWorld.Current.GetStaticColliders(colliders);
         foreach (var c in colliders)
         {
-            var b = c.bounds;
-            if (b.max.Y < minHeight || b.min.Y > maxHeight) continue;
-            var t = c.transform;
-            var scale = Vector3.Abs(t.lossyScale);
-            switch (c)
-            {
-                case BoxCollider box:
-                    builder.AddBox(t.TransformPoint(box.center), Vector3.Abs(box.size) * scale, t.eulerAngles.Y);
-                    break;
-                case SphereCollider sphere:
-                    builder.AddCircle(t.TransformPoint(sphere.center), sphere.radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
-                    break;
-                case CapsuleCollider capsule:
-                    builder.AddCircle(t.TransformPoint(capsule.center), capsule.radius * MathF.Max(scale.X, scale.Z));
-                    break;
-            }
+            var shape = c.BuildShape();
+            var bounds = shape.Bounds;
+            if (bounds.max.Y < minHeight || bounds.min.Y > maxHeight) continue;
+            if (shape.Kind == ShapeKind.Box)
+                builder.AddBox(shape.Center, shape.HalfExtents * 2f, MathF.Atan2(shape.Yaw.Sin, shape.Yaw.Cos) * Mathf.Rad2Deg);
+            else
+                builder.AddCircle(shape.Center, shape.Radius);
         }
         return builder;
     }

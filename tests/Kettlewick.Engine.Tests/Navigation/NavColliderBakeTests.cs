@@ -11,6 +11,10 @@ public class NavColliderBakeTests : EngineTest
         var wall = new GameObject("wall").AddComponent<BoxCollider>();
         wall.size = new Vector3(2, 3, 2);
         wall.transform.position = new Vector3(10, 1.5f, 10);
+        var turned = new GameObject("turned").AddComponent<BoxCollider>();
+        turned.size = new Vector3(1f, 3f, 10f);
+        turned.transform.position = new Vector3(30f, 1.5f, 10f);
+        turned.transform.rotation = Rotation.Euler(0f, 45f, 0f);
         var roof = new GameObject("roof").AddComponent<BoxCollider>();
         roof.size = new Vector3(4, 0.2f, 4);
         roof.transform.position = new Vector3(30, 3f, 30);
@@ -31,5 +35,7 @@ public class NavColliderBakeTests : EngineTest
         Assert.True(Navigation.IsWalkable(new Vector3(20, 0, 20)));
         Assert.True(Navigation.IsWalkable(new Vector3(5, 0, 30)));
         Assert.True(Navigation.IsWalkable(new Vector3(14, 0, 10)));
+        Assert.False(Navigation.IsWalkable(new Vector3(32.5f, 0, 12.5f)));
+        Assert.True(Navigation.IsWalkable(new Vector3(32.5f, 0, 7.5f)));
     }
 }
