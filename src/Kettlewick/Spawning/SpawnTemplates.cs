@@ -26,7 +26,8 @@ public sealed class SpawnTemplates
     public static SpawnTemplates Create(Settings settings, int weaponRounds, string weaponLook = "")
     {
         var bot = Combatant(settings, "Bot");
-        bot.gameObject.AddComponent<PlaceholderBrain>();
+        bot.gameObject.AddComponent<Seeker>();
+        bot.gameObject.AddComponent<Bot>();
         bot.NeedCharacterByName = CharacterName(settings, 0);
 
         var zombie = Combatant(settings, "Zombie");
