@@ -18,7 +18,8 @@ public static class CommandLine
               --prefs FILE                   keep the save data in this file
               --fps N                        frame-rate cap (0: uncapped, for measuring)
               --autopilot                    the autopilot plays the human player's character
-          kettlewick simulate [options]      run headless at full speed on a virtual clock
+          kettlewick simulate [options]      run headless at full speed on a virtual clock, the
+                                             autopilot playing the human player's character
               --seconds S                    simulated seconds to run (default 60); with --matches,
                                              the longest a match may last (default 1800)
               --matches N                    play N whole matches one after another (match i takes
@@ -37,7 +38,7 @@ public static class CommandLine
         var options = args[0] switch
         {
             "play" => new HostOptions { Command = HostCommand.Play },
-            "simulate" => new HostOptions { Command = HostCommand.Simulate, Scene = "match" },
+            "simulate" => new HostOptions { Command = HostCommand.Simulate, Scene = "match", Autopilot = true },
             "--help" or "-h" or "help" => new HostOptions { Command = HostCommand.Help },
             _ when args[0].StartsWith('-') => new HostOptions { Command = HostCommand.Play },
             _ => throw new CommandLineException($"unknown command '{args[0]}'"),

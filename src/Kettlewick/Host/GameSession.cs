@@ -24,6 +24,7 @@ public sealed class GameSession : IDisposable
             ? new MemoryPreferenceStore()
             : new SqlitePreferenceStore(options.PrefsFile ?? PreferencePaths.DefaultFile(), Debug.LogWarning);
         GameScenes.Register();
+        if (options.Autopilot) SceneManager.sceneLoaded += (_, _) => Autopilot.TakeOver();
         SceneManager.LoadScene(scene.Value);
         return new GameSession(engine);
     }

@@ -28,6 +28,7 @@ public static class MatchSimulator
             outcomes.Add(outcome);
             speeds.Add(speed);
             output.WriteLine(outcome.Line());
+            output.Flush();
             timings.WriteLine(speed.Line(outcome.Number));
         }
         output.WriteLine(MatchSummary.Line(outcomes));

@@ -24,6 +24,7 @@ public class CommandLineTests
         Assert.Equal((20, 5, HostOptions.MatchSecondsDefault), (matches.Matches, matches.Seed, matches.MatchSecondsLimit));
         Assert.Equal(90f, CommandLine.Parse(["simulate", "--matches", "2", "--seconds", "90"]).MatchSecondsLimit);
         Assert.Null(CommandLine.Parse(["simulate", "--seconds", "30"]).Matches);
+        Assert.True(CommandLine.Parse(["simulate"]).Autopilot);
         Assert.True(CommandLine.Parse(["play", "--autopilot", "--scene", "match"]).Autopilot);
     }
 
