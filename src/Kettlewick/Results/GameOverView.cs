@@ -136,6 +136,9 @@ public class GameOverView : Behaviour, IGameOverScreen
         return true;
     }
 
+    /// <summary>Pays the home path of the loaded match's result screen, if the match has ended and it has not paid yet.</summary>
+    public static bool PayHomeOfMatch() => GlobalVariables.Instance?.hud?.gameOverPopup is GameOverView view && view.PayHome();
+
     // One way out pays once: a second press (play again stays enabled) finds it paid and does nothing.
     private void Pay()
     {
