@@ -37,6 +37,7 @@ public class MainMenu : Behaviour
     public float timerToAddNeedExp = 1f;
 
     private bool fightStarted;
+    private MenuButtonLook? hovered;
 
     public static MainMenu? instance => InstanceSlot<MainMenu>.Get();
 
@@ -68,7 +69,23 @@ public class MainMenu : Behaviour
         }
         if (Input.GetKeyDown(KeyCode.Return)) OnTouchButton(MenuButtons.Fight);
         else if (Input.GetKeyDown(KeyCode.Escape)) OnTouchButton(MenuButtons.Back);
+        Hover();
         if (TapPoint() is { } point) OnTap(point);
+    }
+
+    private void Hover()
+    {
+        MenuButtonLook? over = null;
+        if (camera2 != null && Input.touchCount == 0 && !Input.pointerOverUI)
+        {
+            var ray = camera2.ScreenPointToRay(Input.mousePosition);
+            if (Physics.Raycast(ray.origin, ray.direction, out var hit, TapRange) && hit.collider != null)
+                over = hit.collider.GetComponent<MenuButtonLook>();
+        }
+        if (over == hovered) return;
+        if (hovered != null) hovered.Hover(false);
+        over?.Hover(true);
+        hovered = over;
     }
 
     /// <summary>Where touch 0 has just ended, or else where the first mouse button has just been released.</summary>
