@@ -14,6 +14,8 @@ public class MainMenu : Behaviour
     public const float PressShift = 0.1f;
     public const float PressSeconds = 0.2f;
     public const int FirstStartChests = 3;
+    /// <summary>Names longer than this are drawn smaller so they stay on the name board.</summary>
+    public const int NameFitsLetters = 14;
     /// <summary>At most this many chests lie in the room at once; opening one lets the next stored one drop.</summary>
     public const int MaxChestsInRoom = 8;
 
@@ -38,6 +40,7 @@ public class MainMenu : Behaviour
 
     private bool fightStarted;
     private MenuButtonLook? hovered;
+    private float? nameSize;
 
     public static MainMenu? instance => InstanceSlot<MainMenu>.Get();
 
@@ -200,7 +203,10 @@ public class MainMenu : Behaviour
     private void ShowName(string name)
     {
         inputField?.SetTextWithoutNotify(name);
-        if (nameTextMesh != null) nameTextMesh.text = name;
+        if (nameTextMesh == null) return;
+        nameSize ??= nameTextMesh.characterSize;
+        nameTextMesh.text = name;
+        nameTextMesh.characterSize = nameSize.Value * MathF.Min(1f, (float)NameFitsLetters / Math.Max(1, name.Length));
     }
 
     private void TurnCamera(Quaternion to)
