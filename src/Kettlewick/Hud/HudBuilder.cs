@@ -39,10 +39,10 @@ public static class HudBuilder
         KillFeedBuilder.Build(root, new Vector2(-Margin, -92f));
 
         GameObject? players = null;
+        layout.Add(HudKit.Button("PauseButton", root, TopRight, new Vector2(-Margin, -Margin), SquareButton, HudStyle.PlateColor, "", hud.onShowMenu, HudStyle.Pause));
+        layout.Add(HudKit.Button("PlayersButton", root, TopRight, new Vector2(-80f, -Margin), SquareButton, HudStyle.PlateColor, "", () => Toggle(players!), HudStyle.List));
         players = HudPopupBuilder.BuildPlayers(root, () => Toggle(players!));
         var pause = HudPopupBuilder.BuildPause(hud, root);
-        layout.Add(HudKit.Button("PauseButton", root, TopRight, new Vector2(-Margin, -Margin), SquareButton, HudStyle.PlateColor, "", hud.onShowMenu, HudStyle.Pause));
-        layout.Add(HudKit.Button("PlayersButton", root, TopRight, new Vector2(-80f, -Margin), SquareButton, HudStyle.PlateColor, "", () => Toggle(players), HudStyle.List));
         var keys = holder.AddComponent<HudShortcuts>();
         keys.hud = hud;
         keys.pause = pause;

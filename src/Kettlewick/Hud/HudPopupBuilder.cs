@@ -19,7 +19,7 @@ public static class HudPopupBuilder
         HudKit.Button("Leave", panel.transform, HudKit.Middle, new Vector2(0f, -82f), ButtonSize, HudStyle.Danger, "LEAVE MATCH", () => popup.setConfirmPopupActive(true), fontSize: 24);
 
         var confirm = Shade("ConfirmPopup", dim.transform);
-        var box = HudKit.Plate("Panel", confirm.transform, HudKit.Middle, Vector2.Zero, ConfirmSize, HudStyle.PlateLight, catchesPointer: true);
+        var box = HudKit.Plate("Panel", confirm.transform, HudKit.Middle, Vector2.Zero, ConfirmSize, HudStyle.PlateSolid, catchesPointer: true);
         HudKit.Caption("Question", box.transform, new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(ConfirmSize.X, 44f), "Leave the match?", 32, Color.white);
         HudKit.Caption("Note", box.transform, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(ConfirmSize.X, 30f), "This match will count as lost.", 20, HudStyle.Caption);
         var half = new Vector2(200f, 60f);

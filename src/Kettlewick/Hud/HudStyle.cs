@@ -5,6 +5,7 @@ public static class HudStyle
 {
     public static readonly Color PlateColor = new(0.07f, 0.09f, 0.13f, 0.72f);
     public static readonly Color PlateLight = new(0.16f, 0.2f, 0.27f, 0.85f);
+    public static readonly Color PlateSolid = new(0.16f, 0.2f, 0.27f, 1f);
     public static readonly Color Accent = new(1f, 0.78f, 0.28f);
     public static readonly Color Caption = new(0.72f, 0.76f, 0.84f);
     public static readonly Color Button = new(0.16f, 0.45f, 0.78f, 0.92f);
