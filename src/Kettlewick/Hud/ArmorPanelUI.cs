@@ -1,21 +1,15 @@
 namespace Kettlewick;
 
 /// <summary>The helmet and shield cells, refreshed every 0.6 s from the armour the character wears.</summary>
-public class ArmorPanelUI : Behaviour
+public class ArmorPanelUI : HudWidget
 {
     public const float RefreshSeconds = 0.6f;
     private const int Helmet = 0;
     private const int Shield = 1;
 
-    public Hud? hud;
     public ArmorUI? HelmetCell;
     public ArmorUI? ShieldCell;
     public float time_to_update;
-
-    protected override void Start()
-    {
-        if (hud == null) hud = GlobalVariables.Instance?.hud as Hud;
-    }
 
     protected override void Update()
     {
@@ -24,7 +18,7 @@ public class ArmorPanelUI : Behaviour
 
     public void Refresh()
     {
-        var health = hud != null && hud.character != null ? hud.character.health : null;
+        var health = CharacterHealth;
         if (health == null) return;
         Show(HelmetCell, health.Armors, Helmet);
         Show(ShieldCell, health.Armors, Shield);

@@ -1,9 +1,8 @@
 namespace Kettlewick;
 
 /// <summary>One armour cell: the worn piece's icon and a bar scaled to its remaining share; hidden when empty.</summary>
-public class ArmorUI : Behaviour
+public class ArmorUI : HudWidget
 {
-    public Hud? hud;
     public GameObject? Icon;
     public Image? Bar;
     public int ArmorInd = -1;

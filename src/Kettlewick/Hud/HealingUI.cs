@@ -1,25 +1,20 @@
 namespace Kettlewick;
 
 /// <summary>Shows its indicator while the human player's character is using a med-kit.</summary>
-public class HealingUI : Behaviour
+public class HealingUI : HudWidget
 {
     public GameObject? Indicator;
-    public Hud? hud;
     public float timeCheck = 0.2f;
 
     protected override void Awake() => Hide();
 
-    protected override void Start()
-    {
-        if (hud == null) hud = GlobalVariables.Instance?.hud as Hud;
-        Hide();
-    }
+    protected override void Start() => Hide();
 
     protected override void Update()
     {
         timeCheck -= Time.deltaTime;
         if (timeCheck >= 0f) return;
-        var health = hud != null && hud.character != null ? hud.character.health : null;
+        var health = CharacterHealth;
         if (health == null || Indicator == null) return;
         bool healing = health.CurenthealingMedKit is not null;
         if (Indicator.activeSelf != healing) Indicator.SetActive(healing);

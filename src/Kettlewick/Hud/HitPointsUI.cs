@@ -3,28 +3,22 @@ using System.Globalization;
 namespace Kettlewick;
 
 /// <summary>The hit points as a number over the bar the health part scales, coloured by what is left; refreshed every 0.1 s.</summary>
-public class HitPointsUI : Behaviour
+public class HitPointsUI : HudWidget
 {
     public const float RefreshSeconds = 0.1f;
     private static readonly Color Full = new(0.36f, 0.84f, 0.42f);
     private static readonly Color Low = new(0.92f, 0.26f, 0.2f);
 
-    public Hud? hud;
     public Text? Number;
     public Image? Bar;
     public float time_to_update;
 
     private int shown = int.MinValue;
 
-    protected override void Start()
-    {
-        if (hud == null) hud = GlobalVariables.Instance?.hud as Hud;
-    }
-
     protected override void Update()
     {
         if (!HudTimer.Due(ref time_to_update, RefreshSeconds)) return;
-        var health = hud != null && hud.character != null ? hud.character.health : null;
+        var health = CharacterHealth;
         if (health == null) return;
         int points = (int)MathF.Ceiling(MathF.Max(0f, health.CurrentHitPoint));
         if (points == shown) return;

@@ -25,12 +25,21 @@ public class HudModelSpot : Behaviour
         var screen = camera.screenSize;
         var rect = target.screenRect;
         float perPixel = 2f * Distance * MathF.Tan(camera.fieldOfView * (MathF.PI / 360f)) / MathF.Max(1f, screen.Y);
-        var size = box.size;
+        var size = OnScreen(box.size, transform.localRotation);
         float scale = fill * perPixel * MathF.Min(rect.width / MathF.Max(size.X, 1e-4f), rect.height / MathF.Max(size.Y, 1e-4f));
         var middle = rect.center - screen * 0.5f;
         var offset = Vector3.Transform(box.center * scale, transform.localRotation);
         transform.localPosition = new Vector3(middle.X * perPixel, -middle.Y * perPixel, Distance) - offset;
         transform.localScale = new Vector3(scale);
+    }
+
+    /// <summary>The width and height across the camera of a box of <paramref name="size"/> turned by <paramref name="turn"/>.</summary>
+    private static Vector2 OnScreen(Vector3 size, Quaternion turn)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(turn);
+        return new Vector2(
+            MathF.Abs(m.M11) * size.X + MathF.Abs(m.M21) * size.Y + MathF.Abs(m.M31) * size.Z,
+            MathF.Abs(m.M12) * size.X + MathF.Abs(m.M22) * size.Y + MathF.Abs(m.M32) * size.Z);
     }
 
     private void Measure()

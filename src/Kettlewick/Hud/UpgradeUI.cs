@@ -5,21 +5,15 @@ namespace Kettlewick;
 /// weapon only when the ammunition kind changes; without the upgrade it forgets the kind, so the next frame
 /// tick examines it again.
 /// </summary>
-public class UpgradeUI : Behaviour
+public class UpgradeUI : HudWidget
 {
-    public Hud? hud;
     public UpgradeType UpgradeId;
     public Image? UpgradeIcon;
     public int CurentBulletId = -1;
 
-    protected override void Start()
-    {
-        if (hud == null) hud = GlobalVariables.Instance?.hud as Hud;
-    }
-
     protected override void Update()
     {
-        var shooter = hud != null && hud.character != null ? hud.character.shooter : null;
+        var shooter = CharacterShooter;
         if (shooter == null) return;
         int b = shooter.currentWeapon is { } weapon ? (int)weapon.bulletId : -1;
         if (b == CurentBulletId) return;

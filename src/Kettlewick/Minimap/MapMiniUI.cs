@@ -5,13 +5,12 @@ namespace Kettlewick;
 /// the zone circles on the red and white circles (rebuilding one only when it moved by more than one UI unit)
 /// and scrolls the map panel so that the player stays in view. The map's right is world +Z, its down world +X.
 /// </summary>
-public class MapMiniUI : Behaviour
+public class MapMiniUI : HudWidget
 {
     public const float ArenaSize = 224f;
     public const float RefreshSeconds = 0.05f;
     private const float RebuildStep = 1f;
 
-    public Hud? hud;
     public RectTransform? Map;
     public RectTransform? Arrow;
     public UICircle? RedZoneCircle;
@@ -21,7 +20,6 @@ public class MapMiniUI : Behaviour
 
     protected override void Start()
     {
-        if (hud == null) hud = GlobalVariables.Instance?.hud as Hud;
         if (transform is RectTransform own) SizeDelta = own.rect.size;
     }
 
@@ -35,7 +33,7 @@ public class MapMiniUI : Behaviour
 
     public void Refresh()
     {
-        var character = hud != null ? hud.character : null;
+        var character = Character;
         if (character == null) return;
         var p = character.transform.position;
         if (Arrow != null)

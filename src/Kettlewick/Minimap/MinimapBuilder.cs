@@ -24,8 +24,8 @@ public static class MinimapBuilder
         var mini = map.gameObject.AddComponent<MapMiniUI>();
         mini.hud = hud;
         mini.Map = map.rectTransform;
-        mini.WhiteZoneCircle = Circle("WhiteZone", map.transform, size, White, 2);
-        mini.RedZoneCircle = Circle("RedZone", map.transform, size, Red, 3);
+        mini.WhiteZoneCircle = Circle("WhiteZone", map.transform, size, White, 3);
+        mini.RedZoneCircle = Circle("RedZone", map.transform, size, Red, 4);
         var arrow = UiKit.Panel("Arrow", map.transform, TopLeft, Vector2.Zero, new Vector2(18f), Color.white);
         arrow.rectTransform!.pivot = HudKit.Middle;
         arrow.sprite = HudStyle.Arrow;
