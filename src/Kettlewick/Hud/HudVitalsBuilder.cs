@@ -27,7 +27,7 @@ public static class HudVitalsBuilder
         var track = layout.Add(HudKit.Plate("HitPoints", root, Bottom, new Vector2(0f, 140f), BarSize, Track));
         var fill = UiKit.Panel("Bar", track.transform, LeftMiddle, new Vector2(3f, 0f), BarSize - new Vector2(6f), Color.white);
         fill.raycastTarget = false;
-        var number = HudKit.Caption("Number", track.transform, HudKit.Middle, Vector2.Zero, BarSize, "", 18, Color.white);
+        var number = HudKit.Caption("Number", track.transform, HudKit.Middle, Vector2.Zero, BarSize, "", 20, Color.white);
         var ui = track.gameObject.AddComponent<HitPointsUI>();
         ui.hud = layout.hud;
         ui.Bar = fill;

@@ -74,4 +74,36 @@ public class MinimapTests : HudTest
         Assert.Equal(new Vector2(256, -128), arrow.anchoredPosition);
         Assert.True(MathF.Abs(Quaternion.Dot(Rotation.Euler(0f, 0f, -180f), arrow.localRotation)) > 0.9999f);
     }
+
+    [Theory]
+    [InlineData(0.01f, 101)]
+    [InlineData(0.25f, 5)]
+    public void The_radar_outlines_a_closed_circle_of_its_radius(float step, int points)
+    {
+        var go = new GameObject("Radar");
+        go.transform.position = new Vector3(10, 2, 5);
+        var line = go.AddComponent<LineRenderer>();
+        var radar = go.AddComponent<DrawRadar>();
+        radar.ThetaScale = step;
+        Frames(2);
+        Assert.Equal(points, line.positionCount);
+        for (int i = 0; i < line.positionCount; i++)
+        {
+            var p = line.GetPosition(i);
+            Assert.Equal(3f, MathF.Sqrt((p.X - 10) * (p.X - 10) + (p.Y - 2) * (p.Y - 2)), 3);
+            Assert.Equal(0f, p.Z);
+        }
+        Assert.Equal(13f, line.GetPosition(points - 2).X, 3);
+    }
+
+    [Fact]
+    public void A_radar_step_of_zero_leaves_its_line_alone_instead_of_dividing_by_zero()
+    {
+        var go = new GameObject("Radar");
+        var line = go.AddComponent<LineRenderer>();
+        line.positionCount = 3;
+        go.AddComponent<DrawRadar>().ThetaScale = 0f;
+        Frames(2);
+        Assert.Equal(3, line.positionCount);
+    }
 }
