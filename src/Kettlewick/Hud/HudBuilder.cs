@@ -17,7 +17,11 @@ public static class HudBuilder
     private static readonly Vector2 LabelSize = new(120f, 56f);
     private static readonly Vector2 SquareButton = new(56f);
 
-    public static HudLayout Build(Player? character, Texture2D? minimap = null, bool showFps = false)
+    /// <summary>The saved setting that shows the frame-rate counter (1) or hides it (0, the default).</summary>
+    public const string ShowFpsKey = "ShowFps";
+
+    /// <summary>Builds the HUD; the frame-rate counter shows when <paramref name="showFps"/> says so, or else when the saved setting does.</summary>
+    public static HudLayout Build(Player? character, Texture2D? minimap = null, bool? showFps = null)
     {
         var canvas = UiFactory.CreateCanvas("HUD", SortingOrder);
         var root = canvas.transform;
@@ -34,7 +38,7 @@ public static class HudBuilder
         HudVitalsBuilder.Build(layout, root);
         layout.widgets.Add(MinimapBuilder.Build(hud, root, new Vector2(Margin, -Margin), minimap));
         AddCounters(layout, root);
-        AddFps(layout, root, showFps);
+        AddFps(layout, root, showFps ?? PlayerPrefs.GetInt(ShowFpsKey) == 1);
         layout.zoneNotices = UiKit.Rect("Zone", root, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(440f, 170f));
         KillFeedBuilder.Build(root, new Vector2(-Margin, -92f));
 

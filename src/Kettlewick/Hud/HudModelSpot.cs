@@ -4,11 +4,14 @@ namespace Kettlewick;
 /// Holds a HUD 3D model in front of the main camera so that it appears inside a UI rectangle: every late frame
 /// tick the spot (a child of the camera) moves to the rectangle's centre at <see cref="Distance"/> and scales so
 /// that the model below fills <see cref="fill"/> of the rectangle's width or height, whichever is reached first.
-/// The model's extent is measured again only when the model below changes.
+/// The model's extent is measured again (and the model put on <see cref="Layer"/>) only when the model below changes.
 /// </summary>
 public class HudModelSpot : Behaviour
 {
     public const float Distance = 2f;
+
+    /// <summary>The layer of the spot and its models (the UI layer), so passes over the world can leave them out.</summary>
+    public const int Layer = 5;
 
     public RectTransform? target;
     public float fill = 0.85f;
@@ -47,6 +50,8 @@ public class HudModelSpot : Behaviour
         var model = transform.childCount > 0 && transform.GetChild(0).childCount > 0 ? transform.GetChild(0).GetChild(0) : null;
         if (model == measured) return;
         measured = model;
-        if (model != null) box = WeaponIconFit.MeshBox(gameObject);
+        if (model == null) return;
+        box = WeaponIconFit.MeshBox(gameObject);
+        foreach (var part in GetComponentsInChildren<Transform>(true)) part.gameObject.layer = Layer;
     }
 }
