@@ -57,7 +57,7 @@ public static class MatchScene
         var hud = HudBuilder.Build(player.GetComponent<Player>(), MinimapPicture.Paint(map));
         control.wayToZone = ZoneFactory.Create(noticeParent: hud.zoneNotices).wayToZone;
         AddViewVolume(start);
-        registry.hud ??= new ResultScreenHud(GameOverViewBuilder.Create());
+        hud.hud.gameOverPopup = GameOverViewBuilder.Create();
         registry.gameObject.AddComponent<MatchEndKeys>();
         return (settings, player);
     }
