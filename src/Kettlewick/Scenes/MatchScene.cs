@@ -27,39 +27,44 @@ public static class MatchScene
 
     public static void BuildPractice(Scene scene) => StagedSceneBuild.Run(BuildSteps(practice: true));
 
-    // The island comes first, in steps; everything that plays (registry, player, camera, zone, spawner)
-    // is made in the last step, in one frame, as a scene built at once would make it.
+    // The island comes first, in steps; then the registry and the minimap picture; then the human player with
+    // camera, HUD and zone in one step (the HUD hands the sticks to the player's control as it starts); then the
+    // spawner, whose start brings everyone else.
     static IEnumerable<float> BuildSteps(bool practice)
     {
         var map = IslandGenerator.Generate(IslandSettingsLoader.LoadDefaultFile());
         yield return 0.15f;
-        foreach (float done in IslandScenery.BuildSteps(map, new GameObject("Island"))) yield return 0.15f + 0.55f * done;
+        foreach (float done in IslandScenery.BuildSteps(map, new GameObject("Island"))) yield return 0.15f + 0.5f * done;
         IslandNavigation.Bake(map);
-        yield return 0.8f;
-        var (settings, player) = BuildMatch(map);
+        yield return 0.75f;
+        AddLight();
+        var templates = GameContent.Templates;
+        var settings = Settings.Inst != null ? Settings.Inst : templates.CreateSettings();
+        AddRegistry(settings, templates);
+        var combatant = CombatantFactory.CreateTemplate(settings);
+        var minimap = MinimapPicture.Paint(map);
+        yield return 0.85f;
+        var player = AddPlayer(map, combatant, minimap);
+        yield return 0.95f;
         if (practice) AddDummies(settings, player.transform.position);
         else MatchSpawning.Build(settings, map.lootSpots);
         yield return 1f;
     }
 
     // The camera is made before the spawner so that it measures its offset from the player's first place.
-    static (Settings Settings, GameObject Player) BuildMatch(IslandMap map)
+    static GameObject AddPlayer(IslandMap map, GameObject combatant, Texture2D minimap)
     {
-        AddLight();
-        var templates = GameContent.Templates;
-        var settings = Settings.Inst != null ? Settings.Inst : templates.CreateSettings();
-        var registry = AddRegistry(settings, templates);
         var start = Navigation.GetNearest(map.town.bounds.Center());
-        var player = Spawn(CombatantFactory.CreateTemplate(settings), "Player", start, PlayerHitPoints);
+        var player = Spawn(combatant, "Player", start, PlayerHitPoints);
         var control = player.AddComponent<UserControl>();
         player.AddComponent<PracticeAmmo>();
         control.cameraTransform = AddCamera(player.transform);
-        var hud = HudBuilder.Build(player.GetComponent<Player>(), MinimapPicture.Paint(map));
+        var hud = HudBuilder.Build(player.GetComponent<Player>(), minimap);
         control.wayToZone = ZoneFactory.Create(noticeParent: hud.zoneNotices).wayToZone;
         AddViewVolume(start);
         hud.hud.gameOverPopup = GameOverViewBuilder.Create();
-        registry.gameObject.AddComponent<MatchEndKeys>();
-        return (settings, player);
+        GlobalVariables.Instance!.gameObject.AddComponent<MatchEndKeys>();
+        return player;
     }
 
     static void AddLight()
@@ -75,7 +80,7 @@ public static class MatchScene
     }
 
     // Made inactive and switched on once its references are set, so it lists the projectile sets when it wakes.
-    static GlobalVariables AddRegistry(Settings settings, CatalogTemplates templates)
+    static void AddRegistry(Settings settings, CatalogTemplates templates)
     {
         var holder = new GameObject("GlobalVariables");
         holder.SetActive(false);
@@ -83,7 +88,6 @@ public static class MatchScene
         registry.settings = settings;
         registry.projectileActor = templates.CreateProjectileActor();
         holder.SetActive(true);
-        return registry;
     }
 
     static GameObject Spawn(GameObject combatant, string name, Vector3 position, float hitPoints)
