@@ -10,4 +10,7 @@ internal struct CollisionProxy
     public bool IsTrigger;
     public bool IsStatic;
     public bool InUse;
+    /// <summary>For a moving proxy: the cells it is hashed in, while <see cref="IsHashed"/>.</summary>
+    public CellSpan Hashed;
+    public bool IsHashed;
 }

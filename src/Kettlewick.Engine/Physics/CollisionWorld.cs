@@ -73,6 +73,8 @@ internal sealed class CollisionWorld
             statics.Remove(proxy, p.Bounds);
         else
         {
+            if (p.IsHashed)
+                moving.Remove(proxy, p.Hashed);
             movingProxies.Remove(proxy);
             movingDirty = true;
         }
@@ -102,18 +104,36 @@ internal sealed class CollisionWorld
         proxies[proxy].IsTrigger = isTrigger;
     }
 
-    /// <summary>Re-hashes every moving proxy at its current shape, grown by <paramref name="margin"/>.</summary>
+    /// <summary>
+    /// Re-hashes every moving proxy at its current shape, grown by <paramref name="margin"/>. A proxy still
+    /// covering the cells it is hashed in stays where it is, so bodies that move little cost little.
+    /// </summary>
     public void RebuildMoving(float margin = 0f)
     {
+        if (margin != movingMargin)
+        {
+            moving.Clear();
+            foreach (int id in movingProxies)
+                proxies[id].IsHashed = false;
+        }
         movingMargin = margin;
-        moving.Clear();
         movingDirty = false;
         hasMoving = movingProxies.Count > 0;
         for (int i = 0; i < movingProxies.Count; i++)
         {
-            Bounds b = proxies[movingProxies[i]].Bounds;
+            int id = movingProxies[i];
+            ref CollisionProxy p = ref proxies[id];
+            Bounds b = p.Bounds;
             b.Expand(2f * margin);
-            moving.Insert(movingProxies[i], b);
+            CellSpan span = moving.SpanOf(b);
+            if (!p.IsHashed || span != p.Hashed)
+            {
+                if (p.IsHashed)
+                    moving.Remove(id, p.Hashed);
+                moving.Insert(id, span);
+                p.Hashed = span;
+                p.IsHashed = true;
+            }
             if (i == 0)
                 movingExtent = b;
             else

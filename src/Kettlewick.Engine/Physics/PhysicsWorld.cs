@@ -118,7 +118,8 @@ public sealed class PhysicsWorld : IFixedStepSystem
 
     internal void ShapeChanged(ColliderRecord record)
     {
-        record.Placement = record.Collider.transform.localToWorldMatrix;
+        record.Placement = record.Transform.localToWorldMatrix;
+        record.PlacementVersion = record.Transform.changeVersion;
         Shapes.SetShape(record.Proxy, record.Collider.BuildShape());
     }
 
@@ -129,7 +130,8 @@ public sealed class PhysicsWorld : IFixedStepSystem
     {
         Collider c = record.Collider;
         record.Body = body;
-        record.Placement = c.transform.localToWorldMatrix;
+        record.Placement = record.Transform.localToWorldMatrix;
+        record.PlacementVersion = record.Transform.changeVersion;
         record.Proxy = Shapes.Add(c.BuildShape(), c.gameObject.layer, c.isTrigger, body is null);
         owners.Set(record.Proxy, record);
         body?.Colliders.Add(record);
@@ -170,11 +172,12 @@ public sealed class PhysicsWorld : IFixedStepSystem
     {
         foreach (var record in colliders)
         {
-            Collider c = record.Collider;
-            int layer = c.gameObject.layer;
-            if (layer != Shapes[record.Proxy].Layer) FilterChanged(record);
+            if (record.Owner.layer != Shapes[record.Proxy].Layer) FilterChanged(record);
             if (record.Body is not null) continue;
-            if (c.transform.localToWorldMatrix != record.Placement) ShapeChanged(record);
+            var t = record.Transform;
+            if (t.changeVersion == record.PlacementVersion) continue;
+            record.PlacementVersion = t.changeVersion;
+            if (t.localToWorldMatrix != record.Placement) ShapeChanged(record);
         }
     }
 

@@ -238,8 +238,12 @@ public class Transform : Component
 
     private static float SafeDiv(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
 
+    /// <summary>Grows whenever the world placement may have changed (own or a parent's local change, re-parenting).</summary>
+    internal int changeVersion;
+
     private void MarkDirty()
     {
+        changeVersion++;
         hasChanged = true;
         worldDirty = true;
         for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
