@@ -17,6 +17,8 @@ internal sealed class CollisionWorld
     private readonly List<int> candidates = new();
     private readonly ProxyMarks marks = new();
     private CollisionProxy[] proxies = new CollisionProxy[64];
+    // Per moving proxy: the static proxies in the cells of its last contact query, kept while those cells hold.
+    private StaticNeighbours?[] neighbours = new StaticNeighbours?[64];
     private int used;
     private readonly Stack<int> freeIds = new();
     private Bounds staticExtent;
@@ -60,6 +62,7 @@ internal sealed class CollisionWorld
         {
             movingProxies.Add(id);
             movingDirty = true;
+            Forget(id);
         }
         return id;
     }
@@ -70,9 +73,10 @@ internal sealed class CollisionWorld
         if (!p.InUse)
             return;
         if (p.IsStatic)
-            statics.Remove(proxy, p.Bounds);
+            RemoveStatic(proxy, p.Bounds);
         else
         {
+            Forget(proxy);
             if (p.IsHashed)
                 moving.Remove(proxy, p.Hashed);
             movingProxies.Remove(proxy);
@@ -91,7 +95,7 @@ internal sealed class CollisionWorld
     {
         ref CollisionProxy p = ref proxies[proxy];
         if (p.IsStatic)
-            statics.Remove(proxy, p.Bounds);
+            RemoveStatic(proxy, p.Bounds);
         p.Shape = shape;
         p.Bounds = shape.Bounds;
         if (p.IsStatic)
@@ -154,6 +158,32 @@ internal sealed class CollisionWorld
     {
         BeginQuery();
         statics.Query(bounds, candidates, marks);
+        moving.Query(bounds, candidates, marks);
+        foreach (int id in candidates)
+            if (proxies[id].Bounds.Intersects(bounds))
+                results.Add(id);
+    }
+
+    /// <summary>
+    /// <see cref="Overlapping"/> for the contacts of the moving proxy <paramref name="proxy"/>: the static proxies
+    /// of the cells under <paramref name="bounds"/> are remembered while the proxy stays over the same cells and
+    /// no static proxy there changes, so a body standing or walking within its cells skips the static grid.
+    /// </summary>
+    public void OverlappingNear(int proxy, in Bounds bounds, List<int> results)
+    {
+        BeginQuery();
+        var near = neighbours[proxy] ??= new StaticNeighbours();
+        CellSpan span = statics.SpanOf(bounds);
+        if (!near.Valid || near.Span != span)
+        {
+            near.Ids.Clear();
+            statics.Query(bounds, near.Ids, marks);
+            near.Span = span;
+            near.Valid = true;
+        }
+        foreach (int id in near.Ids)
+            if (proxies[id].Bounds.Intersects(bounds))
+                results.Add(id);
         moving.Query(bounds, candidates, marks);
         foreach (int id in candidates)
             if (proxies[id].Bounds.Intersects(bounds))
@@ -322,11 +352,45 @@ internal sealed class CollisionWorld
     {
         Bounds b = proxies[id].Bounds;
         statics.Insert(id, b);
+        StaticsChanged(b);
         if (hasStatic)
             staticExtent.Encapsulate(b);
         else
             staticExtent = b;
         hasStatic = true;
+    }
+
+    private void RemoveStatic(int id, in Bounds bounds)
+    {
+        statics.Remove(id, bounds);
+        StaticsChanged(bounds);
+    }
+
+    /// <summary>Forgets the remembered static neighbours of every moving proxy whose cells meet <paramref name="bounds"/>.</summary>
+    private void StaticsChanged(in Bounds bounds)
+    {
+        CellSpan changed = statics.SpanOf(bounds);
+        foreach (int id in movingProxies)
+        {
+            var near = neighbours[id];
+            if (near is { Valid: true } && CellSpan.Meet(near.Span, changed))
+                near.Valid = false;
+        }
+    }
+
+    private void Forget(int proxy)
+    {
+        if (proxy >= neighbours.Length)
+            Array.Resize(ref neighbours, Math.Max(proxy + 1, neighbours.Length * 2));
+        if (neighbours[proxy] is { } near)
+            near.Valid = false;
+    }
+
+    private sealed class StaticNeighbours
+    {
+        public readonly List<int> Ids = new();
+        public CellSpan Span;
+        public bool Valid;
     }
 
     private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);

@@ -192,7 +192,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
                 Bounds area = pa.Bounds;
                 area.Expand(2f * ContactOffset);
                 found.Clear();
-                Shapes.Overlapping(area, found);
+                Shapes.OverlappingNear(a.Proxy, area, found);
                 foreach (int p in found)
                 {
                     ColliderRecord b = owners[p];

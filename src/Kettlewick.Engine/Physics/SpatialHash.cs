@@ -199,4 +199,9 @@ internal sealed class SpatialHash
 }
 
 /// <summary>The cells a proxy is hashed in: the inclusive range x0..x1 by z0..z1, or the oversized list.</summary>
-internal readonly record struct CellSpan(int X0, int Z0, int X1, int Z1, bool Oversized);
+internal readonly record struct CellSpan(int X0, int Z0, int X1, int Z1, bool Oversized)
+{
+    /// <summary>Whether two spans share a cell; an oversized span meets every span.</summary>
+    public static bool Meet(CellSpan a, CellSpan b) =>
+        a.Oversized || b.Oversized || (a.X0 <= b.X1 && b.X0 <= a.X1 && a.Z0 <= b.Z1 && b.Z0 <= a.Z1);
+}
