@@ -27,6 +27,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
     private readonly List<ContactEvent> events = new();
     private readonly List<int> found = new();
     private bool attachmentsDirty;
+    private int layerChangesSeen = -1;
 
     private PhysicsWorld() => solver = new BodySolver(Shapes, owners, Layers);
 
@@ -170,9 +171,12 @@ public sealed class PhysicsWorld : IFixedStepSystem
     /// <summary>Re-hashes static colliders whose transform moved and follows layer changes.</summary>
     private void SyncColliders()
     {
+        int layerChanges = EngineInstance.Current.Registry.LayerChanges;
+        bool layersMoved = layerChanges != layerChangesSeen;
+        layerChangesSeen = layerChanges;
         foreach (var record in colliders)
         {
-            if (record.Owner.layer != Shapes[record.Proxy].Layer) FilterChanged(record);
+            if (layersMoved && record.Owner.layer != Shapes[record.Proxy].Layer) FilterChanged(record);
             if (record.Body is not null) continue;
             var t = record.Transform;
             if (t.changeVersion == record.PlacementVersion) continue;
