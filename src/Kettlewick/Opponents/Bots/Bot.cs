@@ -64,6 +64,7 @@ public partial class Bot : Behaviour, IBotBrain
         target = new BotTarget(this);
         perception = GetComponent<SphereCollider>();
         StartCoroutine(SwitchPerceptionOn());
+        BotThoughtsOverlay.Of(EngineInstance.Current);
     }
 
     private IEnumerator SwitchPerceptionOn()

@@ -1,0 +1,117 @@
+namespace Kettlewick;
+
+/// <summary>The frame tick, the stuck test and the crush rule.</summary>
+public partial class Bot
+{
+    public const float StuckTurn = 1.5707964f;
+
+    /// <summary>Moving seconds spent near one spot before the bot counts as stuck.</summary>
+    public const float StuckSeconds = 2f;
+
+    /// <summary>Acting seconds since the start delay ended, and of those the seconds judged stuck (diagnostics).</summary>
+    public float actingSeconds { get; private set; }
+
+    public float stuckSeconds { get; private set; }
+
+    /// <summary>Times the stuck rule fired.</summary>
+    public int stuckCount { get; private set; }
+
+    /// <summary>Acting seconds since the stuck rule last fired (diagnostics).</summary>
+    public float secondsSinceStuck { get; private set; } = float.PositiveInfinity;
+
+    private int bornInFrame = -1;
+
+    protected override void Start() => bornInFrame = Time.frameCount;
+
+    protected override void Update()
+    {
+        if (character == null) return;
+        long began = EngineInstance.Current.Profiler.Begin();
+        Think(Time.deltaTime);
+        EngineInstance.Current.Profiler.End(FramePhase.Bots, began);
+    }
+
+    private void Think(float dt)
+    {
+        SenseLoot(dt);
+        if (dellayStart > 0f)
+        {
+            // The frame the bot is made in passed before it existed.
+            if (Time.frameCount != bornInFrame) dellayStart -= dt;
+            return;
+        }
+        actingSeconds += dt;
+        secondsSinceStuck += dt;
+        AgeIgnoreList(dt);
+        if (character!.move_direction.LengthSquared() > 0.1f) StuporCheck();
+        Shooting();
+        if (stayTime > 0f)
+        {
+            stayTime -= dt;
+            return;
+        }
+        if (!target.isActive())
+        {
+            cooldownAnalisis -= dt;
+            if (cooldownAnalisis < 0f)
+            {
+                cooldownAnalisis = 0.5f;
+                Analisis();
+            }
+        }
+        Move();
+    }
+
+    private void Move()
+    {
+        if (!target.isActive() || target.isFinding)
+        {
+            DummyMove();
+            return;
+        }
+        var chased = target.player;
+        if (chased == null)
+        {
+            LootingMove();
+            return;
+        }
+        if (!chased.Alive())
+        {
+            shotTarget = null;
+            players.Remove(chased);
+            target.clear();
+        }
+        AttackMove();
+    }
+
+    public void StuporCheck()
+    {
+        var position = transform.position;
+        if (Vector3.DistanceSquared(position, stuporPos) >= 1f)
+        {
+            stuporTime = -1f;
+            stuporPos = position;
+            return;
+        }
+        stuporTime += Time.deltaTime;
+        if (stuporTime <= StuckSeconds) return;
+        stuckSeconds += stuporTime + 1f;
+        stuckCount++;
+        secondsSinceStuck = 0f;
+        stuporTime = -1f;
+        stuporPos = position;
+        if (target.loot != null) AddIgnore(target.loot, 10f);
+        dummyDir = BotVectors.Normalise(BotVectors.SkewTurn(character!.move_direction, StuckTurn));
+        character.move_direction = BotVectors.Normalise(character.move_direction);
+        target.clear();
+    }
+
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (character == null || !character.Alive() || character.dukeTime <= 0f) return;
+        var other = collision.gameObject.GetComponent<Player>();
+        if (other == null || other.dukeTime > 0f) return;
+        var health = character.health;
+        health?.ApplyDamage(health.CurrentHitPoint, gameObject);
+    }
+}
