@@ -21,7 +21,6 @@ public partial class Bot
         if (lootSenseTimer >= 0f) return;
         lootSenseTimer = LootSenseInterval;
         if (perception == null || !perception.enabled || !perception.gameObject.activeInHierarchy) return;
-        if (sensed.Length == 0) sensed = new Collider[SenseCapacity];
         float radius = perception.radius * MathF.Abs(transform.localScale.X);
         var center = transform.position + perception.center;
         int n = Physics.OverlapSphereNonAlloc(center, radius, sensed, Physics.AllLayers, QueryTriggerInteraction.Collide);

@@ -102,11 +102,13 @@ public partial class Bot
         if (shootingDance > 0f)
         {
             shootingDance -= dt;
-            int k = (int)(shootingDance / dancingAmplitude);
-            d = BotVectors.Normalise(BotVectors.SkewTurn(d, k % 2 != 0 ? DanceTurn : -DanceTurn));
+            d = BotVectors.Normalise(BotVectors.SkewTurn(d, DanceTurnValue(shootingDance, dancingAmplitude)));
         }
         EaseMove(d, dt);
     }
+
+    /// <summary>The dance swings one way while the remaining time holds an odd number of amplitudes, the other way while even.</summary>
+    public static float DanceTurnValue(float remaining, float amplitude) => (int)(remaining / amplitude) % 2 != 0 ? DanceTurn : -DanceTurn;
 
     private void NewHeading(Vector3 position)
     {
