@@ -11,15 +11,23 @@ public class BotFrameAllocationTests : BotTest
             var bot = SpawnBot(new Vector3(20 + 6 * (i % 4), 0, 20 + 6 * (i / 4)), name: $"Bot {i}");
             bot.gameObject.SendMessage("MyOnBecameVisible");
         }
-        Frames(1);
-        foreach (var bot in FindObjectsOfType<Bot>()) bot.character!.health!.CurrentHitPoint = 1e9f;
+        Settle();
+        // The bots aim, but their weapons stay silent: the shooters' projectile pools are not the bots' frame.
+        foreach (var bot in FindObjectsOfType<Bot>()) bot.character!.shooter!.enabled = false;
         for (int i = 0; i < 20; i++) Armor(i % 6, new Vector3(30 + 3 * i, 0, 60));
-        // Long enough for the engine's pools (projectiles, paths) to reach their working size.
-        Frames(2000);
+        // Long enough for every bot to have met every other; then every bot holds a path at once, so the path pool has one per bot.
+        Frames(1500);
+        var bots = FindObjectsOfType<Bot>();
+        foreach (var bot in bots) bot.target.setPos(new Vector3(100, 0, 100), false);
+        Frames(5);
+        foreach (var bot in bots) bot.target.clear();
+        Frames(100);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         Frames(300);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.All(FindObjectsOfType<Bot>(), b => Assert.NotEqual("", b.stateName));
+        Assert.DoesNotContain(Engine.Log.Entries, e => e.Level >= LogLevel.Warning);
+        Assert.All(bots, b => Assert.NotEqual("", b.stateName));
+        Assert.Contains(bots, b => b.character!.aim_direction != Vector3.Zero);
     }
 }
