@@ -35,7 +35,7 @@ public sealed class SpawnTemplates
         var zombie = Combatant(settings, "Zombie");
         zombie.gameObject.tag = "Zombie";
         zombie.itZombie = true;
-        zombie.gameObject.AddComponent<PlaceholderZombie>();
+        ZombieDataLoader.Shipped.ApplyTo(zombie.gameObject.AddComponent<ZombieLogic>());
         zombie.NeedCharacterByName = CharacterName(settings, settings.Characters.Count - ZombieLookFromEnd);
 
         var weapon = DropFactory.WeaponLoot(new WeaponLootData { amountBullets = weaponRounds, look = weaponLook }, ContentLooks.Current);
