@@ -26,7 +26,6 @@ public static class HeadlessRunner
             $"simulated {simulated:F1} s of '{SceneManager.GetActiveScene().name}' in {wall.Elapsed.TotalSeconds:F2} s wall time: {ratio:F0} simulated seconds per wall second"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"frame tick {engine.Profiler.MeanMs(FramePhase.Update) + engine.Profiler.MeanMs(FramePhase.LateUpdate):F3} ms, physics {engine.Profiler.MeanMs(FramePhase.Physics):F3} ms (means); {engine.ObjectCount} objects"));
-        Console.WriteLine(BotReport.Summary());
         return 0;
     }
 }

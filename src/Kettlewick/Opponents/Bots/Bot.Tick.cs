@@ -1,23 +1,27 @@
 namespace Kettlewick;
 
 /// <summary>The frame tick, the stuck test and the crush rule.</summary>
-public partial class Bot
+public partial class Bot : IStuckReport
 {
     public const float StuckTurn = 1.5707964f;
 
     /// <summary>Moving seconds spent near one spot before the bot counts as stuck.</summary>
     public const float StuckSeconds = 2f;
 
-    /// <summary>Acting seconds since the start delay ended, and of those the seconds judged stuck (diagnostics).</summary>
-    public float actingSeconds { get; private set; }
-
-    public float stuckSeconds { get; private set; }
+    /// <summary>Acting seconds without leaving a 1-unit circle after which a bot counts as stuck in the diagnostics.</summary>
+    public const float StandingStuckSeconds = 1.5f;
 
     /// <summary>Times the stuck rule fired.</summary>
     public int stuckCount { get; private set; }
 
-    /// <summary>Acting seconds since the stuck rule last fired (diagnostics).</summary>
-    public float secondsSinceStuck { get; private set; } = float.PositiveInfinity;
+    private Vector3 progressPos;
+    private float progressTime;
+
+    /// <summary>
+    /// Whether the bot, acting and not pausing at a weapon, has stayed within one unit of a spot for more than
+    /// <see cref="StandingStuckSeconds"/> (moving or not): the match simulator totals this time, F4 shows it.
+    /// </summary>
+    public bool JudgedStuck => character != null && character.Alive() && dellayStart <= 0f && progressTime > StandingStuckSeconds;
 
     private int bornInFrame = -1;
 
@@ -40,8 +44,7 @@ public partial class Bot
             if (Time.frameCount != bornInFrame) dellayStart -= dt;
             return;
         }
-        actingSeconds += dt;
-        secondsSinceStuck += dt;
+        TrackProgress(dt);
         AgeIgnoreList(dt);
         if (character!.move_direction.LengthSquared() > 0.1f) StuporCheck();
         Shooting();
@@ -60,6 +63,17 @@ public partial class Bot
             }
         }
         Move();
+    }
+
+    private void TrackProgress(float dt)
+    {
+        var position = transform.position;
+        if (stayTime > 0f || Vector3.DistanceSquared(position, progressPos) >= 1f)
+        {
+            progressPos = position;
+            progressTime = 0f;
+        }
+        else progressTime += dt;
     }
 
     private void Move()
@@ -95,9 +109,7 @@ public partial class Bot
         }
         stuporTime += Time.deltaTime;
         if (stuporTime <= StuckSeconds) return;
-        stuckSeconds += stuporTime + 1f;
         stuckCount++;
-        secondsSinceStuck = 0f;
         stuporTime = -1f;
         stuporPos = position;
         if (target.loot != null) AddIgnore(target.loot, 10f);

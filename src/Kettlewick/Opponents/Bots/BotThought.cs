@@ -1,6 +1,6 @@
 namespace Kettlewick;
 
-/// <summary>What a bot is doing, as the F4 overlay and the headless report name it.</summary>
+/// <summary>What a bot is doing, as the F4 overlay names it.</summary>
 public enum BotState
 {
     Dead,
@@ -15,14 +15,11 @@ public enum BotState
 /// <summary>Reads a bot's state and goal point from its fields.</summary>
 public static class BotThought
 {
-    /// <summary>Seconds after the stuck rule fires during which the bot shows as stuck.</summary>
-    public const float StuckShown = 1.5f;
-
     public static BotState StateOf(Bot bot)
     {
         if (bot.character == null || !bot.character.Alive()) return BotState.Dead;
         if (bot.dellayStart > 0f) return BotState.Waiting;
-        if (bot.secondsSinceStuck < StuckShown) return BotState.Stuck;
+        if (bot.JudgedStuck) return BotState.Stuck;
         var goal = bot.target;
         if (goal == null || !goal.isActive()) return BotState.Wandering;
         if (goal.loot != null) return BotState.Looting;
