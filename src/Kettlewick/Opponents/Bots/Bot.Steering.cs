@@ -27,6 +27,15 @@ public partial class Bot
     public const float RayLength = 3f;
     public const float DanceTurn = 1.0471976f;
 
+    /// <summary>Seconds without coming this much closer to the next corner after which the bot gives its goal up.</summary>
+    public const float CornerPatience = 3f;
+
+    public const float CornerApproach = 0.25f;
+
+    private Vector3 watchedCorner;
+    private float closestToCorner;
+    private float noApproachTime;
+
     public void LootingMove()
     {
         stateName = "Looting";
@@ -140,9 +149,36 @@ public partial class Bot
             target.onEndCorner();
             return Vector3.Zero;
         }
+        if (CornerOutOfReach(position))
+        {
+            GiveUpGoal();
+            return Vector3.Zero;
+        }
         var d = BotVectors.Normalise(target.nextPos - position);
         d.Y = 0f;
         return d;
+    }
+
+    /// <summary>
+    /// Whether the bot has come no closer to its next corner for <see cref="CornerPatience"/> seconds: something
+    /// stands on the corner (a body, a zombie) and the bot circles it, never within reach and never far enough
+    /// from one spot for the stuck test.
+    /// </summary>
+    private bool CornerOutOfReach(Vector3 position)
+    {
+        float distance = Vector3.Distance(position, target.nextPos);
+        if (target.nextPos != watchedCorner || distance < closestToCorner - CornerApproach)
+        {
+            watchedCorner = target.nextPos;
+            closestToCorner = distance;
+            noApproachTime = 0f;
+            return false;
+        }
+        noApproachTime += Time.deltaTime;
+        if (noApproachTime <= CornerPatience) return false;
+        noApproachTime = 0f;
+        closestToCorner = float.PositiveInfinity;
+        return true;
     }
 
     private Avoidance ZombiePass(Vector3 p, float radius)

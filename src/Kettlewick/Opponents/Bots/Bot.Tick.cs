@@ -8,6 +8,9 @@ public partial class Bot : IStuckReport
     /// <summary>Moving seconds spent near one spot before the bot counts as stuck.</summary>
     public const float StuckSeconds = 2f;
 
+    /// <summary>Seconds a loot the bot got stuck on is refused.</summary>
+    public const float StuckIgnore = 10f;
+
     /// <summary>Acting seconds without leaving a 1-unit circle after which a bot counts as stuck in the diagnostics.</summary>
     public const float StandingStuckSeconds = 1.5f;
 
@@ -109,10 +112,16 @@ public partial class Bot : IStuckReport
         }
         stuporTime += Time.deltaTime;
         if (stuporTime <= StuckSeconds) return;
-        stuckCount++;
         stuporTime = -1f;
         stuporPos = position;
-        if (target.loot != null) AddIgnore(target.loot, 10f);
+        GiveUpGoal();
+    }
+
+    /// <summary>The stuck recovery: the goal's loot is refused for a while, the heading turns away and the goal is dropped.</summary>
+    private void GiveUpGoal()
+    {
+        stuckCount++;
+        if (target.loot != null) AddIgnore(target.loot, StuckIgnore);
         dummyDir = BotVectors.Normalise(BotVectors.SkewTurn(character!.move_direction, StuckTurn));
         character.move_direction = BotVectors.Normalise(character.move_direction);
         target.clear();
