@@ -150,4 +150,32 @@ public class BotSteeringTests : BotTest
         Assert.Equal(BotVectors.Ease(East, v, Time.deltaTime), bot.dummyDir);
         Assert.Equal("AttackMove", bot.stateName);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bot_circling_a_corner_something_stands_on_gives_the_goal_up_within_seconds(bool blocked)
+    {
+        var bot = SpawnBot(Here);
+        Settle();
+        var corner = Here + new Vector3(12, 0, 0);
+        if (blocked)
+        {
+            var post = new GameObject("Post");
+            post.transform.position = corner;
+            var capsule = post.AddComponent<CapsuleCollider>();
+            capsule.radius = 0.4f;
+            capsule.height = 1.8f;
+            capsule.center = new Vector3(0, 0.9f, 0);
+        }
+        bot.cooldownAnalisis = 1000f;
+        bot.target.setPos(corner, false);
+        int goalFrames = 0;
+        for (int i = 0; i < 500 && bot.target.isActive(); i++, goalFrames++) Frames(1);
+
+        Assert.False(bot.target.isActive());
+        Assert.Equal(blocked ? 1 : 0, bot.stuckCount);
+        Assert.InRange(goalFrames * 0.02f, 2f, blocked ? 8f : 4f);
+        Assert.Equal(blocked, Vector3.Distance(bot.transform.position, corner) > 0.51f);
+    }
 }
