@@ -26,7 +26,9 @@ public sealed class PhysicsWorld : IFixedStepSystem
     private readonly ContactDispatcher dispatcher = new();
     private readonly List<ContactEvent> events = new();
     private readonly List<int> found = new();
-    private bool attachmentsDirty;
+    // Objects whose new body may take over colliders at or below them that registered first.
+    private readonly List<Transform> attachRoots = new();
+    private readonly List<Collider> attachScratch = new();
     private int layerChangesSeen = -1;
 
     private PhysicsWorld() => solver = new BodySolver(Shapes, owners, Layers);
@@ -55,7 +57,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
 
     public void Step(float fixedDeltaTime)
     {
-        if (attachmentsDirty) ResolveAttachments();
+        if (attachRoots.Count > 0) ResolveAttachments();
         SyncColliders();
         solver.Integrate(bodies, fixedDeltaTime, gravity);
         Shapes.RebuildMoving(GridMargin);
@@ -98,7 +100,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
         if (body.record is not null) return;
         body.record = body.spareRecord is { } spare && spare.World == this ? spare.Reset() : new BodyRecord(body, this);
         bodies.Add(body.record);
-        attachmentsDirty = true;
+        attachRoots.Add(body.transform);
     }
 
     internal void Unregister(Rigidbody body)
@@ -112,9 +114,8 @@ public sealed class PhysicsWorld : IFixedStepSystem
         {
             var c = record.Colliders[^1];
             RemoveProxy(c);
-            AddProxy(c, null);
+            AddProxy(c, FindBody(c.Collider));
         }
-        attachmentsDirty = true;
     }
 
     internal void ShapeChanged(ColliderRecord record)
@@ -158,14 +159,22 @@ public sealed class PhysicsWorld : IFixedStepSystem
 
     private void ResolveAttachments()
     {
-        attachmentsDirty = false;
-        foreach (var record in colliders)
+        foreach (var root in attachRoots)
         {
-            BodyRecord? body = FindBody(record.Collider);
-            if (body == record.Body) continue;
-            RemoveProxy(record);
-            AddProxy(record, body);
+            if (root == null) continue;
+            root.gameObject.GetComponentsInChildren(attachScratch);
+            foreach (var collider in attachScratch)
+            {
+                var record = collider.record;
+                if (record is null || record.World != this) continue;
+                BodyRecord? body = FindBody(collider);
+                if (body == record.Body) continue;
+                RemoveProxy(record);
+                AddProxy(record, body);
+            }
         }
+        attachRoots.Clear();
+        attachScratch.Clear();
     }
 
     /// <summary>Re-hashes static colliders whose transform moved and follows layer changes.</summary>
