@@ -16,6 +16,9 @@ internal sealed class CollisionWorld
     private readonly List<int> movingProxies = new();
     private readonly List<int> candidates = new();
     private readonly ProxyMarks marks = new();
+    /// <summary>A static proxy moved this often is hashed with the moving ones from then on.</summary>
+    private const int RestlessAfterMoves = 3;
+
     private CollisionProxy[] proxies = new CollisionProxy[64];
     // Per moving proxy: the static proxies in the cells of its last contact query, kept while those cells hold.
     private StaticNeighbours?[] neighbours = new StaticNeighbours?[64];
@@ -72,7 +75,7 @@ internal sealed class CollisionWorld
         ref CollisionProxy p = ref proxies[proxy];
         if (!p.InUse)
             return;
-        if (p.IsStatic)
+        if (p.IsStatic && !p.Restless)
             RemoveStatic(proxy, p.Bounds);
         else
         {
@@ -89,17 +92,28 @@ internal sealed class CollisionWorld
 
     /// <summary>
     /// Sets a proxy's shape: a static one is re-hashed at once, a moving one by the next <see cref="RebuildMoving"/>
-    /// (queries before that still find it in its old cells).
+    /// (queries before that still find it in its old cells). A static proxy moved again and again (a volume that
+    /// follows something) joins the moving grid, keeping its static kind for contacts.
     /// </summary>
     public void SetShape(int proxy, in CollisionShape shape)
     {
         ref CollisionProxy p = ref proxies[proxy];
-        if (p.IsStatic)
+        bool inStaticGrid = p.IsStatic && !p.Restless;
+        if (inStaticGrid)
             RemoveStatic(proxy, p.Bounds);
         p.Shape = shape;
         p.Bounds = shape.Bounds;
-        if (p.IsStatic)
+        if (!inStaticGrid)
+            return;
+        if (++p.Moves < RestlessAfterMoves)
+        {
             HashStatic(proxy);
+            return;
+        }
+        p.Restless = true;
+        movingProxies.Add(proxy);
+        movingDirty = true;
+        Forget(proxy);
     }
 
     public void SetFilter(int proxy, int layer, bool isTrigger)
