@@ -6,7 +6,7 @@ namespace Kettlewick.Bench;
 /// <summary>
 /// One frame of the real match scene a minute in, with every one of the 31 bots acting (start delays cleared),
 /// the zombies and all the loot; every combatant is made unkillable so the frames stay mid-match however long
-/// the benchmark runs. The cleanup prints the bots' own share of a frame from the frame profiler.
+/// the benchmark runs. The cleanup prints the bots' own share of a frame, and the phases around it, from the frame profiler.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -14,7 +14,8 @@ public class BotFrameBenchmark
 {
     private const float Frame = 0.02f;
     private EngineInstance engine = null!;
-    private double botsMsBefore;
+    private static readonly FramePhase[] Reported = [FramePhase.Bots, FramePhase.Update, FramePhase.FixedUpdate, FramePhase.Physics];
+    private readonly double[] msBefore = new double[Reported.Length];
     private int framesBefore;
 
     [GlobalSetup]
@@ -32,7 +33,7 @@ public class BotFrameBenchmark
             if (player.health != null) player.health.CurrentHitPoint = player.health.MaxHitPoint = 1e9f;
         for (int i = 0; i < 3000; i++) engine.Tick(Frame);
         framesBefore = engine.Profiler.FramesMeasured;
-        botsMsBefore = engine.Profiler.MeanMs(FramePhase.Bots) * framesBefore;
+        for (int i = 0; i < Reported.Length; i++) msBefore[i] = engine.Profiler.MeanMs(Reported[i]) * framesBefore;
     }
 
     [GlobalCleanup]
@@ -40,8 +41,13 @@ public class BotFrameBenchmark
     {
         var profiler = engine.Profiler;
         int frames = profiler.FramesMeasured - framesBefore;
-        double bots = profiler.MeanMs(FramePhase.Bots) * profiler.FramesMeasured - botsMsBefore;
-        Console.WriteLine($"// Bots' thinking: {bots / Math.Max(frames, 1) * 1000.0:F1} us per frame over {frames} frames");
+        var line = new System.Text.StringBuilder($"// Per frame over {frames} frames:");
+        for (int i = 0; i < Reported.Length; i++)
+        {
+            double ms = profiler.MeanMs(Reported[i]) * profiler.FramesMeasured - msBefore[i];
+            line.Append($" {Reported[i]} {ms / Math.Max(frames, 1) * 1000.0:F1} us");
+        }
+        Console.WriteLine(line);
         engine.Dispose();
         ContentLooks.Current = null;
     }

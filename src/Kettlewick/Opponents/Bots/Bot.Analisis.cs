@@ -66,12 +66,12 @@ public partial class Bot
         LootObject? candidate = null;
         if (weapon == null || weapon.weaponName == StartWeaponName)
         {
-            if (registry != null) candidate = NearestWeaponWithRounds(registry.LootsWeapons, position);
+            if (registry != null) candidate = Nearest(registry.LootsWeapons, position, static (bot, loot) => loot.amountBullets >= 1 && bot.MayTakeLoot(loot, true));
         }
         else if (weapon.bullets <= 0)
         {
-            candidate = NearestRoundsSource(position);
-            if (candidate == null && registry != null) candidate = NearestAmmo(registry.Loots, position);
+            candidate = Nearest(loots, position, static (bot, loot) => (loot is WeaponLoot { amountBullets: > 0 } || loot is AmmoLoot) && bot.MayTakeLoot(loot, true));
+            if (candidate == null && registry != null) candidate = Nearest(registry.Loots, position, static (bot, loot) => loot is AmmoLoot && bot.MayTakeLoot(loot, true));
         }
         if (candidate != null) return candidate;
         for (int i = 0; i < loots.Count; i++)
@@ -79,53 +79,21 @@ public partial class Bot
         return null;
     }
 
-    private LootObject? NearestWeaponWithRounds(List<WeaponLoot> list, Vector3 position)
+    /// <summary>The entry nearest to <paramref name="position"/> that passes <paramref name="accept"/>; the first met wins a tie.</summary>
+    private T? Nearest<T>(List<T> list, Vector3 position, Func<Bot, T, bool> accept) where T : LootObject
     {
-        LootObject? best = null;
+        T? best = null;
         float bestDistance = float.PositiveInfinity;
         for (int i = 0; i < list.Count; i++)
         {
             var loot = list[i];
-            if (loot == null || loot.amountBullets < 1 || !MayTakeLoot(loot, true)) continue;
-            Closer(loot, position, ref best, ref bestDistance);
+            if (loot == null || !accept(this, loot)) continue;
+            float d = Vector3.DistanceSquared(position, loot.transform.position);
+            if (d >= bestDistance) continue;
+            best = loot;
+            bestDistance = d;
         }
         return best;
-    }
-
-    /// <summary>The nearest perceived weapon with rounds or ammunition pack.</summary>
-    private LootObject? NearestRoundsSource(Vector3 position)
-    {
-        LootObject? best = null;
-        float bestDistance = float.PositiveInfinity;
-        for (int i = 0; i < loots.Count; i++)
-        {
-            var loot = loots[i];
-            bool gives = loot is WeaponLoot { amountBullets: > 0 } || loot is AmmoLoot;
-            if (!gives || !MayTakeLoot(loot, true)) continue;
-            Closer(loot, position, ref best, ref bestDistance);
-        }
-        return best;
-    }
-
-    private LootObject? NearestAmmo(List<LootObject> list, Vector3 position)
-    {
-        LootObject? best = null;
-        float bestDistance = float.PositiveInfinity;
-        for (int i = 0; i < list.Count; i++)
-        {
-            var loot = list[i];
-            if (loot is not AmmoLoot || !MayTakeLoot(loot, true)) continue;
-            Closer(loot, position, ref best, ref bestDistance);
-        }
-        return best;
-    }
-
-    private static void Closer(LootObject loot, Vector3 position, ref LootObject? best, ref float bestDistance)
-    {
-        float d = Vector3.DistanceSquared(position, loot.transform.position);
-        if (d >= bestDistance) return;
-        best = loot;
-        bestDistance = d;
     }
 
     private void Hunt()
