@@ -14,6 +14,9 @@ internal sealed class CollisionWorld
     private readonly SpatialHash statics;
     private readonly SpatialHash moving;
     private readonly List<int> movingProxies = new();
+    // The moving proxies in order of their lowest x for the pair sweep; rebuilt when the set changes.
+    private readonly List<int> sweepOrder = new();
+    private bool sweepStale;
     private readonly List<int> candidates = new();
     private readonly ProxyMarks marks = new();
     /// <summary>A static proxy moved this often is hashed with the moving ones from then on.</summary>
@@ -65,6 +68,7 @@ internal sealed class CollisionWorld
         {
             movingProxies.Add(id);
             movingDirty = true;
+            sweepStale = true;
             Forget(id);
         }
         return id;
@@ -84,6 +88,7 @@ internal sealed class CollisionWorld
                 moving.Remove(proxy, p.Hashed);
             movingProxies.Remove(proxy);
             movingDirty = true;
+            sweepStale = true;
         }
         p = default;
         freeIds.Push(proxy);
@@ -113,6 +118,7 @@ internal sealed class CollisionWorld
         p.Restless = true;
         movingProxies.Add(proxy);
         movingDirty = true;
+        sweepStale = true;
         Forget(proxy);
     }
 
@@ -179,11 +185,12 @@ internal sealed class CollisionWorld
     }
 
     /// <summary>
-    /// <see cref="Overlapping"/> for the contacts of the moving proxy <paramref name="proxy"/>: the static proxies
-    /// of the cells under <paramref name="bounds"/> are remembered while the proxy stays over the same cells and
-    /// no static proxy there changes, so a body standing or walking within its cells skips the static grid.
+    /// The static proxies whose bounds meet <paramref name="bounds"/>, for the contacts of the moving proxy
+    /// <paramref name="proxy"/>: those of the cells under the bounds are remembered while the proxy stays over
+    /// the same cells and no static proxy there changes, so a body standing or walking within its cells skips
+    /// the static grid.
     /// </summary>
-    public void OverlappingNear(int proxy, in Bounds bounds, List<int> results)
+    public void StaticsNear(int proxy, in Bounds bounds, List<int> results)
     {
         BeginQuery();
         var near = neighbours[proxy] ??= new StaticNeighbours();
@@ -198,10 +205,42 @@ internal sealed class CollisionWorld
         foreach (int id in near.Ids)
             if (proxies[id].Bounds.Intersects(bounds))
                 results.Add(id);
-        moving.Query(bounds, candidates, marks);
-        foreach (int id in candidates)
-            if (proxies[id].Bounds.Intersects(bounds))
-                results.Add(id);
+    }
+
+    /// <summary>
+    /// Appends every pair of moving proxies whose bounds meet once one side is grown by <paramref name="margin"/>,
+    /// lower id first, each pair once: a sweep along x over the proxies kept sorted by their lowest x.
+    /// </summary>
+    public void MovingPairs(float margin, List<(int Low, int High)> pairs)
+    {
+        if (sweepStale)
+        {
+            sweepOrder.Clear();
+            sweepOrder.AddRange(movingProxies);
+            sweepStale = false;
+        }
+        var order = CollectionsMarshal.AsSpan(sweepOrder);
+        for (int i = 1; i < order.Length; i++)
+        {
+            int id = order[i];
+            float x = proxies[id].Bounds.min.X;
+            int j = i - 1;
+            while (j >= 0 && proxies[order[j]].Bounds.min.X > x)
+            {
+                order[j + 1] = order[j];
+                j--;
+            }
+            order[j + 1] = id;
+        }
+        for (int i = 0; i < order.Length; i++)
+        {
+            Bounds grown = proxies[order[i]].Bounds;
+            grown.Expand(margin);
+            float reach = grown.max.X;
+            for (int j = i + 1; j < order.Length && proxies[order[j]].Bounds.min.X <= reach; j++)
+                if (grown.Intersects(proxies[order[j]].Bounds))
+                    pairs.Add(order[i] < order[j] ? (order[i], order[j]) : (order[j], order[i]));
+        }
     }
 
     /// <summary>Appends the proxies that <paramref name="filter"/> accepts within <paramref name="radius"/> of <paramref name="center"/>.</summary>

@@ -26,6 +26,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
     private readonly ContactDispatcher dispatcher = new();
     private readonly List<ContactEvent> events = new();
     private readonly List<int> found = new();
+    private readonly List<(int Low, int High)> movingPairs = new();
     // Objects whose new body may take over colliders at or below them that registered first.
     private readonly List<Transform> attachRoots = new();
     private readonly List<Collider> attachScratch = new();
@@ -201,24 +202,34 @@ public sealed class PhysicsWorld : IFixedStepSystem
         {
             foreach (var a in body.Colliders)
             {
-                ref readonly CollisionProxy pa = ref Shapes[a.Proxy];
-                Bounds area = pa.Bounds;
+                Bounds area = Shapes[a.Proxy].Bounds;
                 area.Expand(2f * ContactOffset);
                 found.Clear();
-                Shapes.OverlappingNear(a.Proxy, area, found);
-                foreach (int p in found)
-                {
-                    ColliderRecord b = owners[p];
-                    if (b.Body == body || (b.Body is not null && p < a.Proxy)) continue;
-                    ref readonly CollisionProxy pb = ref Shapes[p];
-                    if ((pa.IsTrigger && pb.IsTrigger) || Layers.Ignores(pa.Layer, pb.Layer)) continue;
-                    bool trigger = pa.IsTrigger || pb.IsTrigger;
-                    if (!trigger && !body.IsDynamic && b.Body is not { IsDynamic: true }) continue;
-                    float separation = ShapeContact.Separation(pa.Shape, pb.Shape, out _);
-                    if (trigger ? separation < 0f : separation <= ContactOffset)
-                        contacts.Touch(a, b, trigger);
-                }
+                Shapes.StaticsNear(a.Proxy, area, found);
+                foreach (int p in found) TouchIfMeeting(a, owners[p], body);
             }
         }
+        movingPairs.Clear();
+        Shapes.MovingPairs(2f * ContactOffset, movingPairs);
+        foreach (var (low, high) in movingPairs)
+        {
+            ColliderRecord first = owners[low], second = owners[high];
+            if (first.Body == second.Body) continue;
+            // The side with a body leads; of two bodies, the lower proxy.
+            if (first.Body is null) TouchIfMeeting(second, first, second.Body!);
+            else TouchIfMeeting(first, second, first.Body);
+        }
+    }
+
+    private void TouchIfMeeting(ColliderRecord a, ColliderRecord b, BodyRecord body)
+    {
+        ref readonly CollisionProxy pa = ref Shapes[a.Proxy];
+        ref readonly CollisionProxy pb = ref Shapes[b.Proxy];
+        if ((pa.IsTrigger && pb.IsTrigger) || Layers.Ignores(pa.Layer, pb.Layer)) return;
+        bool trigger = pa.IsTrigger || pb.IsTrigger;
+        if (!trigger && !body.IsDynamic && b.Body is not { IsDynamic: true }) return;
+        float separation = ShapeContact.Separation(pa.Shape, pb.Shape, out _);
+        if (trigger ? separation < 0f : separation <= ContactOffset)
+            contacts.Touch(a, b, trigger);
     }
 }
