@@ -20,6 +20,7 @@ public sealed class GameSession : IDisposable
         engine.Input.screenSize = new Vector2(options.Width, options.Height);
         engine.Log.OpenFile(Path.Combine(engine.PersistentDataPath, "kettlewick.log"));
         engine.Prefs = new SqlitePreferenceStore(options.PrefsFile ?? PreferencePaths.DefaultFile(), Debug.LogWarning);
+        HouseAds.Current.fill = options.Ads;
         GameScenes.Register();
         SceneManager.LoadScene(scene.Value);
         return new GameSession(engine);

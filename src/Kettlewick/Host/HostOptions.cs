@@ -14,4 +14,6 @@ public sealed record HostOptions
     public string? PrefsFile { get; init; }
     public int? FrameRate { get; init; }
     public float SimulateSeconds { get; init; } = 60f;
+    public AdFill Ads { get; init; } = AdFill.Fill;
+    public string? SoundsFolder { get; init; }
 }

@@ -42,6 +42,7 @@ public static class MatchScene
         IslandScenery.Build(map);
         IslandNavigation.Bake(map);
         AddLight();
+        SceneMusic.Add(SceneMusic.Match);
 
         var templates = GameContent.Templates;
         var settings = Settings.Inst != null ? Settings.Inst : templates.CreateSettings();

@@ -7,6 +7,7 @@ public static class StartupScene
     {
         new GameObject("ExecuteOnMainThread").AddComponent<ExecuteOnMainThread>();
         GameContent.Templates.CreateSettings();
+        SceneMusic.Add(SceneMusic.Menu);
 
         var cameraObject = new GameObject("Main Camera") { tag = Tags.MainCamera };
         cameraObject.transform.position = new Vector3(0f, 9f, -11f);

@@ -1,0 +1,64 @@
+namespace Kettlewick;
+
+/// <summary>
+/// A switch of the menu: music, sound effects, or (with <see cref="objectForEnable"/>) the water of the menu
+/// room. It shows <see cref="onSprite"/> or <see cref="offSprite"/> on its sprite renderer, or else on its
+/// button's image with an "ON"/"OFF" label. A water switch stores "WATER_ON" and shows or hides the water.
+/// </summary>
+public sealed class MenuSoundsButton : Behaviour
+{
+    public const string WaterKey = "WATER_ON";
+    public const string WaterSetKey = "WATER_SET_YES";
+
+    public Button? button;
+    public SpriteRenderer? spriteRenderer;
+    public Sprite? onSprite, offSprite;
+    public bool isMusic;
+    public Text? text;
+    public bool state;
+    public GameObject? objectForEnable;
+
+    string Key => objectForEnable != null ? WaterKey : isMusic ? AudioManager.MusicKey : AudioManager.SoundsKey;
+
+    protected override void Awake()
+    {
+        if (PlayerPrefs.GetInt(WaterSetKey) != 0) return;
+        PlayerPrefs.SetInt(WaterKey, 1);
+        PlayerPrefs.SetInt(WaterSetKey, 1);
+        PlayerPrefs.Save();
+    }
+
+    protected override void Start()
+    {
+        button = GetComponent<Button>();
+        spriteRenderer = GetComponent<SpriteRenderer>();
+        text = button != null ? button.GetComponentInChildren<Text>() : null;
+        if (button != null) button.onClick.AddListener(toogle);
+        state = PlayerPrefs.GetInt(Key, 1) > 0;
+        if (objectForEnable != null) objectForEnable.SetActive(state);
+        UpdateLook();
+    }
+
+    public void toogle()
+    {
+        state = !state;
+        PlayerPrefs.SetInt(Key, state ? 1 : 0);
+        if (objectForEnable != null) objectForEnable.SetActive(state);
+        else if (isMusic) AudioManager.setMusicMute(!state);
+        else AudioManager.setMute(!state);
+        UpdateLook();
+    }
+
+    void UpdateLook()
+    {
+        var sprite = state ? onSprite : offSprite;
+        if (spriteRenderer != null)
+        {
+            spriteRenderer.sprite = sprite;
+            return;
+        }
+        if (button == null) return;
+        if (button.targetGraphic is Image image) image.overrideSprite = sprite;
+        if (text != null) text.text = state ? "ON" : "OFF";
+    }
+}
