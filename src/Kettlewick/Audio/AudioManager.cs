@@ -8,9 +8,6 @@ namespace Kettlewick;
 /// </summary>
 public sealed class AudioManager : Behaviour, ISfxPlayer
 {
-    public const string SoundsKey = "SOUNDS_ON";
-    public const string MusicKey = "MUSIC_ON";
-
     public Sound[] sounds = [];
 
     public bool muted;
@@ -27,7 +24,7 @@ public sealed class AudioManager : Behaviour, ISfxPlayer
     AudioSource? musicSource;
     string? musicTrack;
 
-    public static AudioManager? instance => Slot.Current.manager is { } m && m ? m : null;
+    public static AudioManager? instance => InstanceSlot<AudioManager>.Get();
 
     /// <summary>The manager of this engine, made from the shipped sound table when there is none yet.</summary>
     public static AudioManager Ensure() => instance ?? Create(SoundBank.Default);
@@ -51,10 +48,10 @@ public sealed class AudioManager : Behaviour, ISfxPlayer
             Destroy(this);
             return;
         }
-        Slot.Current.manager = this;
+        InstanceSlot<AudioManager>.Set(this);
         Sfx.Instance = this;
-        music_muted = PlayerPrefs.GetInt(MusicKey, 1) == 0;
-        muted = PlayerPrefs.GetInt(SoundsKey, 1) == 0;
+        music_muted = PlayerPrefs.GetInt(ProfileKeys.MusicOn, 1) == 0;
+        muted = PlayerPrefs.GetInt(ProfileKeys.SoundsOn, 1) == 0;
         DontDestroyOnLoad(gameObject);
         foreach (var sound in sounds)
             foreach (var variant in sound.sounds)
@@ -68,10 +65,7 @@ public sealed class AudioManager : Behaviour, ISfxPlayer
             }
     }
 
-    protected override void OnDestroy()
-    {
-        if (Slot.Current.manager == this) Slot.Current.manager = null;
-    }
+    protected override void OnDestroy() => InstanceSlot<AudioManager>.Clear(this);
 
     public static void PlaySfx(string name, GameObject? obj)
     {
@@ -145,13 +139,5 @@ public sealed class AudioManager : Behaviour, ISfxPlayer
         musicSource.volume = loop.volume;
         musicSource.loop = true;
         musicSource.Play();
-    }
-
-    /// <summary>The manager of one engine.</summary>
-    sealed class Slot
-    {
-        public AudioManager? manager;
-
-        public static Slot Current => EngineInstance.Current.GetOrAddSystem(static () => new Slot());
     }
 }

@@ -7,9 +7,6 @@ namespace Kettlewick;
 /// </summary>
 public sealed class MenuSoundsButton : Behaviour
 {
-    public const string WaterKey = "WATER_ON";
-    public const string WaterSetKey = "WATER_SET_YES";
-
     public Button? button;
     public SpriteRenderer? spriteRenderer;
     public Sprite? onSprite, offSprite;
@@ -18,13 +15,13 @@ public sealed class MenuSoundsButton : Behaviour
     public bool state;
     public GameObject? objectForEnable;
 
-    string Key => objectForEnable != null ? WaterKey : isMusic ? AudioManager.MusicKey : AudioManager.SoundsKey;
+    string Key => objectForEnable != null ? ProfileKeys.WaterOn : isMusic ? ProfileKeys.MusicOn : ProfileKeys.SoundsOn;
 
     protected override void Awake()
     {
-        if (PlayerPrefs.GetInt(WaterSetKey) != 0) return;
-        PlayerPrefs.SetInt(WaterKey, 1);
-        PlayerPrefs.SetInt(WaterSetKey, 1);
+        if (PlayerPrefs.GetInt(ProfileKeys.WaterSetYes) != 0) return;
+        PlayerPrefs.SetInt(ProfileKeys.WaterOn, 1);
+        PlayerPrefs.SetInt(ProfileKeys.WaterSetYes, 1);
         PlayerPrefs.Save();
     }
 
