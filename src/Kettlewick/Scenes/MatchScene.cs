@@ -43,6 +43,8 @@ public static class MatchScene
         IslandNavigation.Bake(map);
         AddLight();
         SceneMusic.Add(SceneMusic.Match);
+        AdsSetup.Ensure();
+        new GameObject("MatchBanner").AddComponent<MatchBanner>();
 
         var templates = GameContent.Templates;
         var settings = Settings.Inst != null ? Settings.Inst : templates.CreateSettings();

@@ -8,6 +8,7 @@ public static class StartupScene
         new GameObject("ExecuteOnMainThread").AddComponent<ExecuteOnMainThread>();
         GameContent.Templates.CreateSettings();
         SceneMusic.Add(SceneMusic.Menu);
+        AdsSetup.Ensure();
 
         var cameraObject = new GameObject("Main Camera") { tag = Tags.MainCamera };
         cameraObject.transform.position = new Vector3(0f, 9f, -11f);
