@@ -12,6 +12,8 @@ public static class GameScenes
         ("match", MatchScene.BuildIndex, MatchScene.Name, MatchScene.Build),
         ("sandbox", Sandbox, "Sandbox", SandboxScene.Build),
         ("practice", MatchScene.PracticeBuildIndex, MatchScene.PracticeName, MatchScene.BuildPractice),
+        ("characters", ShopPreviewScene.CharactersIndex, "Characters", ShopPreviewScene.BuildCharacters),
+        ("weapons", ShopPreviewScene.WeaponsIndex, "Weapons", ShopPreviewScene.BuildWeapons),
     ];
 
     public static string Names => string.Join(", ", All.Select(s => s.Alias));

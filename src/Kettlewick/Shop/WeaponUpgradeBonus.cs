@@ -1,0 +1,22 @@
+namespace Kettlewick;
+
+/// <summary>What a weapon's bought upgrade levels give in the human player's hands: more damage per level.</summary>
+public static class WeaponUpgradeBonus
+{
+    public const int MaxLevel = 5;
+    public const float DamagePerLevel = 0.1f;
+
+    /// <summary>The stored level of a catalog weapon, kept within 0 and the maximum.</summary>
+    public static int Level(string weaponName) => Math.Clamp(PlayerPrefs.GetInt(ProfileKeys.Upgrade(weaponName)), 0, MaxLevel);
+
+    public static float DamageFactor(string weaponName) => 1f + DamagePerLevel * Level(weaponName);
+
+    /// <summary>Price of the level after <paramref name="level"/>.</summary>
+    public static int NextPrice(int level) => 100 * level + 100;
+
+    /// <summary>The damage bonus as the shop shows it, for example "Damage +20% (+10% a level)".</summary>
+    public static string DamageText(int level) =>
+        $"Damage +{Percent(level * DamagePerLevel)}% (+{Percent(DamagePerLevel)}% a level)";
+
+    static int Percent(float fraction) => (int)MathF.Round(fraction * 100f);
+}
