@@ -44,17 +44,17 @@ public class ChooseCharacterItem : Behaviour
     {
         if (!ShopPurchase.TryBuy(Cost, ProfileKeys.Purchased(CharacterName), 1))
         {
-            AudioManager.PlaySfx("Error", null);
+            Sfx.PlaySfx("Error", null);
             return;
         }
-        AudioManager.PlaySfx("TakeLoot", null);
+        Sfx.PlaySfx("TakeLoot", null);
         UpdateInfo();
         BroadcastMessage("UpdateMoney");
     }
 
     public void Select()
     {
-        AudioManager.PlaySfx("TakeLoot", null);
+        Sfx.PlaySfx("TakeLoot", null);
         PlayerPrefs.SetString(ProfileKeys.CurrentCharacter, CharacterName);
         var receivers = transform.parent != null ? transform.parent.gameObject : gameObject;
         receivers.BroadcastMessage("OnSelectedCharacter", CharacterName);

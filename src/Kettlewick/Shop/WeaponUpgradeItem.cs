@@ -44,7 +44,7 @@ public class WeaponUpgradeItem : Behaviour
         int level = PlayerPrefs.GetInt(key);
         if (level > WeaponUpgradeBonus.MaxLevel - 1) return;
         if (!ShopPurchase.TryBuy(Cost, key, level + 1)) return;
-        AudioManager.PlaySfx("TakeLoot", null);
+        Sfx.PlaySfx("TakeLoot", null);
         UpdateInfo();
         BroadcastMessage("UpdateMoney");
     }
