@@ -21,7 +21,9 @@ public sealed class GameSession : IDisposable
         engine.Log.OpenFile(Path.Combine(engine.PersistentDataPath, "kettlewick.log"));
         engine.Prefs = new SqlitePreferenceStore(options.PrefsFile ?? PreferencePaths.DefaultFile(), Debug.LogWarning);
         HouseAds.Current.fill = options.Ads;
+        if (!headless) engine.UrlOpener = DesktopLinks.Open;
         GameScenes.Register();
+        SceneManager.sceneLoaded += (loaded, _) => Debug.Log($"Scene {loaded.buildIndex} '{loaded.name}' loaded");
         SceneManager.LoadScene(scene.Value);
         return new GameSession(engine);
     }

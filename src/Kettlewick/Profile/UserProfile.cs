@@ -56,6 +56,13 @@ public sealed class UserProfile
 
     public void AddMoney(int money) => PlayerPrefs.SetInt(ProfileKeys.Money, SaturatingAdd(GetMoney(), money));
 
+    /// <summary>Spends one stored chest (if any is left) and pays its coins, as one store change.</summary>
+    public void TradeChestForCoins(int coins) => PlayerPrefs.SetInts(
+    [
+        new(ProfileKeys.Chest, Math.Max(0, GetNumChest() - 1)),
+        new(ProfileKeys.Money, SaturatingAdd(GetMoney(), coins)),
+    ]);
+
     /// <summary>Pays a match's way out (coins, one chest, pending experience, statistics) as one store change.</summary>
     public void Pay(MatchPayout payout)
     {

@@ -8,6 +8,7 @@ public static class ShopLook
     public const float RowSpacing = 12f;
     public const float IconSide = 150f;
     public static readonly Color Card = new(0.1f, 0.12f, 0.2f, 0.92f);
+    public static readonly Color CardOpaque = new(0.1f, 0.12f, 0.2f, 1f);
     public static readonly Color IconFrame = new(1f, 1f, 1f, 0.55f);
     public static readonly Color Gold = new(1f, 0.8f, 0.2f);
     public static readonly Color Buy = new(0.2f, 0.62f, 0.3f);

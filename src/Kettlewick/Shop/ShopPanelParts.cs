@@ -15,10 +15,10 @@ public static class ShopPanelParts
         var root = UiKit.Rect(title, canvas, Center, Vector2.Zero, new Vector2(1280f, 720f)).gameObject;
         var background = UiKit.Panel("Background", root.transform, Center, Vector2.Zero, new Vector2(4000f, 4000f), new Color(1f, 1f, 1f, 0f));
         UiKit.Label("Title", root.transform, new Vector2(1f, 1f), new Vector2(-20f, -14f), new Vector2(ShopLook.ListSize.X, 60f), title, 44);
-        var money = UiKit.Panel("Money", root.transform, new Vector2(0f, 1f), new Vector2(24f, -24f), new Vector2(220f, 64f), ShopLook.Card);
-        var coin = UiKit.Panel("Coin", money.transform, new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(40f, 40f), ShopLook.Gold);
+        var money = UiKit.Panel("Money", root.transform, new Vector2(0f, 1f), new Vector2(40f, -20f), new Vector2(380f, 100f), ShopLook.CardOpaque);
+        var coin = UiKit.Panel("Coin", money.transform, new Vector2(0f, 0.5f), new Vector2(18f, 0f), new Vector2(64f, 64f), ShopLook.Gold);
         coin.sprite = UiKit.Disc;
-        var coins = UiKit.Label("Coins", money.transform, new Vector2(0f, 0.5f), new Vector2(66f, 0f), new Vector2(150f, 50f), "0", 32, TextAnchor.MiddleLeft);
+        var coins = UiKit.Label("Coins", money.transform, new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(220f, 70f), "0", 44, TextAnchor.MiddleLeft);
         money.gameObject.AddComponent<CoinCounter>().label = coins;
 
         var viewport = UiKit.Panel("List", root.transform, new Vector2(1f, 0.5f), new Vector2(-20f, -30f), ShopLook.ListSize, new Color(0f, 0f, 0f, 0f));

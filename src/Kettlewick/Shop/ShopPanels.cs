@@ -9,7 +9,7 @@ public static class ShopPanels
     /// <summary>Characters stand turned a little from the camera, feet near the bottom of the slot.</summary>
     static readonly Quaternion CharacterTurn = Rotation.Euler(0f, 160f, 0f);
 
-    public static ChooseCharacterView CreateCharacterView(Transform canvas, Settings settings, Action onBack)
+    public static ChooseCharacterView CreateCharacterView(Transform canvas, Settings? settings, Action onBack)
     {
         var panel = ShopPanelParts.Create(canvas, "Characters", onBack);
         var card = ShopPanelParts.CreateCard(panel, "CharacterItem", CharacterHeight);
@@ -35,7 +35,7 @@ public static class ShopPanels
         return view;
     }
 
-    public static WeaponUpgradeView CreateWeaponView(Transform canvas, Settings settings, Action onBack)
+    public static WeaponUpgradeView CreateWeaponView(Transform canvas, Settings? settings, Action onBack)
     {
         var panel = ShopPanelParts.Create(canvas, "Weapons", onBack);
         var card = ShopPanelParts.CreateCard(panel, "WeaponItem", WeaponHeight);
@@ -69,14 +69,14 @@ public static class ShopPanels
         return view;
     }
 
-    static void Wire(ChooseCharacterView view, ShopPanelParts.Panel panel, Settings settings)
+    static void Wire(ChooseCharacterView view, ShopPanelParts.Panel panel, Settings? settings)
     {
         view.settings = settings;
         view.backgroundImage = panel.Background;
         view.moneyPanel = panel.Money;
     }
 
-    static void Wire(WeaponUpgradeView view, ShopPanelParts.Panel panel, Settings settings)
+    static void Wire(WeaponUpgradeView view, ShopPanelParts.Panel panel, Settings? settings)
     {
         view.settings = settings;
         view.backgroundImage = panel.Background;
