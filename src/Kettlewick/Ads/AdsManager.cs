@@ -60,8 +60,10 @@ public class AdsManager : Behaviour
     void OnRewardedFinished(bool rewarded) =>
         ExecuteOnMainThread.RunOnMainThread.Enqueue(() => Finish(onCompleteRewardedAd, rewarded));
 
+    // An ad that ends after its front end was destroyed (its engine shut down) reaches nobody.
     void Finish(Action<bool>? callback, bool outcome)
     {
+        if (this == null) return;
         if (waitingView != null) waitingView.SetActive(false);
         callback?.Invoke(outcome);
     }

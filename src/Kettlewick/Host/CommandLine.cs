@@ -18,8 +18,14 @@ public static class CommandLine
               --prefs FILE                   keep the save data in this file
               --fps N                        frame-rate cap (0: uncapped, for measuring)
               --ads MODE                     how the ads stand-in answers: fill (default), nofill, fail, offline
-          kettlewick simulate [options]      run headless at full speed on a virtual clock
-              --seconds S                    simulated seconds to run (default 60)
+              --autopilot                    the autopilot plays the human player's character
+          kettlewick simulate [options]      run headless at full speed on a virtual clock, the
+                                             autopilot playing the human player's character
+              --seconds S                    simulated seconds to run (default 60); with --matches,
+                                             the longest a match may last (default 1800)
+              --matches N                    play N whole matches one after another (match i takes
+                                             seed + i), with the autopilot as the human player, and
+                                             print one line per match and a summary
               --seed N                       seed of the game's random numbers
               --scene NAME                   scene to run (default: match)
               --prefs FILE                   keep the save data in this file
@@ -35,7 +41,7 @@ public static class CommandLine
         var options = args[0] switch
         {
             "play" => new HostOptions { Command = HostCommand.Play },
-            "simulate" => new HostOptions { Command = HostCommand.Simulate, Scene = "match" },
+            "simulate" => new HostOptions { Command = HostCommand.Simulate, Scene = "match", Autopilot = true },
             "--help" or "-h" or "help" => new HostOptions { Command = HostCommand.Help },
             "sounds" when args.Count == 2 && !args[1].StartsWith('-') => new HostOptions { Command = HostCommand.Sounds, SoundsFolder = args[1] },
             "sounds" => throw new CommandLineException("sounds takes one folder to write into"),
@@ -59,7 +65,9 @@ public static class CommandLine
                 "--seed" => options with { Seed = Whole(name, Value(), int.MinValue, int.MaxValue) },
                 "--prefs" => options with { PrefsFile = Value() },
                 "--ads" => options with { Ads = AdsMode(Value()) },
-                "--seconds" when simulate => options with { SimulateSeconds = Seconds(name, Value()) },
+                "--seconds" when simulate => options with { SimulateSeconds = Seconds(name, Value()), SecondsGiven = true },
+                "--matches" when simulate => options with { Matches = Whole(name, Value(), 1, 100_000) },
+                "--autopilot" when !simulate => options with { Autopilot = true },
                 "--screenshot" when !simulate => options with { ScreenshotFile = Value() },
                 "--at" when !simulate => options with { ScreenshotAt = Seconds(name, Value(), allowZero: true) },
                 "--quit-after" when !simulate => options with { QuitAfter = Seconds(name, Value()) },

@@ -38,6 +38,7 @@ public class GameOverView : Behaviour, IGameOverScreen
     private int rank;
     private int kills;
     private bool paid;
+    private bool shown;
 
     public bool isPaid => paid;
 
@@ -45,6 +46,7 @@ public class GameOverView : Behaviour, IGameOverScreen
     {
         this.rank = rank;
         this.kills = kills;
+        shown = true;
         AdsManager.Get()?.HideBanner();
         gameObject.SetActive(true);
         Sfx.PlaySfx("Win", null);
@@ -90,7 +92,7 @@ public class GameOverView : Behaviour, IGameOverScreen
         if (showedRewardAd)
         {
             loadingView?.Show();
-            Pay();
+            PayHome();
             SceneLoader.SwitchTo(GameScenes.Menu);
             return;
         }
@@ -105,13 +107,14 @@ public class GameOverView : Behaviour, IGameOverScreen
         if (paid) return;
         SetButtons(false);
         loadingView?.Show();
-        Pay();
+        if (shown) Pay();
         var loader = MyLoadScene.Get();
         if (loader != null) loader.NotMySceneLoader(MatchScene.Name);
         else SceneManager.LoadScene(MatchScene.Name, LoadSceneMode.Single);
     }
 
-    private void OnRewardedAdClosed(bool rewardEarned)
+    /// <summary>The rewarded ad's end, on the main thread: doubles the coins and goes home when the reward was earned.</summary>
+    public void OnRewardedAdClosed(bool rewardEarned)
     {
         if (rewardButton != null) rewardButton.gameObject.SetActive(false);
         if (homeButton != null) homeButton.interactable = true;
@@ -121,6 +124,20 @@ public class GameOverView : Behaviour, IGameOverScreen
         rewardCoins = MatchRewards.Mul(rewardCoins, 2);
         totalCoinsText?.TweenNumber(from, rewardCoins, 0.5f).SetDelay(0.15f);
     }
+
+    /// <summary>
+    /// The paying step of the home path without the scene switch, for runs without a window (a batch of
+    /// headless matches pays each one through it). False when the screen was never shown or has paid already.
+    /// </summary>
+    public bool PayHome()
+    {
+        if (paid || !shown) return false;
+        Pay();
+        return true;
+    }
+
+    /// <summary>Pays the home path of the loaded match's result screen, if the match has ended and it has not paid yet.</summary>
+    public static bool PayHomeOfMatch() => GlobalVariables.Instance?.hud?.gameOverPopup is GameOverView view && view.PayHome();
 
     // One way out pays once: a second press (play again stays enabled) finds it paid and does nothing.
     private void Pay()

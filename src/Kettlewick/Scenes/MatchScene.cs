@@ -61,6 +61,7 @@ public static class MatchScene
         control.wayToZone = ZoneFactory.Create().wayToZone;
         AddViewVolume(start);
         registry.hud ??= new ResultScreenHud(GameOverViewBuilder.Create());
+        registry.gameObject.AddComponent<MatchEndKeys>();
         return (settings, player);
     }
 

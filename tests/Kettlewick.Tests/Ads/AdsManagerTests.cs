@@ -105,6 +105,17 @@ public class AdsManagerTests : AdsTest
     }
 
     [Fact]
+    public void An_ad_that_ends_after_the_ads_object_is_gone_reaches_no_callback()
+    {
+        Start();
+        Assert.True(Ads.ShowInterstitialAds(Record));
+        EngineObject.DestroyImmediate(Ads.gameObject);
+        Until(() => Count("Interstitial Ad full screen content closed.") == 1);
+        Frames(3);
+        Assert.Empty(Outcomes);
+    }
+
+    [Fact]
     public void ShowBanner_twice_destroys_the_first_banner_view_before_making_the_second()
     {
         Start();

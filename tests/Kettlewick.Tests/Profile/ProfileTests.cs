@@ -48,7 +48,7 @@ public class ProfileTests : GameTest
         Assert.Equal(0, UserProfile.Get().GetNumChest());
         UserProfile.Get().AddChest();
         Assert.Equal(1, PlayerPrefs.GetInt("Chest"));
-        Assert.Contains(Engine.Log.Entries, e => e.Message.Contains("'Money' is -500"));
+        Assert.True(Logged(LogLevel.Warning, "'Money' is -500"));
     }
 
     [Fact]
