@@ -2,20 +2,18 @@ namespace Kettlewick;
 
 /// <summary>The character list panel of the menu: one entry per catalog character, built the first time the
 /// panel is shown.</summary>
-public class ChooseCharacterView : Behaviour
+public class ChooseCharacterView : ShopPanelView
 {
     public ChooseCharacterItem? itemPrefab;
-    public Settings? settings;
     public RectTransform? characterContainer;
-    public Image? backgroundImage;
-    public RectTransform? moneyPanel;
+
+    protected override RectTransform? Container => characterContainer;
 
     protected override void Start()
     {
         if (characterContainer == null) return;
-        for (int i = characterContainer.childCount - 1; i >= 0; i--) Destroy(characterContainer.GetChild(i).gameObject);
-        var catalog = settings != null ? settings : Settings.Inst;
-        if (itemPrefab == null || catalog == null) return;
+        ClearContainer();
+        if (itemPrefab == null || Catalog is not { } catalog) return;
         foreach (var character in catalog.Characters)
         {
             var item = Instantiate(itemPrefab, characterContainer);
@@ -23,8 +21,4 @@ public class ChooseCharacterView : Behaviour
             item.gameObject.SetActive(true);
         }
     }
-
-    public void Show() => ShopPanelMotion.Show(gameObject, ShopPanelMotion.Sliding(characterContainer), moneyPanel, backgroundImage);
-
-    public void Hide() => ShopPanelMotion.Hide(gameObject, ShopPanelMotion.Sliding(characterContainer), moneyPanel, backgroundImage);
 }

@@ -76,6 +76,15 @@ public static class ShopPanelParts
         return UiKit.Label("Cost", body, Vector2.Zero, new Vector2(54f, 16f), new Vector2(160f, 50f), "100", 30, TextAnchor.MiddleLeft);
     }
 
+    /// <summary>A gold word in the bottom right of a card, where its button would be.</summary>
+    public static GameObject Mark(Transform body, string word, int fontSize)
+    {
+        var mark = UiKit.Label(word, body, new Vector2(1f, 0f), new Vector2(-22f, 20f), new Vector2(220f, fontSize + 16f), word, fontSize,
+            TextAnchor.MiddleRight);
+        mark.color = ShopLook.Gold;
+        return mark.gameObject;
+    }
+
     /// <summary>A label at the top left of a card.</summary>
     public static Text Line(Transform body, string name, float y, int fontSize, Color color)
     {

@@ -21,15 +21,8 @@ public static class ShopPanels
         item.CostLabel = ShopPanelParts.Price(card.Body);
         item.buyButton = ShopPanelParts.ActionButton(card.Body, "Buy", "Buy", ShopLook.Buy);
         item.selectButton = ShopPanelParts.ActionButton(card.Body, "Select", "Select", ShopLook.Select);
-        var mark = ShopPanelParts.Line(card.Body, "Selected", -84f, 28, ShopLook.Gold);
-        mark.text = "SELECTED";
-        mark.alignment = TextAnchor.MiddleRight;
-        mark.rectTransform!.anchorMin = mark.rectTransform.anchorMax = mark.rectTransform.pivot = new Vector2(1f, 0f);
-        mark.rectTransform.anchoredPosition = new Vector2(-20f, 24f);
-        item.selectedIcon = mark.gameObject;
-
-        var view = panel.Root.AddComponent<ChooseCharacterView>();
-        Wire(view, panel, settings);
+        item.selectedIcon = ShopPanelParts.Mark(card.Body, "SELECTED", 28);
+        var view = View<ChooseCharacterView>(panel, settings);
         view.itemPrefab = item;
         view.characterContainer = panel.Container;
         return view;
@@ -55,31 +48,19 @@ public static class ShopPanels
         item.BonusLabel.rectTransform!.anchoredPosition = new Vector2(176f, -50f);
         item.CostLabel = ShopPanelParts.Price(card.Body);
         item.upgradeBtn = ShopPanelParts.ActionButton(card.Body, "Upgrade", "Upgrade", ShopLook.Buy);
-        var max = ShopPanelParts.Line(card.Body, "Max", 0f, 34, ShopLook.Gold);
-        max.text = "MAX";
-        max.alignment = TextAnchor.MiddleRight;
-        max.rectTransform!.anchorMin = max.rectTransform.anchorMax = max.rectTransform.pivot = new Vector2(1f, 0f);
-        max.rectTransform.anchoredPosition = new Vector2(-24f, 20f);
-        item.maxChargedIcon = max.gameObject;
-
-        var view = panel.Root.AddComponent<WeaponUpgradeView>();
-        Wire(view, panel, settings);
+        item.maxChargedIcon = ShopPanelParts.Mark(card.Body, "MAX", 34);
+        var view = View<WeaponUpgradeView>(panel, settings);
         view.itemPrefab = item;
         view.weaponsContainer = panel.Container;
         return view;
     }
 
-    static void Wire(ChooseCharacterView view, ShopPanelParts.Panel panel, Settings? settings)
+    static T View<T>(ShopPanelParts.Panel panel, Settings? settings) where T : ShopPanelView, new()
     {
+        var view = panel.Root.AddComponent<T>();
         view.settings = settings;
         view.backgroundImage = panel.Background;
         view.moneyPanel = panel.Money;
-    }
-
-    static void Wire(WeaponUpgradeView view, ShopPanelParts.Panel panel, Settings? settings)
-    {
-        view.settings = settings;
-        view.backgroundImage = panel.Background;
-        view.moneyPanel = panel.Money;
+        return view;
     }
 }

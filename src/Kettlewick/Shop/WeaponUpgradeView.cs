@@ -2,21 +2,19 @@ namespace Kettlewick;
 
 /// <summary>The weapon-upgrade shop panel of the menu: one entry per catalog weapon, built the first time the
 /// panel is shown.</summary>
-public class WeaponUpgradeView : Behaviour
+public class WeaponUpgradeView : ShopPanelView
 {
     public WeaponUpgradeItem? itemPrefab;
-    public Settings? settings;
     public RectTransform? weaponsContainer;
-    public Image? backgroundImage;
-    public RectTransform? moneyPanel;
+
+    protected override RectTransform? Container => weaponsContainer;
 
     protected override void Start()
     {
         if (backgroundImage != null) backgroundImage.color = new Color(1f, 1f, 1f, 0f);
         if (weaponsContainer == null) return;
-        for (int i = weaponsContainer.childCount - 1; i >= 0; i--) Destroy(weaponsContainer.GetChild(i).gameObject);
-        var catalog = settings != null ? settings : Settings.Inst;
-        if (catalog != null && itemPrefab != null)
+        ClearContainer();
+        if (Catalog is { } catalog && itemPrefab != null)
             foreach (var weapon in catalog.Weapons)
             {
                 var item = Instantiate(itemPrefab, weaponsContainer);
@@ -25,8 +23,4 @@ public class WeaponUpgradeView : Behaviour
             }
         Show();
     }
-
-    public void Show() => ShopPanelMotion.Show(gameObject, ShopPanelMotion.Sliding(weaponsContainer), moneyPanel, backgroundImage);
-
-    public void Hide() => ShopPanelMotion.Hide(gameObject, ShopPanelMotion.Sliding(weaponsContainer), moneyPanel, backgroundImage);
 }
