@@ -3,7 +3,8 @@ namespace Kettlewick;
 /// <summary>
 /// A switch of the menu: music, sound effects, or (with <see cref="objectForEnable"/>) the water of the menu
 /// room. It shows <see cref="onSprite"/> or <see cref="offSprite"/> on its sprite renderer, or else on its
-/// button's image with an "ON"/"OFF" label. A water switch stores "WATER_ON" and shows or hides the water.
+/// button's image with an "ON"/"OFF" label, or else (a 3D button of the menu room) after the caption of its
+/// 3D label. A water switch stores "WATER_ON" and shows or hides the water.
 /// </summary>
 public sealed class MenuSoundsButton : Behaviour
 {
@@ -14,6 +15,10 @@ public sealed class MenuSoundsButton : Behaviour
     public Text? text;
     public bool state;
     public GameObject? objectForEnable;
+
+    /// <summary>The 3D label of a room button, and its caption before the state was added.</summary>
+    public TextMesh? caption;
+    string captionText = "";
 
     string Key => objectForEnable != null ? ProfileKeys.WaterOn : isMusic ? ProfileKeys.MusicOn : ProfileKeys.SoundsOn;
 
@@ -30,6 +35,8 @@ public sealed class MenuSoundsButton : Behaviour
         button = GetComponent<Button>();
         spriteRenderer = GetComponent<SpriteRenderer>();
         text = button != null ? button.GetComponentInChildren<Text>() : null;
+        caption = spriteRenderer == null && button == null ? GetComponentInChildren<TextMesh>() : null;
+        if (caption != null) captionText = caption.text;
         if (button != null) button.onClick.AddListener(toogle);
         state = PlayerPrefs.GetInt(Key, 1) > 0;
         if (objectForEnable != null) objectForEnable.SetActive(state);
@@ -54,6 +61,7 @@ public sealed class MenuSoundsButton : Behaviour
             spriteRenderer.sprite = sprite;
             return;
         }
+        if (caption != null) caption.text = captionText + (state ? " ON" : " OFF");
         if (button == null) return;
         if (button.targetGraphic is Image image) image.overrideSprite = sprite;
         if (text != null) text.text = state ? "ON" : "OFF";

@@ -112,4 +112,21 @@ public class MenuSoundsButtonTests : AudioTest
         Assert.Equal("OFF", label.text);
         Assert.Same(button.offSprite, image.overrideSprite);
     }
+
+    [Fact]
+    public void A_room_button_switch_shows_its_state_after_its_caption()
+    {
+        var holder = new GameObject("Sfx");
+        holder.SetActive(false);
+        var label = new GameObject("Caption", holder.transform).AddComponent<TextMesh>();
+        label.text = "Sfx";
+        var button = holder.AddComponent<MenuSoundsButton>();
+        holder.SetActive(true);
+        Frames(1);
+        Assert.Equal("Sfx ON", label.text);
+
+        button.toogle();
+
+        Assert.Equal("Sfx OFF", label.text);
+    }
 }
