@@ -17,6 +17,15 @@ public sealed class InstanceSlot<T> where T : class
 
     public static void Set(T? instance) => Current.value = instance;
 
+    /// <summary>Registers <paramref name="instance"/> unless another live one is registered; false then.</summary>
+    public static bool Claim(T instance)
+    {
+        var registered = Get();
+        if (registered != null && !ReferenceEquals(registered, instance)) return false;
+        Set(instance);
+        return true;
+    }
+
     /// <summary>Forgets <paramref name="instance"/> if it is the registered one.</summary>
     public static void Clear(T instance)
     {

@@ -14,6 +14,8 @@ public class MainMenu : Behaviour
     public const float PressShift = 0.1f;
     public const float PressSeconds = 0.2f;
     public const int FirstStartChests = 3;
+    /// <summary>Names longer than this are drawn smaller so they stay on the name board.</summary>
+    public const int NameFitsLetters = 14;
     /// <summary>At most this many chests lie in the room at once; opening one lets the next stored one drop.</summary>
     public const int MaxChestsInRoom = 8;
 
@@ -37,6 +39,8 @@ public class MainMenu : Behaviour
     public float timerToAddNeedExp = 1f;
 
     private bool fightStarted;
+    private MenuButtonLook? hovered;
+    private float? nameSize;
 
     public static MainMenu? instance => InstanceSlot<MainMenu>.Get();
 
@@ -68,7 +72,23 @@ public class MainMenu : Behaviour
         }
         if (Input.GetKeyDown(KeyCode.Return)) OnTouchButton(MenuButtons.Fight);
         else if (Input.GetKeyDown(KeyCode.Escape)) OnTouchButton(MenuButtons.Back);
+        Hover();
         if (TapPoint() is { } point) OnTap(point);
+    }
+
+    private void Hover()
+    {
+        MenuButtonLook? over = null;
+        if (camera2 != null && Input.touchCount == 0 && !Input.pointerOverUI)
+        {
+            var ray = camera2.ScreenPointToRay(Input.mousePosition);
+            if (Physics.Raycast(ray.origin, ray.direction, out var hit, TapRange) && hit.collider != null)
+                over = hit.collider.GetComponent<MenuButtonLook>();
+        }
+        if (over == hovered) return;
+        if (hovered != null) hovered.Hover(false);
+        over?.Hover(true);
+        hovered = over;
     }
 
     /// <summary>Where touch 0 has just ended, or else where the first mouse button has just been released.</summary>
@@ -184,7 +204,10 @@ public class MainMenu : Behaviour
     private void ShowName(string name)
     {
         inputField?.SetTextWithoutNotify(name);
-        if (nameTextMesh != null) nameTextMesh.text = name;
+        if (nameTextMesh == null) return;
+        nameSize ??= nameTextMesh.characterSize;
+        nameTextMesh.text = name;
+        nameTextMesh.characterSize = nameSize.Value * MathF.Min(1f, (float)NameFitsLetters / Math.Max(1, name.Length));
     }
 
     private void TurnCamera(Quaternion to)

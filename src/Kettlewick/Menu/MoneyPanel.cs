@@ -16,6 +16,8 @@ public class MoneyPanel : Behaviour
     public float checkTimer;
     public int coinsInFlight;
 
+    private int shownValue = -1;
+
     public static MoneyPanel? instance => InstanceSlot<MoneyPanel>.Get();
 
     protected override void Start()
@@ -36,7 +38,10 @@ public class MoneyPanel : Behaviour
 
     public void UpdateMoney()
     {
-        string shown = Math.Max(0, UserProfile.Get().GetMoney() - coinsInFlight).ToString(CultureInfo.InvariantCulture);
+        int value = Math.Max(0, UserProfile.Get().GetMoney() - coinsInFlight);
+        if (value == shownValue) return;
+        shownValue = value;
+        string shown = value.ToString(CultureInfo.InvariantCulture);
         if (Label != null) Label.text = shown;
         if (LabelMesh != null) LabelMesh.text = shown;
     }

@@ -2,7 +2,7 @@ namespace Kettlewick;
 
 /// <summary>
 /// The persistent loading screen: a full-screen panel with the title and a progress bar. While it is up the
-/// bar creeps on with time; a scene built in steps (<see cref="StagedSceneBuild"/>) moves it through the
+/// bar creeps on with time, slowing as it nears half way; a scene built in steps (<see cref="StagedSceneBuild"/>) moves it through the
 /// second half and hides it when done; any later scene load hides it at once.
 /// </summary>
 public class LoadingView : Behaviour
@@ -62,7 +62,7 @@ public class LoadingView : Behaviour
     {
         if (!isShowing) return;
         shownFor += Time.unscaledDeltaTime;
-        if (!building) target = MathF.Max(target, WaitShare * MathF.Min(1f, shownFor / WaitSeconds));
+        if (!building) target = MathF.Max(target, WaitShare * (1f - MathF.Exp(-shownFor / WaitSeconds)));
         progress = MathF.Min(target, progress + MathF.Max(Time.unscaledDeltaTime * 2f, (target - progress) * 0.5f));
         Draw();
     }

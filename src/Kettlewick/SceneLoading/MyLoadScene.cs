@@ -11,12 +11,11 @@ public class MyLoadScene : Behaviour
 
     protected override void Awake()
     {
-        if (instance != null && instance != this)
+        if (!InstanceSlot<MyLoadScene>.Claim(this))
         {
             Destroy(gameObject);
             return;
         }
-        InstanceSlot<MyLoadScene>.Set(this);
         DontDestroyOnLoad(gameObject);
     }
 

@@ -20,12 +20,11 @@ public class SceneLoader : Behaviour
 
     protected override void Awake()
     {
-        if (_instance != null && _instance != this)
+        if (!InstanceSlot<SceneLoader>.Claim(this))
         {
             Destroy(gameObject);
             return;
         }
-        InstanceSlot<SceneLoader>.Set(this);
         DontDestroyOnLoad(gameObject);
     }
 

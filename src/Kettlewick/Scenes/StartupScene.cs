@@ -8,7 +8,7 @@ public static class StartupScene
 {
     public static void Build(Scene scene)
     {
-        new GameObject("ExecuteOnMainThread").AddComponent<ExecuteOnMainThread>();
+        if (EngineObject.FindObjectOfType<ExecuteOnMainThread>() == null) new GameObject("ExecuteOnMainThread").AddComponent<ExecuteOnMainThread>();
         if (Settings.Inst == null) GameContent.Templates.CreateSettings();
         AudioManager.Ensure();
         AdsSetup.Ensure();

@@ -117,9 +117,10 @@ public class GameOverViewTests : LoopTest
     [Fact]
     public void A_loss_counts_a_death_and_the_headless_payout_pays_once()
     {
-        Assert.False(view.PayHome());
+        GlobalVariables.Instance!.hud = new ResultScreenHud(view);
+        Assert.False(GameOverView.PayHomeOfMatch());
         view.Show(12, 2);
-        Assert.True(view.PayHome());
+        Assert.True(GameOverView.PayHomeOfMatch());
         Assert.False(view.PayHome());
         Assert.Equal((2000, 4, 1, 0), (UserProfile.Get().GetMoney(), UserProfile.Get().GetNeedExp(), PlayerPrefs.GetInt("NumDeaths"), PlayerPrefs.GetInt("NumWins")));
     }

@@ -123,6 +123,19 @@ public class MainMenuTests : LoopTest
     }
 
     [Fact]
+    public void A_steady_menu_frame_allocates_nothing()
+    {
+        PlayerPrefs.SetInt("START_MONEY", 1);
+        PlayerPrefs.SetInt("Chest", 2);
+        OpenMenu();
+        Engine.Input.mousePosition = OnScreen(GameObject.Find("Fight")!.transform.position);
+        RunFor(4f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        RunFor(1f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Out_of_range_store_values_are_read_as_the_nearest_sound_value_and_logged()
     {
         PlayerPrefs.SetInt("Money", -40);

@@ -20,12 +20,15 @@ public class RewardedChests : Behaviour
     {
         if (chestPrefab == null) return;
         var chest = Instantiate(chestPrefab.gameObject, transform).GetComponent<RewardedChest>()!;
-        chest.transform.localPosition = startPos;
+        chest.transform.localPosition = startPos + PileOffset(chests.Count);
         chest.transform.localRotation = Quaternion.Identity;
         chest.gameObject.SetActive(true);
         chest.ActivateRigidbody();
         chests.Add(chest);
     }
+
+    /// <summary>Chests fall side by side a little apart, so they come to lie in a heap rather than a tower.</summary>
+    public static Vector3 PileOffset(int index) => new((index % 3 - 1) * 0.95f, index * 0.5f, index / 3 % 2 * -0.75f);
 
     public void PrepareCheest()
     {

@@ -13,14 +13,12 @@ public static class MenuUiBuilder
     {
         var canvas = UiFactory.CreateCanvas("Menu Canvas", 10);
         Statistics(canvas.transform);
-        var support = UiKit.Button("Support", canvas.transform, new Vector2(0f, 0f), new Vector2(20f, 20f), new Vector2(150f, 44f), "Support", () => { });
-        var rect = support.GetComponent<RectTransform>()!;
-        rect.pivot = Vector2.Zero;
-        rect.anchoredPosition = new Vector2(20f, 20f);
+        SendEmail? mail = null;
+        var support = UiKit.Button("Support", canvas.transform, Vector2.Zero, new Vector2(20f, 20f), new Vector2(150f, 44f), "Support", () => mail?.Send());
+        support.GetComponent<RectTransform>()!.pivot = Vector2.Zero;
+        support.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(20f, 20f);
         ((Image)support.targetGraphic!).color = new Color(0.45f, 0.3f, 0.22f);
-        var mail = support.gameObject.AddComponent<SendEmail>();
-        support.onClick.RemoveAllListeners();
-        support.onClick.AddListener(mail.Send);
+        mail = support.gameObject.AddComponent<SendEmail>();
         var hint = UiKit.Label("Hint", canvas.transform, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(900f, 30f),
             "Click a chest to open it   -   Enter: fight   -   Esc: back", 18);
         hint.color = Soft;
