@@ -41,6 +41,7 @@ public class MainMenu : Behaviour
     private bool fightStarted;
     private MenuButtonLook? hovered;
     private float? nameSize;
+    private bool nameEntryOpen;
 
     public static MainMenu? instance => InstanceSlot<MainMenu>.Get();
 
@@ -65,11 +66,15 @@ public class MainMenu : Behaviour
 
     protected override void Update()
     {
-        if (userNameView != null && userNameView.activeSelf)
+        // The key that closed the name entry (Enter to confirm, Esc) is not also a menu key.
+        bool entryWasOpen = nameEntryOpen;
+        nameEntryOpen = userNameView != null && userNameView.activeSelf;
+        if (nameEntryOpen)
         {
-            if (Input.GetKeyDown(KeyCode.Escape)) userNameView.SetActive(false);
+            if (Input.GetKeyDown(KeyCode.Escape)) userNameView!.SetActive(false);
             return;
         }
+        if (entryWasOpen) return;
         if (Input.GetKeyDown(KeyCode.Return)) OnTouchButton(MenuButtons.Fight);
         else if (Input.GetKeyDown(KeyCode.Escape)) OnTouchButton(MenuButtons.Back);
         Hover();

@@ -117,6 +117,14 @@ public class MainMenuTests : LoopTest
         Assert.StartsWith("Player ", PlayerPrefs.GetString("USER_NAME"));
         Assert.Equal(PlayerPrefs.GetString("USER_NAME"), menu.nameTextMesh!.text);
 
+        menu.inputField.ActivateInputField();
+        menu.inputField.text = "Rosa";
+        Press(KeyCode.Return);
+        Assert.False(menu.userNameView.activeSelf);
+        Assert.Equal("Rosa", menu.nameTextMesh.text);
+        Assert.False(LoadingView.instance?.isShowing ?? false);
+        Assert.False(menu.IsInvoking(nameof(MainMenu.LoadGame)), "the Enter that confirmed the name starts no match");
+
         menu.inputField.text = "Kettle\u0007Queen\u202E\tX";
         menu.SetText();
         Assert.Equal("KettleQueenX", menu.nameTextMesh.text);

@@ -18,7 +18,7 @@ public static class MenuPalette
     public static readonly Color Fight = new(0.3f, 0.72f, 0.3f);
     public static readonly Color Shop = new(0.25f, 0.5f, 0.8f);
     public static readonly Color Toggle = new(0.85f, 0.45f, 0.2f);
-    public static readonly Color Back = new(0.55f, 0.35f, 0.65f);
+    public static readonly Color Back = new(0.72f, 0.46f, 0.84f);
     public static readonly Color Board = new(0.3f, 0.2f, 0.14f);
 
     public static Color Darker(Color c, float keep) => new(c.r * keep, c.g * keep, c.b * keep, c.a);
