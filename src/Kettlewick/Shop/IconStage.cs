@@ -7,6 +7,7 @@ namespace Kettlewick;
 /// </summary>
 public sealed class IconStage : Behaviour
 {
+    /// <summary>How far in front of the camera, along its view, the models stand.</summary>
     public const float Depth = 4f;
 
     public RectTransform? slot;
@@ -15,6 +16,9 @@ public sealed class IconStage : Behaviour
 
     readonly List<Renderer> renderers = new();
     bool shown = true;
+
+    /// <summary>Whether the model is shown (its slot wholly in the list's view).</summary>
+    public bool modelShown => shown;
 
     /// <summary>Call after the model under this holder has changed.</summary>
     public void Refresh()
@@ -35,8 +39,10 @@ public sealed class IconStage : Behaviour
         if (!visible) return;
         var ray = camera.ScreenPointToRay(rect.center);
         float pixelsPerUnit = camera.pixelHeight / (2f * Depth * MathF.Tan(camera.fieldOfView * MathF.PI / 360f));
-        transform.position = ray.origin + ray.direction * Depth;
-        transform.rotation = camera.transform.rotation;
+        var eye = camera.transform;
+        float along = MathF.Max(Vector3.Dot(ray.direction, eye.forward), 0.1f);
+        transform.position = eye.position + ray.direction * (Depth / along);
+        transform.rotation = eye.rotation;
         float size = rect.height / pixelsPerUnit / MathF.Max(modelHeight, 1e-3f);
         var parentScale = transform.parent != null ? transform.parent.lossyScale : Vector3.One;
         transform.localScale = new Vector3(size / parentScale.X, size / parentScale.Y, size / parentScale.Z);

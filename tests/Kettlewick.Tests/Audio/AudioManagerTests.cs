@@ -111,4 +111,25 @@ public class AudioManagerTests : AudioTest
         Assert.Equal(SceneMusic.Match, Played.Last());
         Assert.Equal(1, Recorder.playingCount);
     }
+
+    [Fact]
+    public void Playing_sounds_at_a_source_allocates_nothing()
+    {
+        AudioSystem.Current.backend = new SilentAudioBackend();
+        AudioManager.Create(Bank);
+        var user = new GameObject("user");
+        var source = new GameObject("source");
+        AudioManager.SetUser(user);
+        for (int i = 0; i < 10; i++) AudioManager.PlaySfx("Two", source);
+        Frames(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 100; i++)
+        {
+            AudioManager.PlaySfx("Two", source);
+            AudioManager.PlaySfx("Beep", source);
+        }
+        Frames(5);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

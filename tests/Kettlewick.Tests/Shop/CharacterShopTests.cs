@@ -101,4 +101,23 @@ public class CharacterShopTests : ShopTest
         Assert.False(view.gameObject.activeSelf);
         Assert.Equal(ShopPanelMotion.ListAbove, list.anchoredPosition.Y, 2);
     }
+
+    [Fact]
+    public void An_open_list_stands_each_visible_model_in_its_slot_and_a_steady_frame_allocates_nothing()
+    {
+        Engine.Input.screenSize = new Vector2(1280f, 720f);
+        new GameObject("Camera") { tag = Tags.MainCamera }.AddComponent<Camera>();
+        var items = OpenCharacters();
+        Frames(60);
+        var stages = items.Select(i => i.Icon!.transform.parent!.GetComponent<IconStage>()!).ToList();
+        var shown = stages.Where(s => s.modelShown).ToList();
+        Assert.InRange(shown.Count, 3, 4);
+        var eye = Camera.main!.transform;
+        Assert.All(shown, s => Assert.InRange(Vector3.Dot(s.transform.position - eye.position, eye.forward), IconStage.Depth - 0.01f, IconStage.Depth + 0.01f));
+        Assert.All(shown, s => Assert.InRange(Camera.main.WorldToScreenPoint(s.transform.position).X, 630f, 780f));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(20);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
