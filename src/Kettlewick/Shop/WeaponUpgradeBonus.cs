@@ -6,7 +6,8 @@ public static class WeaponUpgradeBonus
     public const int MaxLevel = 5;
     public const float DamagePerLevel = 0.1f;
 
-    /// <summary>The stored level of a catalog weapon, kept within 0 and the maximum.</summary>
+    /// <summary>The stored level of a catalog weapon, kept within 0 and the maximum (a damaged negative level
+    /// would otherwise give a negative price, and buying it would pay coins out).</summary>
     public static int Level(string weaponName) => Math.Clamp(PlayerPrefs.GetInt(ProfileKeys.Upgrade(weaponName)), 0, MaxLevel);
 
     public static float DamageFactor(string weaponName) => 1f + DamagePerLevel * Level(weaponName);

@@ -29,11 +29,11 @@ public class WeaponUpgradeItem : Behaviour
 
     public void UpdateInfo()
     {
-        int level = PlayerPrefs.GetInt(ProfileKeys.Upgrade(WeaponName));
+        int level = WeaponUpgradeBonus.Level(WeaponName);
         for (int i = 0; i < UpgradeDots.Count; i++) UpgradeDots[i].SetActive(i < level);
         Cost = WeaponUpgradeBonus.NextPrice(level);
         if (CostLabel != null) CostLabel.text = Cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (BonusLabel != null) BonusLabel.text = WeaponUpgradeBonus.DamageText(Math.Clamp(level, 0, WeaponUpgradeBonus.MaxLevel));
+        if (BonusLabel != null) BonusLabel.text = WeaponUpgradeBonus.DamageText(level);
         if (upgradeBtn != null) upgradeBtn.SetActive(level < WeaponUpgradeBonus.MaxLevel);
         if (maxChargedIcon != null) maxChargedIcon.SetActive(level > WeaponUpgradeBonus.MaxLevel - 1);
     }
@@ -41,7 +41,7 @@ public class WeaponUpgradeItem : Behaviour
     public void Buy()
     {
         string key = ProfileKeys.Upgrade(WeaponName);
-        int level = PlayerPrefs.GetInt(key);
+        int level = WeaponUpgradeBonus.Level(WeaponName);
         if (level > WeaponUpgradeBonus.MaxLevel - 1) return;
         if (!ShopPurchase.TryBuy(Cost, key, level + 1)) return;
         Sfx.PlaySfx("TakeLoot", null);

@@ -51,6 +51,20 @@ public class WeaponShopTests : ShopTest
         Assert.Equal(level, PlayerPrefs.GetInt("UPG_SNIPER"));
     }
 
+    [Theory]
+    [InlineData(-3, 0, "100")]
+    [InlineData(9, 5, "600")]
+    public void A_damaged_stored_level_counts_as_the_nearest_level_and_never_pays_coins_out(int stored, int dots, string price)
+    {
+        PlayerPrefs.SetInt("UPG_AK", stored);
+        var ak = OpenWeapons().Single(i => i.WeaponName == "AK");
+        Money = 50;
+
+        ak.Buy();
+
+        Assert.Equal((dots, price, 50), (ak.UpgradeDots.Count(d => d.activeSelf), ak.CostLabel!.text, Money));
+    }
+
     [Fact]
     public void A_weapon_without_an_item_model_keeps_the_entry_as_the_template_made_it()
     {
