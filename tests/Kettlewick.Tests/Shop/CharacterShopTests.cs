@@ -120,4 +120,33 @@ public class CharacterShopTests : ShopTest
         Frames(20);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void The_list_scrolls_by_wheel_and_by_drag_over_its_entries()
+    {
+        Engine.Input.screenSize = new Vector2(1280f, 720f);
+        var view = ShopPanels.CreateCharacterView(Canvas, World.Settings, () => { });
+        view.Show();
+        Frames(60);
+        var list = view.characterContainer!.parent!.GetComponent<ScrollList>()!;
+        var middle = ((RectTransform)list.transform).screenRect.center;
+        Assert.True(list.maxScroll > 0f);
+
+        Input(i => { i.mousePosition = middle; i.mouseScrollDelta = new Vector2(0f, -3f); });
+        Input();
+        float wheeled = list.scrollPosition;
+        Input(i => { i.mousePosition = middle; i.SetMouseButton(0, true); });
+        for (int step = 1; step <= 5; step++) Input(i => { i.mousePosition = middle - new Vector2(0f, 40f * step); i.SetMouseButton(0, true); });
+        Input(i => i.SetMouseButton(0, false));
+
+        Assert.True(wheeled > 0f, "the wheel scrolls");
+        Assert.True(list.scrollPosition > wheeled + 100f, $"a drag up scrolls on ({wheeled} -> {list.scrollPosition})");
+    }
+
+    void Input(Action<InputState>? set = null)
+    {
+        Engine.Input.BeginFrame();
+        set?.Invoke(Engine.Input);
+        Engine.Tick(0.02f);
+    }
 }
