@@ -67,13 +67,14 @@ public static class ShopPanelParts
         return button.gameObject;
     }
 
-    /// <summary>A coin and a price at the bottom left of a card.</summary>
+    /// <summary>A coin and a price at the bottom left of a card, together in one "Price" object.</summary>
     public static Text Price(Transform body)
     {
-        var coin = UiKit.Panel("Coin", body, Vector2.Zero, new Vector2(16f, 26f), new Vector2(30f, 30f), ShopLook.Gold);
+        var tag = UiKit.Rect("Price", body, Vector2.Zero, Vector2.Zero, new Vector2(220f, 80f));
+        var coin = UiKit.Panel("Coin", tag, Vector2.Zero, new Vector2(16f, 26f), new Vector2(30f, 30f), ShopLook.Gold);
         coin.sprite = UiKit.Disc;
         coin.raycastTarget = false;
-        return UiKit.Label("Cost", body, Vector2.Zero, new Vector2(54f, 16f), new Vector2(160f, 50f), "100", 30, TextAnchor.MiddleLeft);
+        return UiKit.Label("Cost", tag, Vector2.Zero, new Vector2(54f, 16f), new Vector2(160f, 50f), "100", 30, TextAnchor.MiddleLeft);
     }
 
     /// <summary>A gold word in the bottom right of a card, where its button would be.</summary>

@@ -47,6 +47,7 @@ public static class ShopPanels
         item.BonusLabel = ShopPanelParts.Line(card.Body, "Bonus", -50f, 20, ShopLook.Muted);
         item.BonusLabel.rectTransform!.anchoredPosition = new Vector2(176f, -50f);
         item.CostLabel = ShopPanelParts.Price(card.Body);
+        item.priceTag = item.CostLabel.transform.parent!.gameObject;
         item.upgradeBtn = ShopPanelParts.ActionButton(card.Body, "Upgrade", "Upgrade", ShopLook.Buy);
         item.maxChargedIcon = ShopPanelParts.Mark(card.Body, "MAX", 34);
         var view = View<WeaponUpgradeView>(panel, settings);

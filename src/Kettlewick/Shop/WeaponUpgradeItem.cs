@@ -16,6 +16,9 @@ public class WeaponUpgradeItem : Behaviour
     /// <summary>Shows the damage the bought levels add in the player's hands.</summary>
     public Text? BonusLabel;
 
+    /// <summary>The coin and price of the next level, hidden at the maximum where there is none.</summary>
+    public GameObject? priceTag;
+
     protected override void Awake() => ShopButtons.Bind(upgradeBtn, Buy);
 
     protected override void Start()
@@ -35,6 +38,7 @@ public class WeaponUpgradeItem : Behaviour
         if (CostLabel != null) CostLabel.text = Cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (BonusLabel != null) BonusLabel.text = WeaponUpgradeBonus.DamageText(level);
         if (upgradeBtn != null) upgradeBtn.SetActive(level < WeaponUpgradeBonus.MaxLevel);
+        if (priceTag != null) priceTag.SetActive(level < WeaponUpgradeBonus.MaxLevel);
         if (maxChargedIcon != null) maxChargedIcon.SetActive(level > WeaponUpgradeBonus.MaxLevel - 1);
     }
 

@@ -15,6 +15,7 @@ public class WeaponShopTests : ShopTest
         var seen = new List<(int Price, int Dots, bool Button, bool Max, string Bonus)>();
         for (int level = 0; level <= 5; level++)
         {
+            Assert.Equal(level < 5, ak.priceTag!.activeSelf);
             seen.Add((ak.Cost, ak.UpgradeDots.Count(d => d.activeSelf), ak.upgradeBtn!.activeSelf, ak.maxChargedIcon!.activeSelf, ak.BonusLabel!.text));
             ak.Buy();
         }
