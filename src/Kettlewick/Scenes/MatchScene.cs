@@ -61,7 +61,8 @@ public static class MatchScene
         var hud = HudBuilder.Build(player.GetComponent<Player>(), MinimapPicture.Paint(map));
         control.wayToZone = ZoneFactory.Create(noticeParent: hud.zoneNotices).wayToZone;
         AddViewVolume(start);
-        registry.hud ??= new ResultScreenHud(GameOverViewBuilder.Create());
+        hud.hud.gameOverPopup = GameOverViewBuilder.Create();
+        registry.hud ??= hud.hud;
         registry.gameObject.AddComponent<MatchEndKeys>();
         return (settings, player);
     }
