@@ -24,6 +24,12 @@ public sealed class StagedSceneBuild : Behaviour
         runner.steps = steps.GetEnumerator();
     }
 
+    // A scene left before its build ended must not leave the loading screen up.
+    protected override void OnDestroy()
+    {
+        if (steps is not null) LoadingView.instance?.Hide();
+    }
+
     protected override void Update()
     {
         if (steps is null) return;

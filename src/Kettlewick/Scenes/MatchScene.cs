@@ -62,7 +62,6 @@ public static class MatchScene
         control.wayToZone = ZoneFactory.Create(noticeParent: hud.zoneNotices).wayToZone;
         AddViewVolume(start);
         hud.hud.gameOverPopup = GameOverViewBuilder.Create();
-        registry.hud ??= hud.hud;
         registry.gameObject.AddComponent<MatchEndKeys>();
         return (settings, player);
     }

@@ -117,7 +117,7 @@ public class GameOverViewTests : LoopTest
     [Fact]
     public void A_loss_counts_a_death_and_the_headless_payout_pays_once()
     {
-        GlobalVariables.Instance!.hud = new ResultScreenHud(view);
+        new GameObject("HUD").AddComponent<Hud>().gameOverPopup = view;
         Assert.False(GameOverView.PayHomeOfMatch());
         view.Show(12, 2);
         Assert.True(GameOverView.PayHomeOfMatch());

@@ -24,6 +24,7 @@ public static class MenuRoomBuilder
         Floor(root);
         Walls(root);
         Window(root, new Vector3(-1.4f, 2.9f, BackZ - 0.05f));
+        Painting(root, new Vector3(3.55f, 2.1f, BackZ - 0.05f));
         Shelf(root, new Vector3(-4.4f, 0f, 3.9f));
         Lamp(root, new Vector3(4.6f, 0f, 3.6f));
         Plant(root, new Vector3(-5.2f, 0f, 1.2f));
@@ -60,6 +61,18 @@ public static class MenuRoomBuilder
         Box(root, "Window Bar", at + new Vector3(0f, 0f, -0.08f), new Vector3(0.08f, 1.5f, 0.04f), MenuPalette.Wood);
         Box(root, "Window Bar", at + new Vector3(0f, 0f, -0.08f), new Vector3(2.3f, 0.08f, 0.04f), MenuPalette.Wood);
         Box(root, "Sill", at + new Vector3(0f, -0.95f, -0.15f), new Vector3(2.8f, 0.1f, 0.3f), MenuPalette.Wood);
+    }
+
+    // A little picture of the island: sea, beach and a green hill under a sky.
+    static void Painting(Transform root, Vector3 at)
+    {
+        Box(root, "Picture Frame", at, new Vector3(1.5f, 1.05f, 0.06f), MenuPalette.Wood);
+        Box(root, "Picture Sky", at + new Vector3(0f, 0f, -0.04f), new Vector3(1.3f, 0.85f, 0.02f), MenuPalette.Sky);
+        Box(root, "Picture Sea", at + new Vector3(0f, -0.25f, -0.05f), new Vector3(1.3f, 0.35f, 0.02f), new Color(0.2f, 0.5f, 0.75f));
+        Box(root, "Picture Beach", at + new Vector3(0.05f, -0.16f, -0.06f), new Vector3(0.8f, 0.12f, 0.02f), new Color(0.93f, 0.82f, 0.55f));
+        var hill = Shapes.Create("Picture Hill", PrimitiveType.Sphere, at + new Vector3(0.05f, -0.08f, -0.07f), new Vector3(0.7f, 0.4f, 0.02f), MenuPalette.Plant, root);
+        hill.sharedMaterial.emission = new Color(0.05f, 0.1f, 0.03f);
+        Shapes.Create("Picture Sun", PrimitiveType.Sphere, at + new Vector3(-0.42f, 0.24f, -0.07f), new Vector3(0.16f, 0.16f, 0.02f), MenuPalette.Lamp, root).sharedMaterial.unlit = true;
     }
 
     static void Shelf(Transform root, Vector3 at)
