@@ -116,6 +116,7 @@ public class CharacterShopTests : ShopTest
         Assert.All(shown, s => Assert.InRange(Vector3.Dot(s.transform.position - eye.position, eye.forward), IconStage.Depth - 0.01f, IconStage.Depth + 0.01f));
         Assert.All(shown, s => Assert.InRange(Camera.main.WorldToScreenPoint(s.transform.position).X, 630f, 780f));
 
+        Assert.All(shown, s => Assert.True(Vector3.Dot(s.transform.GetChild(0).forward, eye.position - s.transform.position) > 0f, "faces the camera"));
         long before = GC.GetAllocatedBytesForCurrentThread();
         Frames(20);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
