@@ -4,7 +4,8 @@ namespace Kettlewick;
 public static class WeaponUpgradeBonus
 {
     public const int MaxLevel = 5;
-    public const float DamagePerLevel = 0.1f;
+    /// <summary>The damage a level adds, as a fraction of the weapon's damage (data/shop.json).</summary>
+    public static float DamagePerLevel => ShopSettingsLoader.Default.damagePerLevel;
 
     /// <summary>The stored level of a catalog weapon, kept within 0 and the maximum (a damaged negative level
     /// would otherwise give a negative price, and buying it would pay coins out).</summary>
@@ -15,7 +16,8 @@ public static class WeaponUpgradeBonus
     /// <summary>Price of the level after <paramref name="level"/>.</summary>
     public static int NextPrice(int level) => 100 * level + 100;
 
-    /// <summary>The damage bonus as the shop shows it, for example "Damage +20% (+10% a level)".</summary>
+    /// <summary>The damage bonus as the shop shows it, for example "Damage +20% (+10% a level)"; made only when
+    /// an entry refreshes.</summary>
     public static string DamageText(int level) =>
         $"Damage +{Percent(level * DamagePerLevel)}% (+{Percent(DamagePerLevel)}% a level)";
 

@@ -101,4 +101,17 @@ public class WeaponShopTests : ShopTest
         shooter.SetWeapon("M4", 30);
         Assert.Equal(shooter.currentWeaponInfo!.damage, shooter.CurrentDmg, 3);
     }
+
+    [Theory]
+    [InlineData("""{ "damagePerLevel": 0.1 }""", null)]
+    [InlineData("""{ "damagePerLevel": -0.5 }""", "damagePerLevel")]
+    [InlineData("""{ "damagePerLevel": 0.1, "bonus": 2 }""", "bonus")]
+    public void The_shop_tuning_is_checked_with_the_field_named(string json, string? field)
+    {
+        var errors = new List<string>();
+        var settings = ShopSettingsLoader.Parse(json, errors);
+        if (field is null) Assert.Equal(0.1f, settings!.damagePerLevel);
+        else Assert.Contains(errors, e => e.Contains(field));
+        Assert.Equal(0.1f, ShopSettingsLoader.Default.damagePerLevel);
+    }
 }
