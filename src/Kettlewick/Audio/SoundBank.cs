@@ -7,6 +7,11 @@ public sealed class SoundBank
     const int SampleRate = 22050;
     static readonly Lazy<SoundBank> Shipped = new(() => Build(SoundTableLoader.LoadDefaultFile()));
 
+    /// <summary>Effects in file order; <see cref="CopySounds"/> gives each manager records of its own.</summary>
+    readonly Sound[] sounds;
+
+    readonly Dictionary<string, SoundVariant> music;
+
     SoundBank(Sound[] sounds, Dictionary<string, SoundVariant> music)
     {
         this.sounds = sounds;
@@ -16,11 +21,7 @@ public sealed class SoundBank
     /// <summary>The bank of <c>data/sounds.json</c>, built on first use.</summary>
     public static SoundBank Default => Shipped.Value;
 
-    /// <summary>Effects by name, in file order; each caller gets its own records with fresh sources.</summary>
-    readonly Sound[] sounds;
-
-    readonly Dictionary<string, SoundVariant> music;
-
+    /// <summary>The music loops by name (clip and volume; they play on the manager's music source).</summary>
     public IReadOnlyDictionary<string, SoundVariant> Music => music;
 
     public static SoundBank Build(SoundTableData table)
