@@ -23,7 +23,10 @@ public sealed class GameSession : IDisposable
         engine.Prefs = options.PrefsFile is null && options.Matches is not null
             ? new MemoryPreferenceStore()
             : new SqlitePreferenceStore(options.PrefsFile ?? PreferencePaths.DefaultFile(), Debug.LogWarning);
+        HouseAds.Current.fill = options.Ads;
+        if (!headless) engine.UrlOpener = DesktopLinks.Open;
         GameScenes.Register();
+        SceneManager.sceneLoaded += (loaded, _) => Debug.Log($"Scene {loaded.buildIndex} '{loaded.name}' loaded");
         if (options.Autopilot) SceneManager.sceneLoaded += (_, _) => Autopilot.TakeOver();
         SceneManager.LoadScene(scene.Value);
         return new GameSession(engine);

@@ -61,6 +61,8 @@ public static class MatchSimulator
         var cpu = Process.GetCurrentProcess().TotalProcessorTime - cpuFrom;
         bool timedOut = !tally.Over(GlobalVariables.Instance);
         var outcome = tally.Outcome(GlobalVariables.Instance, number, options.Seed ?? 0, timedOut);
+        // The player's way out of an ended match, as in the window: coins, a chest, experience and statistics into the store.
+        GameOverView.PayHomeOfMatch();
         return (outcome, new MatchSpeed(startUp.TotalSeconds, (ran - steppingFrom) * (double)HeadlessRunner.FrameSeconds, stepping.TotalSeconds, cpu.TotalSeconds));
 
         bool Populated() => GlobalVariables.Instance is { players.Count: > 1 };
