@@ -17,6 +17,7 @@ public static class CommandLine
               --width W --height H           window size in pixels (default 1280 x 720)
               --prefs FILE                   keep the save data in this file
               --fps N                        frame-rate cap (0: uncapped, for measuring)
+              --ads MODE                     how the ads stand-in answers: fill (default), nofill, fail, offline
               --autopilot                    the autopilot plays the human player's character
           kettlewick simulate [options]      run headless at full speed on a virtual clock, the
                                              autopilot playing the human player's character
@@ -28,6 +29,8 @@ public static class CommandLine
               --seed N                       seed of the game's random numbers
               --scene NAME                   scene to run (default: match)
               --prefs FILE                   keep the save data in this file
+              --ads MODE                     how the ads stand-in answers: fill (default), nofill, fail, offline
+          kettlewick sounds DIR              write every sound and music loop as a WAV file into DIR
           kettlewick --help                  show this text
         """;
 
@@ -40,10 +43,12 @@ public static class CommandLine
             "play" => new HostOptions { Command = HostCommand.Play },
             "simulate" => new HostOptions { Command = HostCommand.Simulate, Scene = "match", Autopilot = true },
             "--help" or "-h" or "help" => new HostOptions { Command = HostCommand.Help },
+            "sounds" when args.Count == 2 && !args[1].StartsWith('-') => new HostOptions { Command = HostCommand.Sounds, SoundsFolder = args[1] },
+            "sounds" => throw new CommandLineException("sounds takes one folder to write into"),
             _ when args[0].StartsWith('-') => new HostOptions { Command = HostCommand.Play },
             _ => throw new CommandLineException($"unknown command '{args[0]}'"),
         };
-        if (options.Command == HostCommand.Help) return options;
+        if (options.Command is HostCommand.Help or HostCommand.Sounds) return options;
         if (args[0] is "play" or "simulate") i = 1;
 
         bool simulate = options.Command == HostCommand.Simulate;
@@ -59,6 +64,7 @@ public static class CommandLine
                 "--scene" => options with { Scene = Value() },
                 "--seed" => options with { Seed = Whole(name, Value(), int.MinValue, int.MaxValue) },
                 "--prefs" => options with { PrefsFile = Value() },
+                "--ads" => options with { Ads = AdsMode(Value()) },
                 "--seconds" when simulate => options with { SimulateSeconds = Seconds(name, Value()), SecondsGiven = true },
                 "--matches" when simulate => options with { Matches = Whole(name, Value(), 1, 100_000) },
                 "--autopilot" when !simulate => options with { Autopilot = true },
@@ -74,6 +80,15 @@ public static class CommandLine
         }
         return options;
     }
+
+    private static AdFill AdsMode(string text) => text switch
+    {
+        "fill" => AdFill.Fill,
+        "nofill" => AdFill.NoFill,
+        "fail" => AdFill.FailToOpen,
+        "offline" => AdFill.Offline,
+        _ => throw new CommandLineException($"--ads takes fill, nofill, fail or offline, not '{text}'"),
+    };
 
     private static int Whole(string option, string text, int min, int max)
     {

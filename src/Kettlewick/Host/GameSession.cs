@@ -23,6 +23,7 @@ public sealed class GameSession : IDisposable
         engine.Prefs = options.PrefsFile is null && options.Matches is not null
             ? new MemoryPreferenceStore()
             : new SqlitePreferenceStore(options.PrefsFile ?? PreferencePaths.DefaultFile(), Debug.LogWarning);
+        HouseAds.Current.fill = options.Ads;
         if (!headless) engine.UrlOpener = DesktopLinks.Open;
         GameScenes.Register();
         SceneManager.sceneLoaded += (loaded, _) => Debug.Log($"Scene {loaded.buildIndex} '{loaded.name}' loaded");

@@ -16,6 +16,8 @@ public sealed record HostOptions
     public string? PrefsFile { get; init; }
     public int? FrameRate { get; init; }
     public float SimulateSeconds { get; init; } = 60f;
+    public AdFill Ads { get; init; } = AdFill.Fill;
+    public string? SoundsFolder { get; init; }
 
     /// <summary>Whether <c>--seconds</c> was given; without it a match may last <see cref="MatchSecondsDefault"/>.</summary>
     public bool SecondsGiven { get; init; }

@@ -159,6 +159,7 @@ public class MainMenu : Behaviour
                 break;
             case MenuButtons.Music:
                 if (musicBtn != null && musicBtn.GetComponent<Rigidbody>() == null) musicBtn.gameObject.AddComponent<Rigidbody>();
+                musicBtn?.toogle();
                 break;
             case MenuButtons.Sfx:
                 sfxBtn?.toogle();

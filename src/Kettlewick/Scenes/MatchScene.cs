@@ -38,6 +38,9 @@ public static class MatchScene
         IslandNavigation.Bake(map);
         yield return 0.75f;
         AddLight();
+        SceneMusic.Add(SceneMusic.Match);
+        AdsSetup.Ensure();
+        new GameObject("MatchBanner").AddComponent<MatchBanner>();
         var templates = GameContent.Templates;
         var settings = Settings.Inst != null ? Settings.Inst : templates.CreateSettings();
         AddRegistry(settings, templates);

@@ -19,6 +19,7 @@ public static class MenuScene
 
     public static void Build(Scene scene)
     {
+        SceneMusic.Add(SceneMusic.Menu);
         if (Settings.Inst == null) GameContent.Templates.CreateSettings();
         var room = new GameObject("Room").transform;
         MenuRoomBuilder.Build(room);

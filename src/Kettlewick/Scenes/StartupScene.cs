@@ -10,7 +10,8 @@ public static class StartupScene
     {
         if (EngineObject.FindObjectOfType<ExecuteOnMainThread>() == null) new GameObject("ExecuteOnMainThread").AddComponent<ExecuteOnMainThread>();
         if (Settings.Inst == null) GameContent.Templates.CreateSettings();
-        if (AdsManager.Get() == null) new GameObject("AdsManager").AddComponent<AdsManager>();
+        AudioManager.Ensure();
+        AdsSetup.Ensure();
         var loading = LoadingView.instance ?? LoadingViewBuilder.Create();
         loading.Show();
         if (MyLoadScene.Get() == null) new GameObject("MyLoadScene").AddComponent<MyLoadScene>();

@@ -29,11 +29,30 @@ public class CommandLineTests
     }
 
     [Theory]
+    [InlineData("play", null, AdFill.Fill)]
+    [InlineData("play", "fill", AdFill.Fill)]
+    [InlineData("simulate", "nofill", AdFill.NoFill)]
+    [InlineData("play", "fail", AdFill.FailToOpen)]
+    [InlineData("simulate", "offline", AdFill.Offline)]
+    public void The_ads_mode_is_read_for_play_and_simulate(string command, string? mode, AdFill fill)
+    {
+        string[] args = mode is null ? [command] : [command, "--ads", mode];
+        Assert.Equal(fill, CommandLine.Parse(args).Ads);
+    }
+
+    [Fact]
+    public void The_sounds_command_takes_one_folder() =>
+        Assert.Equal(new HostOptions { Command = HostCommand.Sounds, SoundsFolder = "out" }, CommandLine.Parse(["sounds", "out"]));
+
+    [Theory]
     [InlineData("simulate", "--matches", "0")]
     [InlineData("simulate", "--matches", "many")]
     [InlineData("play", "--matches", "3")]
     [InlineData("simulate", "--autopilot")]
     [InlineData("fly")]
+    [InlineData("play", "--ads", "sometimes")]
+    [InlineData("sounds")]
+    [InlineData("sounds", "a", "b")]
     [InlineData("play", "--bogus")]
     [InlineData("play", "--seed")]
     [InlineData("play", "--seed", "x")]

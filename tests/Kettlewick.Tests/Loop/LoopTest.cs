@@ -8,6 +8,8 @@ public abstract class LoopTest : GameTest
         ContentLooks.Current = new DrawnLooks();
         GameContent.Use(CatalogLoader.LoadDefault());
         Engine.Input.screenSize = new Vector2(1280, 720);
+        // The loop's ways out are tested here without ads; the ads' own paths have tests of their own.
+        HouseAds.Current.fill = AdFill.Offline;
         GameScenes.Register();
     }
 

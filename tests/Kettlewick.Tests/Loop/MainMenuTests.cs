@@ -95,6 +95,7 @@ public class MainMenuTests : LoopTest
         Assert.True(menu.weaponsView!.gameObject.activeSelf);
         Assert.Equal(MainMenuCamera.ShopView, menu.cameraHandler!.needQuaternion);
         Press(KeyCode.Escape);
+        RunFor(ShopPanelMotion.Slide + 0.05f);
         Assert.False(menu.weaponsView.gameObject.activeSelf);
         Assert.Equal(Quaternion.Identity, menu.cameraHandler.needQuaternion);
     }

@@ -23,8 +23,10 @@ public static class MenuUiBuilder
             "Click a chest to open it   -   Enter: fight   -   Esc: back", 18);
         hint.color = Soft;
         NameEntry(menu, canvas.transform);
-        menu.weaponsView = ShopPanel<WeaponUpgradeView>(canvas.transform, "Weapons View", "Weapon upgrades");
-        menu.charactersView = ShopPanel<ChooseCharacterView>(canvas.transform, "Characters View", "Characters");
+        var settings = menu.settings ?? GlobalVariables.GetSettings();
+        void Back() => menu.OnTouchButton(MenuButtons.Back);
+        menu.weaponsView = ShopPanels.CreateWeaponView(canvas.transform, settings, Back);
+        menu.charactersView = ShopPanels.CreateCharacterView(canvas.transform, settings, Back);
     }
 
     static void Statistics(Transform canvas)
@@ -72,14 +74,5 @@ public static class MenuUiBuilder
     {
         menu.SetText();
         menu.userNameView?.SetActive(false);
-    }
-
-    static T ShopPanel<T>(Transform canvas, string name, string title) where T : Behaviour, new()
-    {
-        var panel = UiKit.Panel(name, canvas, new Vector2(0.5f), new Vector2(120f, 0f), new Vector2(700f, 520f), new Color(0.98f, 0.92f, 0.82f, 0.95f));
-        UiKit.Label("Title", panel.transform, new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(600f, 50f), title, 34).color = new Color(0.3f, 0.2f, 0.14f);
-        var view = panel.gameObject.AddComponent<T>();
-        panel.gameObject.SetActive(false);
-        return view;
     }
 }
