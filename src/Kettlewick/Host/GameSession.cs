@@ -7,7 +7,10 @@ public sealed class GameSession : IDisposable
 
     public EngineInstance Engine { get; }
 
-    /// <summary>Makes the engine and queues the start scene; null (after a message) when the scene is unknown.</summary>
+    /// <summary>
+    /// Makes the engine, reads and checks the data files and queues the start scene; null (after a message) when
+    /// the scene is unknown or a data file is bad.
+    /// </summary>
     public static GameSession? Start(HostOptions options, bool headless)
     {
         int? scene = GameScenes.Resolve(options.Scene);
@@ -20,6 +23,17 @@ public sealed class GameSession : IDisposable
         engine.Input.screenSize = new Vector2(options.Width, options.Height);
         engine.Log.OpenFile(Path.Combine(engine.PersistentDataPath, "kettlewick.log"));
         engine.Prefs = new SqlitePreferenceStore(options.PrefsFile ?? PreferencePaths.DefaultFile(), Debug.LogWarning);
+        ContentLooks.Current = new DrawnLooks();
+        try
+        {
+            GameContent.Load();
+        }
+        catch (CatalogException ex)
+        {
+            Console.Error.WriteLine($"kettlewick: {ex.Message}");
+            engine.Dispose();
+            return null;
+        }
         GameScenes.Register();
         SceneManager.LoadScene(scene.Value);
         return new GameSession(engine);

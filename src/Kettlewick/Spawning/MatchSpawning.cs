@@ -7,21 +7,27 @@ namespace Kettlewick;
 /// </summary>
 public static class MatchSpawning
 {
-    private static SpawnData? table;
-    private static string? nicknames;
-    private static bool nicknamesRead;
+    private static readonly EngineLocal<SpawnFiles> files = new(static () => new SpawnFiles());
 
-    /// <summary>The spawn table shipped beside the program, read and checked against the catalog on first use.</summary>
-    public static SpawnData Table => table ??= SpawnDataLoader.LoadDefault(GameContent.Catalog);
+    /// <summary>The spawn table shipped beside the program, read and checked against the catalog on first use (per engine).</summary>
+    public static SpawnData Table
+    {
+        get
+        {
+            var read = files.Required;
+            return read.table ??= SpawnDataLoader.LoadDefault(GameContent.Catalog);
+        }
+    }
 
     public static string? Nicknames
     {
         get
         {
-            if (nicknamesRead) return nicknames;
-            nicknames = SpawnDataLoader.LoadDefaultNicknames();
-            nicknamesRead = true;
-            return nicknames;
+            var read = files.Required;
+            if (read.nicknamesRead) return read.nicknames;
+            read.nicknames = SpawnDataLoader.LoadDefaultNicknames();
+            read.nicknamesRead = true;
+            return read.nicknames;
         }
     }
 
@@ -36,5 +42,12 @@ public static class MatchSpawning
         var spawner = SpawnTable.Create(data, settings, templates, nicks);
         SpawnPointLayout.Place(data, settings, templates, lootSpots);
         return spawner;
+    }
+
+    private sealed class SpawnFiles
+    {
+        public SpawnData? table;
+        public string? nicknames;
+        public bool nicknamesRead;
     }
 }

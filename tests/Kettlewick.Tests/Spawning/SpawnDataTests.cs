@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class SpawnDataTests : GameTest
 {
     private static readonly CatalogData Catalog = CatalogLoader.LoadDefault();

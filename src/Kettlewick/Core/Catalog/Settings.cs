@@ -6,7 +6,14 @@ namespace Kettlewick;
 /// </summary>
 public class Settings : Singleton<Settings>
 {
-    public static Settings? Inst { get; private set; }
+    private static readonly EngineLocal<Settings> first = new();
+
+    /// <summary>The catalog of the engine bound to the calling thread.</summary>
+    public static Settings? Inst
+    {
+        get => first.Value;
+        private set => first.Value = value;
+    }
 
     public List<BulletInfo> Bullets = new();
     public List<WeaponInfo> Weapons = new();

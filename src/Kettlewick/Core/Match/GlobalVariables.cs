@@ -28,7 +28,14 @@ public class GlobalVariables : Behaviour
     public List<LootObject> Loots = new();
     public List<WeaponLoot> LootsWeapons = new();
 
-    public static GlobalVariables? Instance { get; private set; }
+    private static readonly EngineLocal<GlobalVariables> current = new();
+
+    /// <summary>The match registry of the engine bound to the calling thread.</summary>
+    public static GlobalVariables? Instance
+    {
+        get => current.Value;
+        private set => current.Value = value;
+    }
 
     public static GlobalVariables? Get() => Instance;
 

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class SimpleProjectileTests : MatchTest
 {
     private Damage Shot(Vector3 at, Vector3 speed, float dist)
