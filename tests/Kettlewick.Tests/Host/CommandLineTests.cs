@@ -1,3 +1,5 @@
+using Kettlewick.Desktop;
+
 namespace Kettlewick.Tests;
 
 public class CommandLineTests

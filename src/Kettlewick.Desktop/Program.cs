@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Desktop;
 
 public static class Program
 {

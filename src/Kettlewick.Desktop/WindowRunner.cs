@@ -1,7 +1,6 @@
 using System.Globalization;
-using Kettlewick.Engine.Raylib;
 
-namespace Kettlewick;
+namespace Kettlewick.Desktop;
 
 /// <summary>Runs the game in a Raylib window until it is closed, quits or its time is up.</summary>
 public static class WindowRunner
