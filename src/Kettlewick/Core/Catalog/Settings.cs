@@ -23,7 +23,6 @@ public class Settings : Singleton<Settings>
     public List<MedKitInfo> MedKits = new();
     public List<Character> Characters = new();
     public GameObject? DefaultBullet;
-    public Damage? DefaultDamageBullet;
     public GameObject? OutsideCameraBullet;
     public WeaponLoot? weaponLootPrefab;
     public Player? zombiePrefab;
