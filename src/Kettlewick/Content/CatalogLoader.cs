@@ -1,75 +1,40 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace Kettlewick;
 
-// data/catalog.json is one object of lists; keys are the catalog records' field names, case-sensitive.
-// A missing key takes the record's default, an unknown key is an error. Enumerations are written by name.
-//   weaponFxes  [{ name, funId (0 none, 1 push, 2 shrink), radius, look, muzzleflare, impact, min, max,
-//                  rapidFire, rapidFireCooldown, shotgunBehavior, shotgunPellets, hasShells }]
-//   Bullets     [{ BulletId ("Pistol" | "Shotgun" | "Rifle"), NumBullets (rounds of the dropped pack), look }]
-//   Weapons, FunWeapons
-//               [{ name (catalog key), DisplayName, weaponFxName, damage, fireRate, reloadTime, bulletSpeed,
-//                  scatter, bulletPerShot, dist, clip, bulletType, iconOffset [x, y, z],
-//                  itemType ("AssaultRifle" | "SniperRifle" | "Pistol" | "Other"), preferredHand ("Right" | "Left" |
-//                  "Either"), useBothHands, sfxName, muzzle [x, y, z] (shot point on the in-hand model), look }]
-//   Armors      [{ ArmorName, ArmorClass ("Helmet" | "Shield"), HP, look }]
-//   MedKits     [{ ArmorName, MedKitId (0 small, 1 big), HP, look }]
-//   Upgrades    [{ UpgradeName, UpgradeClass ("Dmg" | "FireRate" | "Clip"), BulletId, dmgK, fireRateK, clipK, look }]
-//   Characters  [{ CharacterName, Speed, Open, Cost, look }]
-//   weaponLoot  { amountBullets, look }
-// "look" names the visual that the content looks hook builds; the logic ignores it.
+// The layout of data/catalog.json is described in docs/data.md.
 
-/// <summary>Reads the item catalog file and checks it; a bad file raises a <see cref="CatalogException"/> naming file and field.</summary>
+/// <summary>
+/// Reads the item catalog file through <see cref="DataLoad"/> and checks it. The catalog has no built-in value: a
+/// missing, unreadable or bad file raises a <see cref="CatalogException"/> naming file and field.
+/// </summary>
 public static class CatalogLoader
 {
-    public const string DefaultFile = "data/catalog.json";
+    public const string FileName = "catalog.json";
+    public const string DefaultFile = "data/" + FileName;
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
-    };
+    /// <summary>The lists every catalog names.</summary>
+    private static readonly string[] Lists =
+    [
+        nameof(CatalogData.weaponFxes), nameof(CatalogData.Bullets), nameof(CatalogData.Weapons), nameof(CatalogData.FunWeapons),
+        nameof(CatalogData.Armors), nameof(CatalogData.MedKits), nameof(CatalogData.Upgrades), nameof(CatalogData.Characters),
+        nameof(CatalogData.weaponLoot),
+    ];
 
     /// <summary>Loads the catalog shipped beside the program.</summary>
-    public static CatalogData LoadDefault() => Load(Path.Combine(AppContext.BaseDirectory, DefaultFile), DefaultFile);
+    public static CatalogData LoadDefault() => Load(DataFiles.PathOf(FileName));
 
-    public static CatalogData Load(string path, string displayName)
+    public static CatalogData Load(string path)
     {
-        string json;
-        try
-        {
-            json = File.ReadAllText(path);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            throw new CatalogException(displayName, "(file)", $"cannot be read: {ex.Message}");
-        }
-        return Parse(json, displayName);
+        string file = DataFiles.DisplayName(path);
+        string json = DataLoad.Text(path, null, out string? unreadable) ?? throw new CatalogException(file, DataLoad.WholeFile, unreadable!);
+        return Parse(json, file);
     }
 
     public static CatalogData Parse(string json, string displayName)
     {
-        CatalogData? data;
-        try
-        {
-            data = JsonSerializer.Deserialize<CatalogData>(json, Options);
-        }
-        catch (JsonException ex)
-        {
-            string field = string.IsNullOrEmpty(ex.Path) || ex.Path == "$" ? "(document)" : ex.Path.TrimStart('$', '.');
-            throw new CatalogException(displayName, field, $"line {(ex.LineNumber ?? 0) + 1}: {FirstSentence(ex.Message)}");
-        }
-        if (data is null) throw new CatalogException(displayName, "(document)", "is empty");
+        var data = DataJson.Read<CatalogData>(json, out string field, out string problem);
+        if (data is null) throw new CatalogException(displayName, field, problem);
+        if (DataJson.MissingKeys(json, Lists) is [var first, ..]) throw new CatalogException(displayName, first, DataJson.MissingKey);
         new CatalogValidator(displayName).Check(data);
         return data;
-    }
-
-    private static string FirstSentence(string message)
-    {
-        int cut = message.IndexOf(". Path:", StringComparison.Ordinal);
-        return cut > 0 ? message[..cut] : message;
     }
 }

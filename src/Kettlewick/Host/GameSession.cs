@@ -3,6 +3,8 @@ namespace Kettlewick;
 /// <summary>An engine with the game's scenes registered and the first scene loaded.</summary>
 public sealed class GameSession : IDisposable
 {
+    public const string LogFileName = "kettlewick.log";
+
     private GameSession(EngineInstance engine) => Engine = engine;
 
     public EngineInstance Engine { get; }
@@ -21,16 +23,16 @@ public sealed class GameSession : IDisposable
         }
         var engine = EngineInstance.Create(options.Seed ?? Environment.TickCount, headless);
         engine.Input.screenSize = new Vector2(options.Width, options.Height);
-        engine.Log.OpenFile(Path.Combine(engine.PersistentDataPath, "kettlewick.log"));
-        engine.Prefs = new SqlitePreferenceStore(options.PrefsFile ?? PreferencePaths.DefaultFile(), Debug.LogWarning);
+        string prefsFile = Path.GetFullPath(options.PrefsFile ?? PreferencePaths.DefaultFile());
+        // The log lies beside the save data, wherever that is.
+        engine.Log.OpenFile(Path.Combine(Path.GetDirectoryName(prefsFile)!, LogFileName));
+        engine.Prefs = new SqlitePreferenceStore(prefsFile, Debug.LogWarning);
+        if (options.DataFolder is { } data) DataFiles.Folder = data;
         ContentLooks.Current = new DrawnLooks();
-        try
+        var problems = GameContent.LoadAll();
+        if (problems.Count > 0)
         {
-            GameContent.Load();
-        }
-        catch (CatalogException ex)
-        {
-            Console.Error.WriteLine($"kettlewick: {ex.Message}");
+            foreach (var problem in problems) Console.Error.WriteLine($"kettlewick: {problem}");
             engine.Dispose();
             return null;
         }

@@ -14,4 +14,7 @@ public sealed record HostOptions
     public string? PrefsFile { get; init; }
     public int? FrameRate { get; init; }
     public float SimulateSeconds { get; init; } = 60f;
+
+    /// <summary>Another data folder than the one beside the program (not a command-line option: tests use it).</summary>
+    public string? DataFolder { get; init; }
 }

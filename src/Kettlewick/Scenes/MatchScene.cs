@@ -38,7 +38,7 @@ public static class MatchScene
     // The camera is made before the spawner so that it measures its offset from the player's first place.
     static (IslandMap Map, Settings Settings, GameObject Player) BuildWorld()
     {
-        var map = IslandGenerator.Generate(IslandSettingsLoader.LoadDefaultFile());
+        var map = IslandGenerator.Generate(GameContent.Island);
         IslandScenery.Build(map);
         IslandNavigation.Bake(map);
         AddLight();

@@ -7,32 +7,8 @@ namespace Kettlewick;
 /// </summary>
 public static class MatchSpawning
 {
-    private static readonly EngineLocal<SpawnFiles> files = new(static () => new SpawnFiles());
-
-    /// <summary>The spawn table shipped beside the program, read and checked against the catalog on first use (per engine).</summary>
-    public static SpawnData Table
-    {
-        get
-        {
-            var read = files.Required;
-            return read.table ??= SpawnDataLoader.LoadDefault(GameContent.Catalog);
-        }
-    }
-
-    public static string? Nicknames
-    {
-        get
-        {
-            var read = files.Required;
-            if (read.nicknamesRead) return read.nicknames;
-            read.nicknames = SpawnDataLoader.LoadDefaultNicknames();
-            read.nicknamesRead = true;
-            return read.nicknames;
-        }
-    }
-
     /// <param name="lootSpots">the map's loot spots (houses, yards), each given a plain spawn point; none when null</param>
-    public static SpawnInArea Build(Settings settings, IReadOnlyList<Vector3>? lootSpots = null) => Build(settings, Table, Nicknames, lootSpots);
+    public static SpawnInArea Build(Settings settings, IReadOnlyList<Vector3>? lootSpots = null) => Build(settings, GameContent.Spawn, GameContent.Nicknames, lootSpots);
 
     public static SpawnInArea Build(Settings settings, SpawnData data, string? nicks, IReadOnlyList<Vector3>? lootSpots = null)
     {
@@ -42,12 +18,5 @@ public static class MatchSpawning
         var spawner = SpawnTable.Create(data, settings, templates, nicks);
         SpawnPointLayout.Place(data, settings, templates, lootSpots);
         return spawner;
-    }
-
-    private sealed class SpawnFiles
-    {
-        public SpawnData? table;
-        public string? nicknames;
-        public bool nicknamesRead;
     }
 }

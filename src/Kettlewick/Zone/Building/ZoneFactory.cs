@@ -9,7 +9,7 @@ public static class ZoneFactory
     /// </summary>
     public static MatchZone Create(Transform? parent = null, ZoneData? data = null)
     {
-        data ??= ZoneDataLoader.LoadDefault();
+        data ??= GameContent.Zone;
         var root = new GameObject("Zone", parent).transform;
         var notices = ZoneNoticeBuilder.Build();
         var center = data.redZone.Position(data.height);
