@@ -11,7 +11,7 @@ public static class MatchScene
 {
     public const int BuildIndex = 2;
     public const string Name = "ZombieTown_03(Island)";
-    public const int PracticeBuildIndex = 4;
+    public const int PracticeBuildIndex = 3;
     public const string PracticeName = "Practice";
     public const int Dummies = 5;
     public const float DummyHitPoints = 600f;
