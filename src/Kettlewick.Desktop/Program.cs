@@ -19,6 +19,7 @@ public static class Program
         {
             HostCommand.Help => PrintHelp(),
             HostCommand.Simulate => HeadlessRunner.Run(options),
+            HostCommand.Sounds => SoundExport.Run(options.SoundsFolder!),
             _ => WindowRunner.Run(options),
         };
     }

@@ -9,6 +9,13 @@ public static class GameContent
 {
     private static readonly EngineLocal<LoadedContent> loaded = new(static () => new LoadedContent());
 
+    /// <summary>The files with a built-in value besides the spawn table and the nicknames, which need the catalog.</summary>
+    private static readonly IDataFile[] Files =
+    [
+        IslandSettingsLoader.File, ZoneDataLoader.File, CharacterLooks.File, AdsSettingsLoader.File, SoundTableLoader.File,
+        ShopSettingsLoader.File, MenuSettings.File, AutopilotSettings.File, ZombieDataLoader.File,
+    ];
+
     /// <summary>
     /// Reads and checks every data file, keeping what was read; answers the problems, "file: field: what is wrong",
     /// of files that are there but cannot be used. A missing file with a built-in value is only logged.
@@ -29,9 +36,7 @@ public static class GameContent
         content.spawn = SpawnDataLoader.Read(DataFiles.PathOf(SpawnDataLoader.SpawnFile), Catalog, problems);
         content.nicknames = SpawnDataLoader.ReadNicknames(DataFiles.PathOf(SpawnDataLoader.NicknameFile), problems);
         content.nicknamesRead = true;
-        content.island = IslandSettingsLoader.Read(DataFiles.PathOf(IslandSettingsLoader.FileName), problems);
-        content.zone = ZoneDataLoader.Read(DataFiles.PathOf(ZoneDataLoader.FileName), problems);
-        content.characterLooks = CharacterLooks.Read(DataFiles.PathOf(CharacterLooks.FileName), problems);
+        foreach (var file in Files) file.LoadForEngine(problems);
         return problems;
     }
 
@@ -62,12 +67,9 @@ public static class GameContent
         }
     }
 
-    public static IslandSettings Island => loaded.Required.island ??= IslandSettingsLoader.LoadDefaultFile();
+    public static IslandSettings Island => IslandSettingsLoader.File.Shipped;
 
-    public static ZoneData Zone => loaded.Required.zone ??= ZoneDataLoader.LoadDefault();
-
-    public static IReadOnlyDictionary<string, CharacterLookData> CharacterLookTable =>
-        loaded.Required.characterLooks ??= CharacterLooks.Load(DataFiles.PathOf(CharacterLooks.FileName));
+    public static ZoneData Zone => ZoneDataLoader.File.Shipped;
 
     private sealed class LoadedContent
     {
@@ -76,8 +78,5 @@ public static class GameContent
         public SpawnData? spawn;
         public string? nicknames;
         public bool nicknamesRead;
-        public IslandSettings? island;
-        public ZoneData? zone;
-        public IReadOnlyDictionary<string, CharacterLookData>? characterLooks;
     }
 }

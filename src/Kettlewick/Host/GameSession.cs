@@ -26,7 +26,12 @@ public sealed class GameSession : IDisposable
         string prefsFile = Path.GetFullPath(options.PrefsFile ?? PreferencePaths.DefaultFile());
         // The log lies beside the save data, wherever that is.
         engine.Log.OpenFile(Path.Combine(Path.GetDirectoryName(prefsFile)!, LogFileName));
-        engine.Prefs = new SqlitePreferenceStore(prefsFile, Debug.LogWarning);
+        // Whole simulated matches keep their save data in memory unless told otherwise, so that a seed replays alike.
+        engine.Prefs = options.PrefsFile is null && options.Matches is not null
+            ? new MemoryPreferenceStore()
+            : new SqlitePreferenceStore(prefsFile, Debug.LogWarning);
+        HouseAds.Current.fill = options.Ads;
+        if (!headless) engine.UrlOpener = DesktopLinks.Open;
         if (options.DataFolder is { } data) DataFiles.Folder = data;
         ContentLooks.Current = new DrawnLooks();
         var problems = GameContent.LoadAll();
@@ -37,6 +42,8 @@ public sealed class GameSession : IDisposable
             return null;
         }
         GameScenes.Register();
+        SceneManager.sceneLoaded += (loaded, _) => Debug.Log($"Scene {loaded.buildIndex} '{loaded.name}' loaded");
+        if (options.Autopilot) SceneManager.sceneLoaded += (_, _) => Autopilot.TakeOver();
         SceneManager.LoadScene(scene.Value);
         return new GameSession(engine);
     }

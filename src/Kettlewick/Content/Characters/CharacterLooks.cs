@@ -8,9 +8,11 @@ namespace Kettlewick;
 public static class CharacterLooks
 {
     public const string FileName = "characters.json";
-    private const string BuiltIn = "looks (every character in the default style)";
 
-    public static IReadOnlyDictionary<string, CharacterLookData> all => GameContent.CharacterLookTable;
+    public static readonly DataFile<IReadOnlyDictionary<string, CharacterLookData>> File =
+        new(FileName, "looks (every character in the default style)", Parse, None);
+
+    public static IReadOnlyDictionary<string, CharacterLookData> all => File.Shipped;
 
     public static CharacterLookData Get(string look)
     {
@@ -19,9 +21,7 @@ public static class CharacterLooks
         return new CharacterLookData { Look = look };
     }
 
-    public static IReadOnlyDictionary<string, CharacterLookData> Load(string path) => DataLoad.Logged(path, BuiltIn, Parse, None);
-
-    public static IReadOnlyDictionary<string, CharacterLookData> Read(string path, List<string> problems) => DataLoad.Read(path, BuiltIn, Parse, None, problems);
+    public static IReadOnlyDictionary<string, CharacterLookData> Load(string path) => File.Load(path);
 
     /// <summary>The looks by name; none when the document has a problem, which is added to <paramref name="errors"/>.</summary>
     public static IReadOnlyDictionary<string, CharacterLookData> Parse(string json, List<string> errors)

@@ -7,13 +7,12 @@ namespace Kettlewick;
 public static class IslandSettingsLoader
 {
     public const string FileName = "island.json";
-    private const string BuiltIn = "island";
 
-    public static IslandSettings LoadDefaultFile() => Load(DataFiles.PathOf(FileName));
+    public static readonly DataFile<IslandSettings> File = new(FileName, "island", Parse, static () => new IslandSettings());
 
-    public static IslandSettings Load(string path) => DataLoad.Logged(path, BuiltIn, Parse, static () => new IslandSettings());
+    public static IslandSettings LoadDefaultFile() => File.Shipped;
 
-    public static IslandSettings Read(string path, List<string> problems) => DataLoad.Read(path, BuiltIn, Parse, static () => new IslandSettings(), problems);
+    public static IslandSettings Load(string path) => File.Load(path);
 
     /// <summary>The settings in <paramref name="json"/>; on any problem the built-in ones, with the problems added to <paramref name="errors"/>.</summary>
     public static IslandSettings Parse(string json, List<string> errors)

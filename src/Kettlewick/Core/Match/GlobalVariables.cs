@@ -28,6 +28,9 @@ public class GlobalVariables : Behaviour
     public List<LootObject> Loots = new();
     public List<WeaponLoot> LootsWeapons = new();
 
+    /// <summary>Loot taken by any combatant in this match.</summary>
+    public int LootsTaken;
+
     private static readonly EngineLocal<GlobalVariables> current = new();
 
     /// <summary>The match registry of the engine bound to the calling thread.</summary>
@@ -128,7 +131,11 @@ public class GlobalVariables : Behaviour
         ListLoot(obj);
     }
 
-    public void OnLootTaked(GameObject obj) => OnRemoveLoot(obj);
+    public void OnLootTaked(GameObject obj)
+    {
+        LootsTaken++;
+        OnRemoveLoot(obj);
+    }
 
     public void OnRemoveLoot(GameObject obj)
     {

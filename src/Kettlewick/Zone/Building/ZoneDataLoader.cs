@@ -4,13 +4,12 @@ namespace Kettlewick;
 public static class ZoneDataLoader
 {
     public const string FileName = "zone.json";
-    private const string BuiltIn = "zone";
 
-    public static ZoneData LoadDefault() => Load(DataFiles.PathOf(FileName));
+    public static readonly DataFile<ZoneData> File = new(FileName, "zone", Parse, static () => new ZoneData());
 
-    public static ZoneData Load(string path) => DataLoad.Logged(path, BuiltIn, Parse, static () => new ZoneData());
+    public static ZoneData LoadDefault() => File.Shipped;
 
-    public static ZoneData Read(string path, List<string> problems) => DataLoad.Read(path, BuiltIn, Parse, static () => new ZoneData(), problems);
+    public static ZoneData Load(string path) => File.Load(path);
 
     /// <summary>The zone in <paramref name="json"/>; on a problem the built-in one, with the problem added to <paramref name="errors"/>.</summary>
     public static ZoneData Parse(string json, List<string> errors)
