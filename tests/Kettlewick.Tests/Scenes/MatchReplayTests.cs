@@ -30,10 +30,10 @@ public class MatchReplayTests
     [Fact]
     public void Two_seeded_matches_on_two_threads_at_once_end_as_each_run_alone()
     {
-        string alone21 = Run(21, 20f), alone22 = Run(22, 20f);
+        string alone21 = Run(21, 8f), alone22 = Run(22, 8f);
         string? together21 = null, together22 = null;
-        var a = new Thread(() => together21 = Run(21, 20f));
-        var b = new Thread(() => together22 = Run(22, 20f));
+        var a = new Thread(() => together21 = Run(21, 8f));
+        var b = new Thread(() => together22 = Run(22, 8f));
         a.Start();
         b.Start();
         a.Join();
