@@ -178,7 +178,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
         }
     }
 
-    /// <summary>Gathers the pairs touching after the move: each involves a body, and not two triggers.</summary>
+    /// <summary>Gathers the pairs touching after the move: each involves a body, and not two triggers unless one sees triggers.</summary>
     private void CollectContacts()
     {
         foreach (var body in bodies)
@@ -195,7 +195,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
                     ColliderRecord b = owners[p];
                     if (b.Body == body || (b.Body is not null && p < a.Proxy)) continue;
                     ref readonly CollisionProxy pb = ref Shapes[p];
-                    if ((pa.IsTrigger && pb.IsTrigger) || Layers.Ignores(pa.Layer, pb.Layer)) continue;
+                    if ((pa.IsTrigger && pb.IsTrigger && !a.Collider.seesTriggers && !b.Collider.seesTriggers) || Layers.Ignores(pa.Layer, pb.Layer)) continue;
                     bool trigger = pa.IsTrigger || pb.IsTrigger;
                     if (!trigger && !body.IsDynamic && b.Body is not { IsDynamic: true }) continue;
                     float separation = ShapeContact.Separation(pa.Shape, pb.Shape, out _);

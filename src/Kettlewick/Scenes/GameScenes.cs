@@ -12,6 +12,7 @@ public static class GameScenes
         ("match", MatchScene.BuildIndex, MatchScene.Name, MatchScene.Build),
         ("sandbox", Sandbox, "Sandbox", SandboxScene.Build),
         ("practice", MatchScene.PracticeBuildIndex, MatchScene.PracticeName, MatchScene.BuildPractice),
+        ("plane", LitPlaneScene.BuildIndex, LitPlaneScene.Name, LitPlaneScene.Build),
     ];
 
     public static string Names => string.Join(", ", All.Select(s => s.Alias));

@@ -17,11 +17,13 @@ public static class MatchScene
     public const float DummyHitPoints = 600f;
     public const float PlayerHitPoints = 1000f;
 
-    /// <summary>The view volume: a little more than the ground the camera shows round the player.</summary>
+    /// <summary>The view volume's first size; it fits itself to what the camera shows every physics step.</summary>
     public static readonly Vector3 ViewSize = new(46f, 8f, 34f);
 
     static readonly Color Sky = new(0.55f, 0.72f, 0.82f);
-    static readonly Vector3 CameraOffset = new(0f, 46f, -19.5f);
+    /// <summary>35 units from the player, looking down at 50 degrees: a standing character is over 48 pixels tall at 720 lines.</summary>
+    public static readonly Vector3 CameraOffset = new(0f, 26.8f, -22.5f);
+    public const float CameraFieldOfView = 23f;
 
     public static void Build(Scene scene)
     {
@@ -112,6 +114,8 @@ public static class MatchScene
         volume.isTrigger = true;
         volume.size = ViewSize;
         volume.center = new Vector3(0f, ViewSize.Y * 0.5f - 1f, 0f);
+        volume.seesTriggers = true;
+        go.AddComponent<Rigidbody>().isKinematic = true;
         go.AddComponent<CamVisibleManager>();
     }
 
@@ -122,7 +126,7 @@ public static class MatchScene
         go.transform.LookAt(target.position);
         var camera = go.AddComponent<Camera>();
         camera.backgroundColor = Sky;
-        camera.fieldOfView = 23f;
+        camera.fieldOfView = CameraFieldOfView;
         camera.farClipPlane = 200f;
         go.AddComponent<TopDownCamera>().Target = target;
         return go.transform;

@@ -2,7 +2,8 @@ namespace Kettlewick;
 
 /// <summary>
 /// One roof object per house on the roof layer: the roof's merged mesh below it and a trigger box over the
-/// house, whose <see cref="RoofController"/> hides the roof while the player is inside.
+/// house, whose <see cref="RoofController"/> hides the roof while the player is inside and whose
+/// <see cref="HouseCameraOffset"/> brings the camera closer meanwhile.
 /// </summary>
 public static class IslandRoofs
 {
@@ -12,6 +13,8 @@ public static class IslandRoofs
     {
         var material = new Material(Color.white, "Roof");
         var merger = new MeshMerger();
+        var houses = map.settings.Houses;
+        var cameraOffset = new Vector3(0f, -houses.CameraDrop, houses.CameraForward);
         for (int i = 0; i < map.houses.Count; i++)
         {
             var house = map.houses[i];
@@ -28,6 +31,7 @@ public static class IslandRoofs
             volume.center = center - house.center;
             volume.size = size;
             roof.AddComponent<RoofController>();
+            roof.AddComponent<HouseCameraOffset>().offset = cameraOffset;
         }
     }
 }
