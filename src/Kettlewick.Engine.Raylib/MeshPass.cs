@@ -3,9 +3,9 @@ using Raylib_cs;
 namespace Kettlewick.Engine.Raylib;
 
 /// <summary>
-/// Culls the mesh renderers against the view, then draws the opaque ones grouped by material and mesh
-/// (groups of <see cref="instanceThreshold"/> or more in one instanced call) and the transparent ones
-/// back to front.
+/// Culls the mesh renderers against the view, then draws the opaque ones layer by layer (<see cref="DrawLayer"/>),
+/// grouped by material and mesh (groups of <see cref="instanceThreshold"/> or more in one instanced call), and the
+/// transparent ones back to front.
 /// </summary>
 internal sealed class MeshPass
 {
@@ -16,7 +16,7 @@ internal sealed class MeshPass
     private Matrix4x4[] _run = new Matrix4x4[256];
     private MeshRenderer[] _transparent = new MeshRenderer[64];
     private float[] _depths = new float[64];
-    private int _opaqueCount, _transparentCount;
+    private int _opaqueCount, _transparentCount, _layerStart;
 
     public int instanceThreshold { get; set; } = 4;
     public int visibleCount => _opaqueCount + _transparentCount;
@@ -48,19 +48,26 @@ internal sealed class MeshPass
             Grow(ref _order, _opaqueCount);
             _opaque[_opaqueCount] = r;
             _matrices[_opaqueCount] = m;
-            _keys[_opaqueCount] = ((long)material.id << 32) | (uint)mesh.id;
+            _keys[_opaqueCount] = ((long)r.drawLayer << 60) | ((long)material.id << 32) | (uint)mesh.id;
             _order[_opaqueCount] = _opaqueCount;
             _opaqueCount++;
         }
     }
 
-    public void DrawOpaque(MeshDrawer drawer, RaylibTextureCache textures)
+    /// <summary>Draws the opaque renderers of one layer; the layers are drawn in their order, each once.</summary>
+    public void DrawOpaque(MeshDrawer drawer, RaylibTextureCache textures, DrawLayer layer)
     {
-        Array.Sort(_keys, _order, 0, _opaqueCount);
-        for (int i = 0; i < _opaqueCount;)
+        if (layer == DrawLayer.Scene)
+        {
+            Array.Sort(_keys, _order, 0, _opaqueCount);
+            _layerStart = 0;
+        }
+        int end = _layerStart;
+        while (end < _opaqueCount && (_keys[end] >> 60) == (long)layer) end++;
+        for (int i = _layerStart; i < end;)
         {
             int j = i + 1;
-            while (j < _opaqueCount && _keys[j] == _keys[i]) j++;
+            while (j < end && _keys[j] == _keys[i]) j++;
             var first = _opaque[_order[i]];
             var material = first.sharedMaterial;
             var mesh = first.mesh!;
@@ -78,6 +85,7 @@ internal sealed class MeshPass
             }
             i = j;
         }
+        _layerStart = end;
     }
 
     public void DrawTransparent(MeshDrawer drawer, RaylibTextureCache textures)

@@ -21,8 +21,8 @@ public static class MatchScene
     public static readonly Vector3 ViewSize = new(46f, 8f, 34f);
 
     static readonly Color Sky = new(0.55f, 0.72f, 0.82f);
-    /// <summary>35 units from the player, looking down at 50 degrees: a standing character is over 48 pixels tall at 720 lines.</summary>
-    public static readonly Vector3 CameraOffset = new(0f, 26.8f, -22.5f);
+    /// <summary>38 units from the player, looking down at 50 degrees: a standing character is over 48 pixels tall at 720 lines.</summary>
+    public static readonly Vector3 CameraOffset = new(0f, 29.1f, -24.4f);
     public const float CameraFieldOfView = 23f;
 
     public static void Build(Scene scene)
@@ -51,6 +51,7 @@ public static class MatchScene
         var start = Navigation.GetNearest(map.town.bounds.Center());
         var player = Spawn(CombatantFactory.CreateTemplate(settings), "Player", start, PlayerHitPoints);
         var control = player.AddComponent<UserControl>();
+        player.AddComponent<PlayerMarker>();
         player.AddComponent<PracticeAmmo>();
         control.cameraTransform = AddCamera(player.transform);
         control.wayToZone = ZoneFactory.Create().wayToZone;
@@ -129,6 +130,7 @@ public static class MatchScene
         camera.fieldOfView = CameraFieldOfView;
         camera.farClipPlane = 200f;
         go.AddComponent<TopDownCamera>().Target = target;
+        go.AddComponent<SceneryFader>();
         return go.transform;
     }
 }

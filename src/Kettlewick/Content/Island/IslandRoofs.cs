@@ -25,6 +25,7 @@ public static class IslandRoofs
             var body = new GameObject("Roof Mesh", roof.transform) { layer = RoofLayer };
             body.AddComponent<MeshFilter>().sharedMesh = merger.Build(roof.name);
             body.AddComponent<MeshRenderer>().sharedMaterial = material;
+            body.AddComponent<TallProp>();
             var (center, size) = house.roofVolume;
             var volume = roof.AddComponent<BoxCollider>();
             volume.isTrigger = true;

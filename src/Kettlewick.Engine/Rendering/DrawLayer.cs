@@ -1,0 +1,13 @@
+namespace Kettlewick.Engine;
+
+/// <summary>
+/// When an opaque renderer is drawn. Scenery comes first, then what lies on the ground under the actors (drawn
+/// without writing depth, so an actor standing over it always covers it), then the actors; particles, the other
+/// sprites, lines and transparent meshes follow as before.
+/// </summary>
+public enum DrawLayer
+{
+    Scene,
+    Ground,
+    Actors,
+}

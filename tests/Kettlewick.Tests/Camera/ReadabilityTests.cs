@@ -1,0 +1,44 @@
+namespace Kettlewick.Tests;
+
+[Collection(GameCollection.Name)]
+public class ReadabilityTests : GameTest
+{
+    public ReadabilityTests()
+    {
+        ContentLooks.Current = new DrawnLooks();
+        GameContent.Use(CatalogLoader.LoadDefault());
+        Engine.Input.screenSize = new Vector2(1280, 720);
+        GameScenes.Register();
+        SceneManager.LoadScene(MatchScene.BuildIndex);
+        Frames(3);
+    }
+
+    public override void Dispose()
+    {
+        ContentLooks.Current = null;
+        base.Dispose();
+    }
+
+    static Player Human => FindObjectOfType<UserControl>()!.GetComponent<Player>()!;
+
+    [Fact]
+    public void A_standing_character_is_at_least_48_pixels_tall_anywhere_on_a_1280_by_720_screen()
+    {
+        var human = Human;
+        human.MyOnBecameVisible();
+        float height = human.GetComponentsInChildren<MeshRenderer>().Max(r => r.bounds.max.Y) - human.transform.position.Y;
+        Assert.InRange(height, 1.5f, 2.5f);
+        var camera = Camera.main!;
+        camera.transform.position = human.transform.position + FindObjectOfType<TopDownCamera>()!._offset;
+
+        float shortest = float.MaxValue;
+        for (float y = 0.1f; y <= 1f; y += 0.1f)
+        for (float x = 0f; x <= 1f; x += 0.25f)
+        {
+            var feet = camera.ScreenToWorldPointOnGround(new Vector2(x * 1280f, y * 720f));
+            float pixels = camera.WorldToScreenPoint(feet).Y - camera.WorldToScreenPoint(feet + new Vector3(0f, height, 0f)).Y;
+            shortest = MathF.Min(shortest, pixels);
+        }
+        Assert.True(shortest >= 48f, $"the smallest standing character is {shortest:0.0} pixels tall");
+    }
+}
