@@ -3,7 +3,8 @@ using Raylib_cs;
 namespace Kettlewick.Engine.Raylib;
 
 /// <summary>
-/// Culls the mesh renderers against the view, then draws the opaque ones layer by layer (<see cref="DrawLayer"/>),
+/// Culls the mesh renderers against the view (the cells of the world's culling grid first, then the renderers of
+/// the cells in view), then draws the opaque ones layer by layer (<see cref="DrawLayer"/>),
 /// grouped by material and mesh (groups of <see cref="instanceThreshold"/> or more in one instanced call), and the
 /// transparent ones back to front.
 /// </summary>
@@ -16,7 +17,8 @@ internal sealed class MeshPass
     private Matrix4x4[] _run = new Matrix4x4[256];
     private MeshRenderer[] _transparent = new MeshRenderer[64];
     private float[] _depths = new float[64];
-    private int _opaqueCount, _transparentCount, _layerStart;
+    private MeshRenderer[] _flagged = new MeshRenderer[256];
+    private int _opaqueCount, _transparentCount, _layerStart, _flaggedCount;
 
     public int instanceThreshold { get; set; } = 4;
     public int visibleCount => _opaqueCount + _transparentCount;
@@ -25,14 +27,17 @@ internal sealed class MeshPass
     {
         _opaqueCount = 0;
         _transparentCount = 0;
-        foreach (var r in world.meshRenderers.items)
+        ClearVisibleFlags();
+        foreach (var cell in world.culling.Visible(view.frustum))
+        foreach (var r in cell)
         {
-            r.visibleFlag = false;
             if (!r.drawsItself || r.mesh is not { } mesh || mesh.vertexCount == 0) continue;
             var m = r.transform.localToWorldMatrix;
             var box = mesh.bounds.Transformed(m);
             if (!view.frustum.Intersects(box)) continue;
             r.visibleFlag = true;
+            Grow(ref _flagged, _flaggedCount);
+            _flagged[_flaggedCount++] = r;
             var material = r.sharedMaterial;
             if (material.isTransparent)
             {
@@ -55,6 +60,17 @@ internal sealed class MeshPass
     }
 
     /// <summary>Draws the opaque renderers of one layer; the layers are drawn in their order, each once.</summary>
+    // Only the renderers drawn last frame carry the flag, so only they are cleared.
+    private void ClearVisibleFlags()
+    {
+        for (int i = 0; i < _flaggedCount; i++)
+        {
+            _flagged[i].visibleFlag = false;
+            _flagged[i] = null!;
+        }
+        _flaggedCount = 0;
+    }
+
     public void DrawOpaque(MeshDrawer drawer, RaylibTextureCache textures, DrawLayer layer)
     {
         if (layer == DrawLayer.Scene)

@@ -14,6 +14,8 @@ public sealed class RenderWorld : IFrameSystem
     private readonly List<StaticBatch> _batches = [];
 
     internal readonly RenderList<MeshRenderer> meshRenderers = new();
+    internal readonly CullingGrid culling = new();
+    internal readonly List<MeshRenderer> labelOccluders = [];
     internal readonly RenderList<SpriteRenderer> sprites = new();
     internal readonly RenderList<LineRenderer> lines = new();
     internal readonly RenderList<TextMesh> texts = new();
@@ -52,6 +54,28 @@ public sealed class RenderWorld : IFrameSystem
     public Light? sun => _lights.Count > 0 ? _lights[0] : null;
 
     public int meshRendererCount => meshRenderers.count;
+
+    /// <summary>Layers whose static solid colliders (walls) hide 3D labels behind them; none by default.</summary>
+    public int labelSceneryLayers { get; set; }
+
+    /// <summary>
+    /// Whether something stands between <paramref name="eye"/> and a label at <paramref name="label"/>: the box of a
+    /// drawn mesh renderer that hides labels (a roof), or a static solid collider on <see cref="labelSceneryLayers"/>.
+    /// </summary>
+    public bool IsLabelHidden(Vector3 eye, Vector3 label)
+    {
+        foreach (var r in labelOccluders)
+            if (r.drawsItself && r.bounds.IntersectsSegment(eye, label)) return true;
+        var way = label - eye;
+        float length = way.Length();
+        return labelSceneryLayers != 0 && length > 1e-4f &&
+               Physics.RaycastScenery(_engine, eye, way / length, length, labelSceneryLayers);
+    }
+
+    internal void AddLabelOccluder(MeshRenderer r)
+    {
+        if (!labelOccluders.Contains(r)) labelOccluders.Add(r);
+    }
 
     public void AddOverlay(IScreenOverlay overlay)
     {

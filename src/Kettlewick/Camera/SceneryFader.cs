@@ -21,9 +21,13 @@ public class SceneryFader : Behaviour
     readonly List<TallProp> _fading = new();
     readonly Stack<Material> _spareLooks = new();
 
+    /// <summary>Faded looks made at start, so fading allocates nothing until this many props fade at once.</summary>
+    public const int SpareLooks = 48;
+
     protected override void Start()
     {
         foreach (var prop in FindObjectsOfType<TallProp>()) Add(prop);
+        for (int i = 0; i < SpareLooks; i++) _spareLooks.Push(new Material(Color.white, "Faded"));
     }
 
     /// <summary>Files a prop under every cell its box touches.</summary>
@@ -73,7 +77,7 @@ public class SceneryFader : Behaviour
         foreach (float h in Heights)
         {
             var target = feet + new Vector3(0f, h, 0f);
-            if (box.Contains(target) || !SegmentHits(box, eye, target)) continue;
+            if (box.Contains(target) || !box.IntersectsSegment(eye, target)) continue;
             prop.covering = true;
             if (prop.opacity >= 1f && !StartFading(prop)) prop.covering = false;
             return;
@@ -84,7 +88,7 @@ public class SceneryFader : Behaviour
     {
         if (!prop.drawn) return false;
         prop.sharedLook = prop.drawn!.sharedMaterial;
-        var look = _spareLooks.Count > 0 ? _spareLooks.Pop() : new Material(prop.sharedLook);
+        var look = _spareLooks.Count > 0 ? _spareLooks.Pop() : new Material(prop.sharedLook) { name = "Faded" };
         look.color = prop.sharedLook.color;
         look.mainTexture = prop.sharedLook.mainTexture;
         look.emission = prop.sharedLook.emission;
@@ -115,28 +119,6 @@ public class SceneryFader : Behaviour
             prop.fadedLook = null;
             _fading.RemoveAt(i);
         }
-    }
-
-    /// <summary>Whether the segment from <paramref name="from"/> to <paramref name="to"/> passes through the box.</summary>
-    public static bool SegmentHits(in Bounds box, Vector3 from, Vector3 to)
-    {
-        var d = to - from;
-        float enter = 0f, leave = 1f;
-        for (int axis = 0; axis < 3; axis++)
-        {
-            float o = from[axis], v = d[axis], lo = box.min[axis], hi = box.max[axis];
-            if (MathF.Abs(v) < 1e-8f)
-            {
-                if (o < lo || o > hi) return false;
-                continue;
-            }
-            float t0 = (lo - o) / v, t1 = (hi - o) / v;
-            if (t0 > t1) (t0, t1) = (t1, t0);
-            enter = MathF.Max(enter, t0);
-            leave = MathF.Min(leave, t1);
-            if (enter > leave) return false;
-        }
-        return true;
     }
 
     static int Cell(float v) => (int)MathF.Floor(v / CellSize);

@@ -69,6 +69,7 @@ public static class MatchScene
         RenderSettings.fogColor = Sky;
         RenderSettings.fogStartDistance = 65f;
         RenderSettings.fogEndDistance = 125f;
+        RenderWorld.Current.labelSceneryLayers = 1 << 0;
     }
 
     // Made inactive and switched on once its references are set, so it lists the projectile sets when it wakes.

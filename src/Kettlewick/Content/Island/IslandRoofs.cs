@@ -24,7 +24,9 @@ public static class IslandRoofs
             foreach (var piece in house.roof) IslandScenery.AddPiece(merger, map.palette, piece, house.center);
             var body = new GameObject("Roof Mesh", roof.transform) { layer = RoofLayer };
             body.AddComponent<MeshFilter>().sharedMesh = merger.Build(roof.name);
-            body.AddComponent<MeshRenderer>().sharedMaterial = material;
+            var drawn = body.AddComponent<MeshRenderer>();
+            drawn.sharedMaterial = material;
+            drawn.hidesLabels = true;
             body.AddComponent<TallProp>();
             var (center, size) = house.roofVolume;
             var volume = roof.AddComponent<BoxCollider>();

@@ -108,5 +108,6 @@ public static class LootLook
         var text = label.AddComponent<TextMesh>();
         text.characterSize = LabelSize;
         text.color = LootPalette.White;
+        text.hiddenBehindScenery = true;
     }
 }
