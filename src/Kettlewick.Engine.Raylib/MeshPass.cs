@@ -18,15 +18,18 @@ internal sealed class MeshPass
     private MeshRenderer[] _transparent = new MeshRenderer[64];
     private float[] _depths = new float[64];
     private MeshRenderer[] _flagged = new MeshRenderer[256];
+    private MeshRenderer[] _overlay = new MeshRenderer[8];
+    private int _overlayCount;
     private int _opaqueCount, _transparentCount, _layerStart, _flaggedCount;
 
     public int instanceThreshold { get; set; } = 4;
-    public int visibleCount => _opaqueCount + _transparentCount;
+    public int visibleCount => _opaqueCount + _transparentCount + _overlayCount;
 
     public void Collect(RenderWorld world, in GlView view)
     {
         _opaqueCount = 0;
         _transparentCount = 0;
+        _overlayCount = 0;
         ClearVisibleFlags();
         foreach (var cell in world.culling.Visible(view.frustum))
         foreach (var r in cell)
@@ -39,6 +42,12 @@ internal sealed class MeshPass
             Grow(ref _flagged, _flaggedCount);
             _flagged[_flaggedCount++] = r;
             var material = r.sharedMaterial;
+            if (r.drawLayer == DrawLayer.Overlay)
+            {
+                Grow(ref _overlay, _overlayCount);
+                _overlay[_overlayCount++] = r;
+                continue;
+            }
             if (material.isTransparent)
             {
                 Grow(ref _transparent, _transparentCount);
@@ -118,6 +127,22 @@ internal sealed class MeshPass
             _transparent[i] = null!;
         }
         Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>Draws the overlay layer over everything, without depth.</summary>
+    public void DrawOverlay(MeshDrawer drawer, RaylibTextureCache textures)
+    {
+        if (_overlayCount == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        for (int i = 0; i < _overlayCount; i++)
+        {
+            var r = _overlay[i];
+            var material = r.sharedMaterial;
+            drawer.Draw(r.mesh!, r.transform.localToWorldMatrix, material.color, EmissionOf(material), TextureOf(material, textures));
+            _overlay[i] = null!;
+        }
+        Rlgl.EnableDepthTest();
     }
 
     /// <summary>Drops the frame's references so renderers destroyed later are not kept alive.</summary>

@@ -5,7 +5,7 @@ namespace Kettlewick.Engine.Raylib;
 
 /// <summary>
 /// Draws one engine's <see cref="RenderWorld"/> each frame: clear, opaque scenery (grouped and instanced), what
-/// lies on the ground, the actors, particles, sprites, lines, transparent meshes, then 3D text and the screen overlays. Needs an open window.
+/// lies on the ground, the actors, particles, sprites, lines, transparent meshes, the overlay, then 3D text and the screen overlays. Needs an open window.
 /// </summary>
 public sealed class RaylibRenderer : IDisposable
 {
@@ -74,6 +74,7 @@ public sealed class RaylibRenderer : IDisposable
         _lines.Draw(world, view);
         QuadBatch.EndOverlayState();
         _meshes.DrawTransparent(_drawer, _textures);
+        _meshes.DrawOverlay(_drawer, _textures);
         EndMode3D();
 
         _texts.Draw(world, view, _painter);

@@ -80,7 +80,8 @@ internal sealed class CullingGrid
         return _visible;
     }
 
-    private void FileMoved()
+    /// <summary>Files what moved since the last call; the render world calls it at the end of every frame, headless too.</summary>
+    public void FileMoved()
     {
         int epoch = Mesh.boundsEpoch;
         if (epoch != _seenEpoch)

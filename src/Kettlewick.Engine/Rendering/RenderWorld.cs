@@ -105,10 +105,14 @@ public sealed class RenderWorld : IFrameSystem
 
     internal void Remove(StaticBatch batch) => _batches.Remove(batch);
 
-    /// <summary>After LateUpdate: particles move and static batches that lost or regained a part are rebuilt.</summary>
+    /// <summary>
+    /// After LateUpdate: particles move, static batches that lost or regained a part are rebuilt and the culling grid
+    /// files what moved (so its queue never outgrows a frame, with or without a window).
+    /// </summary>
     void IFrameSystem.LateFrame(float deltaTime)
     {
         foreach (var ps in particleSystems.items) ps.Simulate(deltaTime);
         foreach (var batch in _batches) batch.RebuildIfDirty();
+        culling.FileMoved();
     }
 }

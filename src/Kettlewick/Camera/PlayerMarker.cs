@@ -2,7 +2,8 @@ namespace Kettlewick;
 
 /// <summary>
 /// Marks the human player's character: a bright ring on the ground round its feet, drawn under the actors like
-/// loot rings but larger and in its own colour.
+/// loot rings but larger and in its own colour, and a faint copy of it over everything, so the player is never lost
+/// behind a wall.
 /// </summary>
 public class PlayerMarker : Behaviour
 {
@@ -12,15 +13,24 @@ public class PlayerMarker : Behaviour
 
     static readonly Mesh RingMesh = MeshFactory.Ring(InnerRadius, OuterRadius, 40);
 
+    public const float GhostOpacity = 0.45f;
+
     public GameObject? ring;
 
     protected override void Start()
     {
-        ring = new GameObject("Player Marker", transform);
-        ring.transform.localPosition = new Vector3(0f, 0.05f, 0f);
-        ring.AddComponent<MeshFilter>().sharedMesh = RingMesh;
-        var renderer = ring.AddComponent<MeshRenderer>();
-        renderer.sharedMaterial = new Material(Colour, "Player Marker") { unlit = true };
-        renderer.drawLayer = DrawLayer.Ground;
+        ring = Ring("Player Marker", transform, Colour, DrawLayer.Ground);
+        Ring("Player Marker Ghost", ring.transform, Colour with { a = GhostOpacity }, DrawLayer.Overlay).transform.localPosition = Vector3.Zero;
+    }
+
+    static GameObject Ring(string name, Transform parent, Color colour, DrawLayer layer)
+    {
+        var go = new GameObject(name, parent);
+        go.transform.localPosition = new Vector3(0f, 0.05f, 0f);
+        go.AddComponent<MeshFilter>().sharedMesh = RingMesh;
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.sharedMaterial = new Material(colour, name) { unlit = true };
+        renderer.drawLayer = layer;
+        return go;
     }
 }

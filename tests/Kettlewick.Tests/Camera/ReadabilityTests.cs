@@ -41,4 +41,15 @@ public class ReadabilityTests : GameTest
         }
         Assert.True(shortest >= 48f, $"the smallest standing character is {shortest:0.0} pixels tall");
     }
+
+    [Fact]
+    public void Only_the_human_player_wears_the_marker_ring_and_a_copy_of_it_draws_over_everything()
+    {
+        var layers = Human.GetComponentsInChildren<MeshRenderer>()
+            .Where(r => r.name.StartsWith("Player Marker", StringComparison.Ordinal)).Select(r => r.drawLayer).Order();
+
+        Assert.Equal([DrawLayer.Ground, DrawLayer.Overlay], layers);
+        Assert.All(GlobalVariables.Instance!.GetPlayers().Where(p => p.itBot), bot => Assert.Null(bot.GetComponent<PlayerMarker>()));
+        Assert.All(Human.GetComponentsInChildren<RigPart>(), part => Assert.Equal(DrawLayer.Actors, part.GetComponent<MeshRenderer>()!.drawLayer));
+    }
 }

@@ -3,7 +3,8 @@ namespace Kettlewick;
 /// <summary>
 /// One roof object per house on the roof layer: the roof's merged mesh below it and a trigger box over the
 /// house, whose <see cref="RoofController"/> hides the roof while the player is inside and whose
-/// <see cref="HouseCameraOffset"/> brings the camera closer meanwhile.
+/// <see cref="HouseCameraOffset"/> brings the camera closer meanwhile. The roof fades while it covers a character
+/// outside (<see cref="TallProp"/>) and hides the labels under it.
 /// </summary>
 public static class IslandRoofs
 {
