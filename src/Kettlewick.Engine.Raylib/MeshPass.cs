@@ -119,13 +119,7 @@ internal sealed class MeshPass
         Array.Sort(_depths, _transparent, 0, _transparentCount);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        for (int i = 0; i < _transparentCount; i++)
-        {
-            var r = _transparent[i];
-            var material = r.sharedMaterial;
-            drawer.Draw(r.mesh!, r.transform.localToWorldMatrix, material.color, EmissionOf(material), TextureOf(material, textures));
-            _transparent[i] = null!;
-        }
+        DrawEach(drawer, textures, _transparent, _transparentCount);
         Rlgl.EnableDepthMask();
     }
 
@@ -135,14 +129,20 @@ internal sealed class MeshPass
         if (_overlayCount == 0) return;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
-        for (int i = 0; i < _overlayCount; i++)
+        DrawEach(drawer, textures, _overlay, _overlayCount);
+        Rlgl.EnableDepthTest();
+    }
+
+    /// <summary>Draws the renderers one by one in the given order and lets go of them.</summary>
+    private static void DrawEach(MeshDrawer drawer, RaylibTextureCache textures, MeshRenderer[] renderers, int count)
+    {
+        for (int i = 0; i < count; i++)
         {
-            var r = _overlay[i];
+            var r = renderers[i];
             var material = r.sharedMaterial;
             drawer.Draw(r.mesh!, r.transform.localToWorldMatrix, material.color, EmissionOf(material), TextureOf(material, textures));
-            _overlay[i] = null!;
+            renderers[i] = null!;
         }
-        Rlgl.EnableDepthTest();
     }
 
     /// <summary>Drops the frame's references so renderers destroyed later are not kept alive.</summary>

@@ -8,7 +8,7 @@ public class RoofController : Behaviour
 {
     public int numEntries;
 
-    static readonly List<MeshRenderer> Renderers = [];
+    readonly List<MeshRenderer> _renderers = [];
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -33,8 +33,8 @@ public class RoofController : Behaviour
 
     void SetShown(bool shown)
     {
-        gameObject.GetComponentsInChildren(Renderers, includeInactive: true);
-        foreach (var renderer in Renderers) renderer.enabled = shown;
-        Renderers.Clear();
+        gameObject.GetComponentsInChildren(_renderers, includeInactive: true);
+        foreach (var renderer in _renderers) renderer.enabled = shown;
+        _renderers.Clear();
     }
 }

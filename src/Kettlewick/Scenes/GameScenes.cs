@@ -13,6 +13,7 @@ public static class GameScenes
         ("sandbox", Sandbox, "Sandbox", SandboxScene.Build),
         ("practice", MatchScene.PracticeBuildIndex, MatchScene.PracticeName, MatchScene.BuildPractice),
         ("plane", LitPlaneScene.BuildIndex, LitPlaneScene.Name, LitPlaneScene.Build),
+        ("crowd", MatchScene.CrowdBuildIndex, MatchScene.CrowdName, MatchScene.BuildCrowd),
     ];
 
     public static string Names => string.Join(", ", All.Select(s => s.Alias));

@@ -13,6 +13,8 @@ public static class MatchScene
     public const string Name = "ZombieTown_03(Island)";
     public const int PracticeBuildIndex = 4;
     public const string PracticeName = "Practice";
+    public const int CrowdBuildIndex = 6;
+    public const string CrowdName = "Crowd";
     public const int Dummies = 5;
     public const float DummyHitPoints = 600f;
     public const float PlayerHitPoints = 1000f;
@@ -29,6 +31,13 @@ public static class MatchScene
     {
         var (map, settings, _) = BuildWorld();
         MatchSpawning.Build(settings, map.lootSpots);
+    }
+
+    /// <summary>The match with everyone gathered round the player at the start: for measuring a full screen.</summary>
+    public static void BuildCrowd(Scene scene)
+    {
+        Build(scene);
+        new GameObject("Crowd Gathering").AddComponent<CrowdGathering>();
     }
 
     public static void BuildPractice(Scene scene)
@@ -108,7 +117,8 @@ public static class MatchScene
         }
     }
 
-    static void AddViewVolume(Vector3 at)
+    /// <summary>The view volume: a kinematic trigger that sees loot's triggers, fitted to the camera's view as it goes.</summary>
+    public static CamVisibleManager AddViewVolume(Vector3 at)
     {
         var go = new GameObject("View Volume");
         go.transform.position = at;
@@ -118,7 +128,7 @@ public static class MatchScene
         volume.center = new Vector3(0f, ViewSize.Y * 0.5f - 1f, 0f);
         volume.seesTriggers = true;
         go.AddComponent<Rigidbody>().isKinematic = true;
-        go.AddComponent<CamVisibleManager>();
+        return go.AddComponent<CamVisibleManager>();
     }
 
     static Transform AddCamera(Transform target)

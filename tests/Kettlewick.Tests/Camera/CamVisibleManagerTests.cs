@@ -23,12 +23,7 @@ public class CamVisibleManagerTests : GameTest
         cameraObject.transform.LookAt(Vector3.Zero);
         _camera = cameraObject.AddComponent<Camera>();
         _camera.fieldOfView = MatchScene.CameraFieldOfView;
-        var go = new GameObject("View Volume");
-        var box = go.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.seesTriggers = true;
-        go.AddComponent<Rigidbody>().isKinematic = true;
-        _volume = go.AddComponent<CamVisibleManager>();
+        _volume = MatchScene.AddViewVolume(Vector3.Zero);
     }
 
     static (GameObject Go, SightLog Log) Thing(Vector3 at, bool trigger = false, bool body = true)

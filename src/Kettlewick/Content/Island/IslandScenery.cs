@@ -13,7 +13,6 @@ public static class IslandScenery
     public static GameObject Build(IslandMap map)
     {
         var root = new GameObject("Island");
-        var material = new Material(Color.white, "Island");
         int chunks = (int)MathF.Ceiling(map.size / ChunkSize);
         var mergers = new MeshMerger[chunks * chunks];
         for (int i = 0; i < mergers.Length; i++) mergers[i] = new MeshMerger();
@@ -29,6 +28,10 @@ public static class IslandScenery
             int cz = Math.Clamp((int)(piece.center.Z / ChunkSize), 0, chunks - 1);
             AddPiece(mergers[cz * chunks + cx], map.palette, piece, Vector3.Zero);
         }
+        // Draws go in the order the materials were made: crowns and roofs, which stand in front, before the
+        // ground they cover, so the ground behind them is never shaded; the sea last.
+        IslandRoofs.Build(map, root.transform);
+        var material = new Material(Color.white, "Island");
         for (int cz = 0; cz < chunks; cz++)
         for (int cx = 0; cx < chunks; cx++)
         {
@@ -40,7 +43,6 @@ public static class IslandScenery
             go.AddComponent<MeshFilter>().sharedMesh = merger.Build(go.name);
             go.AddComponent<MeshRenderer>().sharedMaterial = material;
         }
-        IslandRoofs.Build(map, root.transform);
         IslandColliders.Build(map, root.transform);
         IslandShoreWall.Build(map, root.transform);
         IslandSea.Build(map, root.transform, ChunkSize);
