@@ -24,6 +24,10 @@ internal sealed class RaylibScreenPainter : IScreenPainter
 
     public void DrawSprite(Sprite sprite, Rect rect, Color color) => Blit(sprite.texture, sprite.rect, rect, color);
 
+    public void DrawSpriteRotated(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color color) =>
+        DrawTexturePro(_textures.Get(sprite.texture), RaylibConvert.ToRl(sprite.rect), new Raylib_cs.Rectangle(center.X, center.Y, size.X, size.Y),
+            size * 0.5f, degrees, RaylibConvert.ToRl(color));
+
     public void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color, TextAnchor alignment = TextAnchor.UpperLeft)
     {
         if (text.IsEmpty || size <= 0f) return;

@@ -16,6 +16,9 @@ public interface IScreenPainter
     /// <summary>Draws the sprite's part of its texture stretched over <paramref name="rect"/>.</summary>
     void DrawSprite(Sprite sprite, Rect rect, Color color);
 
+    /// <summary>Draws the sprite as a <paramref name="size"/> rectangle centred on <paramref name="center"/>, turned clockwise by <paramref name="degrees"/>.</summary>
+    void DrawSpriteRotated(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color color);
+
     /// <summary>Draws text of pixel height <paramref name="size"/>; <paramref name="alignment"/> picks the point placed on <paramref name="position"/>.</summary>
     void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color, TextAnchor alignment = TextAnchor.UpperLeft);
 

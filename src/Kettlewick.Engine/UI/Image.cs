@@ -3,7 +3,8 @@ namespace Kettlewick.Engine;
 /// <summary>
 /// A sprite (or, without one, a plain rectangle) in the image's colour. <see cref="overrideSprite"/>,
 /// when set, is shown instead of <see cref="sprite"/>. A <see cref="ImageType.Filled"/> image shows the
-/// part given by <see cref="fillAmount"/>.
+/// part given by <see cref="fillAmount"/>. A simple image with a sprite follows its object's turn about the
+/// screen axis (the minimap's arrow); other images draw upright in their bounds.
 /// </summary>
 public sealed class Image : Graphic
 {
@@ -31,7 +32,8 @@ public sealed class Image : Graphic
         var c = drawColor;
         if (type == ImageType.Simple)
         {
-            DrawWhole(painter, bounds, c);
+            if (activeSprite is { } turned && UiGeometry.IsTurned(toScreen)) DrawTurned(painter, turned, toScreen, c);
+            else DrawWhole(painter, bounds, c);
             return;
         }
         if (fill <= 0f) return;
@@ -47,6 +49,14 @@ public sealed class Image : Graphic
                 DrawClipped(painter, bounds, new Rect(bounds.x, bounds.y, bounds.width * fill, bounds.height), c);
                 break;
         }
+    }
+
+    private void DrawTurned(IScreenPainter painter, Sprite s, in Matrix4x4 toScreen, Color c)
+    {
+        var local = rectTransform!.rect;
+        var center = Vector2.Transform(local.center, toScreen);
+        var size = new Vector2(local.width * UiGeometry.ScaleX(toScreen), local.height * UiGeometry.ScaleY(toScreen));
+        painter.DrawSpriteRotated(s, center, size, UiGeometry.TurnDegrees(toScreen), c);
     }
 
     private void DrawClipped(IScreenPainter painter, Rect bounds, Rect shown, Color c)

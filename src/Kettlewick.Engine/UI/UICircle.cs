@@ -30,6 +30,9 @@ public sealed class UICircle : Graphic
     private float builtOuter;
     private float builtSweep;
 
+    /// <summary>Quads of the last build: <see cref="fillPercent"/> / 100 × (<see cref="segments"/> + 1), whole; none is drawn below one.</summary>
+    public int quadCount { get; private set; }
+
     public void SetVerticesDirty() => dirty = true;
 
     public void SetAllDirty() => dirty = true;
@@ -48,6 +51,7 @@ public sealed class UICircle : Graphic
         builtInner = fill ? 0f : MathF.Max(0f, builtOuter - thikness);
         builtCenter = center;
         int quads = segments > 0 ? (int)(fillPercent / 100f * (segments + 1)) : 0;
+        quadCount = Math.Max(0, quads);
         builtSweep = quads > 1 ? MathF.Min(360f, (quads - 1) * 360f / segments) : 0f;
     }
 

@@ -24,6 +24,12 @@ internal static class UiGeometry
     /// <summary>Pixels per local unit along the object's y axis.</summary>
     public static float ScaleY(in Matrix4x4 m) => MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22);
 
+    /// <summary>Whether the object's x axis is turned on screen (by more than a hundredth of a degree).</summary>
+    public static bool IsTurned(in Matrix4x4 m) => m.M11 < 0f || MathF.Abs(m.M12) > 1.75e-4f * ScaleX(m);
+
+    /// <summary>The object's turn on screen in degrees, clockwise (screen y points down).</summary>
+    public static float TurnDegrees(in Matrix4x4 m) => MathF.Atan2(m.M12, m.M11) * (180f / MathF.PI);
+
     /// <summary>The local point (in the object's plane) under a screen position; false when the object is flattened to a line.</summary>
     public static bool ToLocal(in Matrix4x4 toScreen, Vector2 screen, out Vector2 local)
     {

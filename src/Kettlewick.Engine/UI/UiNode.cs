@@ -1,6 +1,6 @@
 namespace Kettlewick.Engine;
 
-/// <summary>One entry of the flattened UI: a graphic to draw and hit, or the start or end of a list's clip.</summary>
+/// <summary>One entry of the flattened UI: a graphic to draw and hit, or the start or end of a list's or a mask's clip.</summary>
 internal struct UiNode
 {
     public UiNodeKind kind;
@@ -12,6 +12,9 @@ internal struct UiNode
 
     /// <summary>The nearest list at or above the graphic (or the list whose clip this entry opens).</summary>
     public ScrollList? list;
+
+    /// <summary>The rectangle whose clip a clip entry opens: a list's viewport or a mask.</summary>
+    public RectTransform? clipArea;
 
     public Matrix4x4 toScreen;
     public Rect bounds;

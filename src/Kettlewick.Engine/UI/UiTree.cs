@@ -2,7 +2,7 @@ namespace Kettlewick.Engine;
 
 /// <summary>
 /// The live UI flattened in drawing order: root canvases by sorting order, then each tree depth first in
-/// sibling order, with the clip of every scroll list around its subtree. Rebuilt only after something
+/// sibling order, with the clip of every scroll list and mask around its subtree. Rebuilt only after something
 /// joined, left or moved in a UI tree; laid out (screen rectangles, list rows) each time it is used.
 /// </summary>
 internal sealed class UiTree
@@ -53,8 +53,8 @@ internal sealed class UiTree
             switch (n.kind)
             {
                 case UiNodeKind.ClipBegin:
-                    n.list!.LayoutRows();
-                    var viewport = (RectTransform)n.list.transform;
+                    if (n.list is not null && ReferenceEquals(n.list.transform, n.clipArea)) n.list.LayoutRows();
+                    var viewport = n.clipArea!;
                     n.toScreen = UiGeometry.ToScreen(viewport, n.canvas);
                     var area = UiGeometry.Bounds(viewport.rect, n.toScreen);
                     n.clip = depth > 0 ? Rect.Intersection(area, clips[depth - 1]) : area;
@@ -129,8 +129,9 @@ internal sealed class UiTree
                 list = l;
                 clips = true;
             }
+            else if (c is RectMask2D { isActiveAndEnabled: true } && isRect) clips = true;
         }
-        if (clips) Append(UiNodeKind.ClipBegin, canvas, null, widget, list);
+        if (clips) Append(UiNodeKind.ClipBegin, canvas, null, widget, list, (RectTransform)t);
         if (isRect)
             foreach (var c in go.components)
                 if (c is Graphic g && g.isActiveAndEnabled) Append(UiNodeKind.Graphic, canvas, g, widget, list);
@@ -138,9 +139,9 @@ internal sealed class UiTree
         if (clips) Append(UiNodeKind.ClipEnd, canvas, null, widget, list);
     }
 
-    private void Append(UiNodeKind kind, Canvas canvas, Graphic? graphic, Selectable? widget, ScrollList? list)
+    private void Append(UiNodeKind kind, Canvas canvas, Graphic? graphic, Selectable? widget, ScrollList? list, RectTransform? clipArea = null)
     {
         if (count == nodes.Length) Array.Resize(ref nodes, count * 2);
-        nodes[count++] = new UiNode { kind = kind, canvas = canvas, graphic = graphic, widget = widget, list = list };
+        nodes[count++] = new UiNode { kind = kind, canvas = canvas, graphic = graphic, widget = widget, list = list, clipArea = clipArea };
     }
 }

@@ -3,7 +3,7 @@ namespace Kettlewick;
 /// <summary>
 /// The match scene, "ZombieTown_03(Island)": the island from <c>data/island.json</c> with its navigation, the sun
 /// and fog, the match registry with the catalog and projectile sets, the human player's character, the top-down
-/// camera on the player, the view volume that tells characters when they come into view, the safe zone, and the
+/// camera on the player, the HUD with the minimap, the view volume that tells characters when they come into view, the safe zone, and the
 /// area spawner that places the player and brings the bots, the loot and the zombies. The practice scene has
 /// the same island with a few practice dummies (combatants without a controller) in front of the player instead.
 /// </summary>
@@ -63,7 +63,8 @@ public static class MatchScene
         player.AddComponent<PlayerMarker>();
         player.AddComponent<PracticeAmmo>();
         control.cameraTransform = AddCamera(player.transform);
-        control.wayToZone = ZoneFactory.Create().wayToZone;
+        var hud = HudBuilder.Build(player.GetComponent<Player>(), MinimapPicture.Paint(map));
+        control.wayToZone = ZoneFactory.Create(noticeParent: hud.zoneNotices).wayToZone;
         AddViewVolume(start);
         return (map, settings, player);
     }

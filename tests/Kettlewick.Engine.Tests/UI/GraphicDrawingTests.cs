@@ -19,6 +19,47 @@ public class GraphicDrawingTests : UiTest
         Assert.Equal("upgrade", Paint().Calls.Single().Text);
     }
 
+    private static readonly IEqualityComparer<(float, float)> Tolerance =
+        EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 1e-3f && MathF.Abs(a.Item2 - b.Item2) < 1e-3f);
+
+    [Theory]
+    [InlineData(-90f, 90f)]
+    [InlineData(-180f, 180f)]
+    [InlineData(45f, -45f)]
+    public void A_turned_image_draws_its_sprite_turned_about_its_centre(float turn, float screenDegrees)
+    {
+        var image = MakeImage(new Vector2(100, 50), new Vector2(40, 20));
+        image.sprite = MakeSprite("arrow");
+        image.transform.localRotation = Rotation.Euler(0f, 0f, turn);
+        var call = Paint().Calls.Single();
+        Assert.Equal("RotatedSprite", call.Kind);
+        Assert.Equal((740f, 310f), (call.Point.X, call.Point.Y), Tolerance);
+        Assert.Equal((40f, 20f), (call.Rect.width, call.Rect.height), Tolerance);
+        Assert.Equal(0f, Math.IEEERemainder(call.Size - screenDegrees, 360.0), 3);
+    }
+
+    [Fact]
+    public void A_mask_clips_what_lies_below_it_to_its_rectangle_and_hits_only_inside()
+    {
+        var window = Box("Window", Root, Vector2.Zero, new Vector2(100, 100));
+        var mask = window.gameObject.AddComponent<RectMask2D>();
+        var picture = MakeImage(new Vector2(100, 0), new Vector2(300, 300), window);
+        var calls = Paint().Calls;
+        Assert.Equal(new[] { "PushClip", "Rect", "PopClip" }, calls.Select(c => c.Kind));
+        Assert.Equal(new Rect(590, 310, 100, 100), calls[0].Rect);
+
+        var button = picture.gameObject.AddComponent<Button>();
+        int clicks = 0;
+        button.onClick.AddListener(() => clicks++);
+        Click(At(120, 0));
+        Assert.Equal(0, clicks);
+        Click(At(40, 0));
+        Assert.Equal(1, clicks);
+
+        mask.enabled = false;
+        Assert.Equal(new[] { "Rect" }, Paint().Calls.Select(c => c.Kind));
+    }
+
     public static TheoryData<FillMethod, float, PaintCall[]> Fills => new()
     {
         { FillMethod.Horizontal, 0.25f, new PaintCall[] { new("PushClip", new Rect(590, 310, 25, 100)), new("Rect", new Rect(590, 310, 100, 100), Color.white), new("PopClip") } },

@@ -21,6 +21,9 @@ public sealed class RecordingPainter : IScreenPainter
 
     public void DrawSprite(Sprite sprite, Rect rect, Color color) => Calls.Add(new("Sprite", rect, color, sprite.name));
 
+    public void DrawSpriteRotated(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color color) =>
+        Calls.Add(new("RotatedSprite", new Rect(center - size * 0.5f, size), color, sprite.name, center, degrees));
+
     public void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color, TextAnchor alignment = TextAnchor.UpperLeft) =>
         Calls.Add(new("Text", default, color, text.ToString() + "@" + alignment, position, size));
 

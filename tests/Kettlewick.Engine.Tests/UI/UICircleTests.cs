@@ -74,4 +74,18 @@ public class UICircleTests : UiTest
         Assert.Equal(new[] { "PushClip", "Ring", "PopClip" }, calls.Select(c => c.Kind));
         RectTransformTests.AssertRect(new Rect(650 - 256, 340 - 256, 512, 512), calls[0].Rect);
     }
+
+    [Theory]
+    [InlineData(0, 360, 0)]
+    [InlineData(100, 360, 361)]
+    [InlineData(50, 360, 180)]
+    [InlineData(100, 8, 9)]
+    public void The_quad_count_is_the_percent_of_one_more_than_the_segments(int percent, int segments, int quads)
+    {
+        circle.fillPercent = percent;
+        circle.segments = segments;
+        circle.SetVerticesDirty();
+        Paint();
+        Assert.Equal(quads, circle.quadCount);
+    }
 }

@@ -5,13 +5,14 @@ public static class ZoneFactory
 {
     /// <summary>
     /// The safe zone with its circles and screen texts, the zone-circle sequence with its markers, and the hidden
-    /// arrow to give the human control as its <see cref="UserControl.wayToZone"/>. The data defaults to the shipped zone file.
+    /// arrow to give the human control as its <see cref="UserControl.wayToZone"/>. The data defaults to the shipped zone file;
+    /// the texts go below <paramref name="noticeParent"/> (the HUD's place for them), or on a canvas of their own without one.
     /// </summary>
-    public static MatchZone Create(Transform? parent = null, ZoneData? data = null)
+    public static MatchZone Create(Transform? parent = null, ZoneData? data = null, Transform? noticeParent = null)
     {
         data ??= ZoneDataLoader.LoadDefault();
         var root = new GameObject("Zone", parent).transform;
-        var notices = ZoneNoticeBuilder.Build();
+        var notices = ZoneNoticeBuilder.Build(noticeParent);
         var center = data.redZone.Position(data.height);
         var holder = new GameObject("ZoneLogic", root);
         holder.SetActive(false);
