@@ -20,6 +20,7 @@ public static class Program
         {
             HostCommand.Help => PrintHelp(),
             HostCommand.Simulate => HeadlessRunner.Run(options),
+            HostCommand.Sounds => SoundExport.Run(options.SoundsFolder!),
             _ => WindowRunner.Run(options),
         };
     }

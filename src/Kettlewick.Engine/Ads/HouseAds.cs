@@ -196,19 +196,22 @@ public sealed class HouseAds : IFrameSystem, IDisposable
     /// <summary>Advances the reward timer by a frame of unscaled time.</summary>
     void Advance(float unscaledDeltaTime)
     {
-        Action? grant = null;
+        Action<Reward>? callback;
+        Reward reward;
         lock (gate)
         {
             if (showing is not RewardedAd || rewardGranted) return;
             shownFor += unscaledDeltaTime;
             if (shownFor < rewardSeconds) return;
             rewardGranted = true;
-            var callback = onReward;
-            var reward = new Reward { Type = rewardType, Amount = rewardAmount };
-            if (callback != null) grant = () => callback(reward);
+            callback = onReward;
+            reward = new Reward { Type = rewardType, Amount = rewardAmount };
         }
-        if (grant != null) worker.Post(grant);
+        if (callback != null) Grant(callback, reward);
     }
+
+    // Its own method, so that the closure is made only when a reward is granted, never in a plain frame.
+    void Grant(Action<Reward> callback, Reward reward) => worker.Post(() => callback(reward));
 
     internal BannerView? shownBanner
     {

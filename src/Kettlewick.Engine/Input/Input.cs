@@ -15,6 +15,8 @@ public static class Input
     public static bool GetGamepadButton(GamepadButton button) => State.GetGamepadButton(button);
     public static bool GetGamepadButtonDown(GamepadButton button) => State.GetGamepadButtonDown(button);
     public static Vector2 mousePosition => State.mousePosition;
+    public static int touchCount => State.touchCount;
+    public static Touch GetTouch(int index) => State.GetTouch(index);
     public static Vector2 mouseScrollDelta => State.mouseScrollDelta;
     public static bool gamepadConnected => State.gamepadConnected;
     public static bool anyKeyDown => State.anyKeyDown;

@@ -10,6 +10,7 @@ public sealed class InputState
 {
     private static readonly int KeyCount = Enum.GetValues<KeyCode>().Length;
     private const int MouseButtons = 3;
+    public const int MaxTouches = 10;
 
     private readonly bool[] keys = new bool[KeyCount];
     private readonly bool[] previousKeys = new bool[KeyCount];
@@ -18,6 +19,10 @@ public sealed class InputState
     private readonly float[] axes = new float[Enum.GetValues<GamepadAxis>().Length];
     private readonly bool[] pad = new bool[Enum.GetValues<GamepadButton>().Length];
     private readonly bool[] previousPad = new bool[Enum.GetValues<GamepadButton>().Length];
+    private readonly bool[] fingers = new bool[MaxTouches];
+    private readonly bool[] previousFingers = new bool[MaxTouches];
+    private readonly Vector2[] fingerPositions = new Vector2[MaxTouches];
+    private readonly Vector2[] previousFingerPositions = new Vector2[MaxTouches];
     private readonly StringBuilder typed = new(16);
     private string typedCache = "";
     private bool typedDirty;
@@ -42,6 +47,8 @@ public sealed class InputState
         Array.Copy(keys, previousKeys, keys.Length);
         Array.Copy(mouse, previousMouse, mouse.Length);
         Array.Copy(pad, previousPad, pad.Length);
+        Array.Copy(fingers, previousFingers, fingers.Length);
+        Array.Copy(fingerPositions, previousFingerPositions, fingerPositions.Length);
         if (typed.Length > 0)
         {
             typed.Clear();
@@ -56,6 +63,41 @@ public sealed class InputState
     public void SetMouseButton(int button, bool down)
     {
         if ((uint)button < MouseButtons) mouse[button] = down;
+    }
+
+    /// <summary>Puts finger <paramref name="fingerId"/> (0 to 9) down at a point, or lifts it.</summary>
+    public void SetTouch(int fingerId, Vector2 position, bool down)
+    {
+        if ((uint)fingerId >= MaxTouches) return;
+        fingers[fingerId] = down;
+        if (down || previousFingers[fingerId]) fingerPositions[fingerId] = position;
+    }
+
+    /// <summary>Fingers down this frame or lifted since the last one.</summary>
+    public int touchCount
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 0; i < MaxTouches; i++)
+                if (fingers[i] || previousFingers[i]) n++;
+            return n;
+        }
+    }
+
+    /// <summary>The <paramref name="index"/>-th touch of this frame, in finger order.</summary>
+    public Touch GetTouch(int index)
+    {
+        for (int i = 0; i < MaxTouches; i++)
+        {
+            if (!fingers[i] && !previousFingers[i]) continue;
+            if (index-- > 0) continue;
+            var phase = !previousFingers[i] ? TouchPhase.Began
+                : !fingers[i] ? TouchPhase.Ended
+                : fingerPositions[i] != previousFingerPositions[i] ? TouchPhase.Moved : TouchPhase.Stationary;
+            return new Touch(i, fingerPositions[i], phase);
+        }
+        throw new ArgumentOutOfRangeException(nameof(index), "there are not that many touches this frame");
     }
 
     public void AddTypedChar(char c)
@@ -120,5 +162,6 @@ public sealed class InputState
         Array.Clear(keys);
         Array.Clear(mouse);
         Array.Clear(pad);
+        Array.Clear(fingers);
     }
 }

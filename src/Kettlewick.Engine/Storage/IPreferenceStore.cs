@@ -18,4 +18,10 @@ public interface IPreferenceStore : IDisposable
     void DeleteAll();
     /// <summary>Flushes pending writes, for stores that hold any.</summary>
     void Save();
+
+    /// <summary>Writes several integers as one change: a store on disk keeps all of them or none.</summary>
+    void SetInts(IReadOnlyList<KeyValuePair<string, int>> values)
+    {
+        foreach (var (key, value) in values) SetInt(key, value);
+    }
 }

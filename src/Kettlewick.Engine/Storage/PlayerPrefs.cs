@@ -15,4 +15,7 @@ public static class PlayerPrefs
     public static void DeleteKey(string key) => Store.DeleteKey(key);
     public static void DeleteAll() => Store.DeleteAll();
     public static void Save() => Store.Save();
+
+    /// <summary>Writes several integers as one change (all or none on disk).</summary>
+    public static void SetInts(IReadOnlyList<KeyValuePair<string, int>> values) => Store.SetInts(values);
 }

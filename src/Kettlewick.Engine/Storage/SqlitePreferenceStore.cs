@@ -61,6 +61,18 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
 
     public void SetString(string key, string value) => Write(key, PreferenceValue.Of(StoredText.Of(value ?? "")));
 
+    public void SetInts(IReadOnlyList<KeyValuePair<string, int>> values)
+    {
+        var entries = new List<KeyValuePair<string, PreferenceValue>>(values.Count);
+        foreach (var (key, value) in values)
+            if (key is not null) entries.Add(new(StoredText.Of(key), PreferenceValue.Of(value)));
+        lock (gate)
+        {
+            foreach (var (key, value) in entries) cache.Put(key, value);
+            Persist(db => db.PutAll(entries));
+        }
+    }
+
     public void DeleteKey(string key)
     {
         if (key is null) return;

@@ -17,6 +17,17 @@ public static class UiKit
         return rt;
     }
 
+    /// <summary>Makes the rectangle fill its parent.</summary>
+    public static RectTransform Stretch(RectTransform rt)
+    {
+        rt.anchorMin = Vector2.Zero;
+        rt.anchorMax = Vector2.One;
+        rt.pivot = new Vector2(0.5f);
+        rt.sizeDelta = Vector2.Zero;
+        rt.anchoredPosition = Vector2.Zero;
+        return rt;
+    }
+
     public static Image Panel(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color)
     {
         var image = Rect(name, parent, anchor, position, size).gameObject.AddComponent<Image>();

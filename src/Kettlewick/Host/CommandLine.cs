@@ -9,7 +9,7 @@ public static class CommandLine
         Usage:
           kettlewick                         open the game window on the start-up scene
           kettlewick play [options]          open the game window
-              --scene NAME                   start in this scene (startup, match, practice, sandbox, plane, crowd, or a scene name)
+              --scene NAME                   start in this scene (startup, menu, match, practice, sandbox, plane, crowd, or a name)
               --seed N                       seed of the game's random numbers
               --screenshot FILE              save a PNG of the window ...
               --at SECONDS                   ... after this many seconds (default 1)
@@ -17,11 +17,20 @@ public static class CommandLine
               --width W --height H           window size in pixels (default 1280 x 720)
               --prefs FILE                   keep the save data in this file
               --fps N                        frame-rate cap (0: uncapped, for measuring)
-          kettlewick simulate [options]      run headless at full speed on a virtual clock
-              --seconds S                    simulated seconds to run (default 60)
+              --ads MODE                     how the ads stand-in answers: fill (default), nofill, fail, offline
+              --autopilot                    the autopilot plays the human player's character
+          kettlewick simulate [options]      run headless at full speed on a virtual clock, the
+                                             autopilot playing the human player's character
+              --seconds S                    simulated seconds to run (default 60); with --matches,
+                                             the longest a match may last (default 1800)
+              --matches N                    play N whole matches one after another (match i takes
+                                             seed + i), with the autopilot as the human player, and
+                                             print one line per match and a summary
               --seed N                       seed of the game's random numbers
               --scene NAME                   scene to run (default: match)
               --prefs FILE                   keep the save data in this file
+              --ads MODE                     how the ads stand-in answers: fill (default), nofill, fail, offline
+          kettlewick sounds DIR              write every sound and music loop as a WAV file into DIR
           kettlewick --help                  show this text
         """;
 
@@ -32,12 +41,14 @@ public static class CommandLine
         var options = args[0] switch
         {
             "play" => new HostOptions { Command = HostCommand.Play },
-            "simulate" => new HostOptions { Command = HostCommand.Simulate, Scene = "match" },
+            "simulate" => new HostOptions { Command = HostCommand.Simulate, Scene = "match", Autopilot = true },
             "--help" or "-h" or "help" => new HostOptions { Command = HostCommand.Help },
+            "sounds" when args.Count == 2 && !args[1].StartsWith('-') => new HostOptions { Command = HostCommand.Sounds, SoundsFolder = args[1] },
+            "sounds" => throw new CommandLineException("sounds takes one folder to write into"),
             _ when args[0].StartsWith('-') => new HostOptions { Command = HostCommand.Play },
             _ => throw new CommandLineException($"unknown command '{args[0]}'"),
         };
-        if (options.Command == HostCommand.Help) return options;
+        if (options.Command is HostCommand.Help or HostCommand.Sounds) return options;
         if (args[0] is "play" or "simulate") i = 1;
 
         bool simulate = options.Command == HostCommand.Simulate;
@@ -53,7 +64,10 @@ public static class CommandLine
                 "--scene" => options with { Scene = Value() },
                 "--seed" => options with { Seed = Whole(name, Value(), int.MinValue, int.MaxValue) },
                 "--prefs" => options with { PrefsFile = Value() },
-                "--seconds" when simulate => options with { SimulateSeconds = Seconds(name, Value()) },
+                "--ads" => options with { Ads = AdsMode(Value()) },
+                "--seconds" when simulate => options with { SimulateSeconds = Seconds(name, Value()), SecondsGiven = true },
+                "--matches" when simulate => options with { Matches = Whole(name, Value(), 1, 100_000) },
+                "--autopilot" when !simulate => options with { Autopilot = true },
                 "--screenshot" when !simulate => options with { ScreenshotFile = Value() },
                 "--at" when !simulate => options with { ScreenshotAt = Seconds(name, Value(), allowZero: true) },
                 "--quit-after" when !simulate => options with { QuitAfter = Seconds(name, Value()) },
@@ -66,6 +80,15 @@ public static class CommandLine
         }
         return options;
     }
+
+    private static AdFill AdsMode(string text) => text switch
+    {
+        "fill" => AdFill.Fill,
+        "nofill" => AdFill.NoFill,
+        "fail" => AdFill.FailToOpen,
+        "offline" => AdFill.Offline,
+        _ => throw new CommandLineException($"--ads takes fill, nofill, fail or offline, not '{text}'"),
+    };
 
     private static int Whole(string option, string text, int min, int max)
     {

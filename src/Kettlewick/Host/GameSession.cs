@@ -19,8 +19,15 @@ public sealed class GameSession : IDisposable
         var engine = EngineInstance.Create(options.Seed ?? Environment.TickCount, headless);
         engine.Input.screenSize = new Vector2(options.Width, options.Height);
         engine.Log.OpenFile(Path.Combine(engine.PersistentDataPath, "kettlewick.log"));
-        engine.Prefs = new SqlitePreferenceStore(options.PrefsFile ?? PreferencePaths.DefaultFile(), Debug.LogWarning);
+        // Whole simulated matches keep their save data in memory unless told otherwise, so that a seed replays alike.
+        engine.Prefs = options.PrefsFile is null && options.Matches is not null
+            ? new MemoryPreferenceStore()
+            : new SqlitePreferenceStore(options.PrefsFile ?? PreferencePaths.DefaultFile(), Debug.LogWarning);
+        HouseAds.Current.fill = options.Ads;
+        if (!headless) engine.UrlOpener = DesktopLinks.Open;
         GameScenes.Register();
+        SceneManager.sceneLoaded += (loaded, _) => Debug.Log($"Scene {loaded.buildIndex} '{loaded.name}' loaded");
+        if (options.Autopilot) SceneManager.sceneLoaded += (_, _) => Autopilot.TakeOver();
         SceneManager.LoadScene(scene.Value);
         return new GameSession(engine);
     }

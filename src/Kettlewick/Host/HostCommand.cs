@@ -5,4 +5,5 @@ public enum HostCommand
     Play,
     Simulate,
     Help,
+    Sounds,
 }

@@ -3,6 +3,8 @@ namespace Kettlewick;
 /// <summary>What the command line asked for.</summary>
 public sealed record HostOptions
 {
+    public const float MatchSecondsDefault = 30f * 60f;
+
     public HostCommand Command { get; init; } = HostCommand.Play;
     public string? Scene { get; init; }
     public int? Seed { get; init; }
@@ -14,4 +16,18 @@ public sealed record HostOptions
     public string? PrefsFile { get; init; }
     public int? FrameRate { get; init; }
     public float SimulateSeconds { get; init; } = 60f;
+    public AdFill Ads { get; init; } = AdFill.Fill;
+    public string? SoundsFolder { get; init; }
+
+    /// <summary>Whether <c>--seconds</c> was given; without it a match may last <see cref="MatchSecondsDefault"/>.</summary>
+    public bool SecondsGiven { get; init; }
+
+    /// <summary>The longest a whole match may last.</summary>
+    public float MatchSecondsLimit => SecondsGiven ? SimulateSeconds : MatchSecondsDefault;
+
+    /// <summary>Whole matches to play one after another; none for a single run of <see cref="SimulateSeconds"/>.</summary>
+    public int? Matches { get; init; }
+
+    /// <summary>The autopilot plays the human player's character.</summary>
+    public bool Autopilot { get; init; }
 }

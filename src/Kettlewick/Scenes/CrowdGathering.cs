@@ -1,8 +1,9 @@
 namespace Kettlewick;
 
 /// <summary>
-/// A measuring aid: on its first frame, after the spawner has placed everyone, it gathers every other combatant in
-/// rows round the human player, inside the camera's view, so a frame shows the whole crowd.
+/// A measuring aid: on the first frame after the spawner's combatants have joined the registry (the scene is built
+/// in steps), it gathers every other combatant in rows round the human player, inside the camera's view, so a frame
+/// shows the whole crowd.
 /// </summary>
 public class CrowdGathering : Behaviour
 {
@@ -13,7 +14,7 @@ public class CrowdGathering : Behaviour
 
     protected override void Update()
     {
-        if (_done || GlobalVariables.Instance is not { } registry || registry.currentPlayer is not { } human) return;
+        if (_done || GlobalVariables.Instance is not { } registry || registry.currentPlayer is not { } human || registry.GetPlayers().Count < 2) return;
         _done = true;
         var centre = human.transform.position;
         int slot = 0;

@@ -4,11 +4,13 @@ namespace Kettlewick;
 public static class GameScenes
 {
     public const int Startup = 0;
+    public const int Menu = MenuScene.BuildIndex;
     public const int Sandbox = 3;
 
     private static readonly (string Alias, int Index, string Name, Action<Scene> Build)[] All =
     [
         ("startup", Startup, "Startup", StartupScene.Build),
+        ("menu", Menu, MenuScene.Name, MenuScene.Build),
         ("match", MatchScene.BuildIndex, MatchScene.Name, MatchScene.Build),
         ("sandbox", Sandbox, "Sandbox", SandboxScene.Build),
         ("practice", MatchScene.PracticeBuildIndex, MatchScene.PracticeName, MatchScene.BuildPractice),

@@ -27,36 +27,43 @@ public static class MatchScene
     public static readonly Vector3 CameraOffset = new(0f, 29.1f, -24.4f);
     public const float CameraFieldOfView = 23f;
 
-    public static void Build(Scene scene)
-    {
-        var (map, settings, _) = BuildWorld();
-        MatchSpawning.Build(settings, map.lootSpots);
-    }
+    public static void Build(Scene scene) => StagedSceneBuild.Run(BuildSteps(practice: false));
 
-    /// <summary>The match with everyone gathered round the player at the start: for measuring a full screen.</summary>
+    /// <summary>The match with everyone gathered round the player once they are all in: for measuring a full screen.</summary>
     public static void BuildCrowd(Scene scene)
     {
         Build(scene);
         new GameObject("Crowd Gathering").AddComponent<CrowdGathering>();
     }
 
-    public static void BuildPractice(Scene scene)
+    public static void BuildPractice(Scene scene) => StagedSceneBuild.Run(BuildSteps(practice: true));
+
+    // The island comes first, in steps; everything that plays (registry, player, camera, zone, spawner)
+    // is made in the last step, in one frame, as a scene built at once would make it.
+    static IEnumerable<float> BuildSteps(bool practice)
     {
-        var (_, settings, player) = BuildWorld();
-        AddDummies(settings, player.transform.position);
+        var map = IslandGenerator.Generate(IslandSettingsLoader.LoadDefaultFile());
+        yield return 0.15f;
+        foreach (float done in IslandScenery.BuildSteps(map, new GameObject("Island"))) yield return 0.15f + 0.55f * done;
+        IslandNavigation.Bake(map);
+        yield return 0.8f;
+        var (settings, player) = BuildMatch(map);
+        if (practice) AddDummies(settings, player.transform.position);
+        else MatchSpawning.Build(settings, map.lootSpots);
+        yield return 1f;
     }
 
     // The camera is made before the spawner so that it measures its offset from the player's first place.
-    static (IslandMap Map, Settings Settings, GameObject Player) BuildWorld()
+    static (Settings Settings, GameObject Player) BuildMatch(IslandMap map)
     {
-        var map = IslandGenerator.Generate(IslandSettingsLoader.LoadDefaultFile());
-        IslandScenery.Build(map);
-        IslandNavigation.Bake(map);
         AddLight();
+        SceneMusic.Add(SceneMusic.Match);
+        AdsSetup.Ensure();
+        new GameObject("MatchBanner").AddComponent<MatchBanner>();
 
         var templates = GameContent.Templates;
         var settings = Settings.Inst != null ? Settings.Inst : templates.CreateSettings();
-        AddRegistry(settings, templates);
+        var registry = AddRegistry(settings, templates);
         var start = Navigation.GetNearest(map.town.bounds.Center());
         var player = Spawn(CombatantFactory.CreateTemplate(settings), "Player", start, PlayerHitPoints);
         var control = player.AddComponent<UserControl>();
@@ -66,7 +73,9 @@ public static class MatchScene
         var hud = HudBuilder.Build(player.GetComponent<Player>(), MinimapPicture.Paint(map));
         control.wayToZone = ZoneFactory.Create(noticeParent: hud.zoneNotices).wayToZone;
         AddViewVolume(start);
-        return (map, settings, player);
+        hud.hud.gameOverPopup = GameOverViewBuilder.Create();
+        registry.gameObject.AddComponent<MatchEndKeys>();
+        return (settings, player);
     }
 
     static void AddLight()
@@ -83,7 +92,7 @@ public static class MatchScene
     }
 
     // Made inactive and switched on once its references are set, so it lists the projectile sets when it wakes.
-    static void AddRegistry(Settings settings, CatalogTemplates templates)
+    static GlobalVariables AddRegistry(Settings settings, CatalogTemplates templates)
     {
         var holder = new GameObject("GlobalVariables");
         holder.SetActive(false);
@@ -91,6 +100,7 @@ public static class MatchScene
         registry.settings = settings;
         registry.projectileActor = templates.CreateProjectileActor();
         holder.SetActive(true);
+        return registry;
     }
 
     static GameObject Spawn(GameObject combatant, string name, Vector3 position, float hitPoints)

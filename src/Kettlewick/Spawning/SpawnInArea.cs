@@ -179,19 +179,7 @@ public class SpawnInArea : Behaviour
     private void MakeZombie(ZombieSpawnItem record, int t, Player zombie)
     {
         zombie.gameObject.name = "Zombie";
-        var logic = zombie.GetComponent<IZombieTuning>();
-        float look = ZombieSpawnItem.Draw(record.lookRadius);
-        float damage = ZombieSpawnItem.Draw(record.damage);
-        float cooldown = ZombieSpawnItem.Draw(record.cooldown);
-        if (logic != null)
-        {
-            logic.LookRadius = look;
-            logic.damage = damage;
-            logic.cooldownAttackMax = cooldown;
-        }
-        zombie.speed = ZombieSpawnItem.Draw(record.speed);
-        SetHitPoints(zombie.GetComponent<Health>(), ZombieSpawnItem.Draw(record.hp));
-        zombie.isProne = Random.Range(0, 100) <= record.pronePrc;
+        record.Apply(zombie);
         if (ZombieCharacter(t) is { } character) zombie.NeedCharacterByName = character;
     }
 

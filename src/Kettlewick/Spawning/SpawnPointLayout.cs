@@ -40,6 +40,14 @@ public static class SpawnPointLayout
             point.Item = TemplateKeys.Resolve(p.Item, settings, templates);
             point.gameObject.SetActive(true);
         }
+        foreach (var p in data.ZombieSpawnPoints)
+        {
+            var point = Add<ZombieSpawnPoint>(OnLand(p.at));
+            point.RandomRadius = p.RandomRadius;
+            point.zombieTypes.AddRange(p.zombieTypes);
+            point.chance = p.chance;
+            point.gameObject.SetActive(true);
+        }
     }
 
     /// <summary>The walkable point nearest to a table position [x, z].</summary>

@@ -26,13 +26,14 @@ public sealed class SpawnTemplates
     public static SpawnTemplates Create(Settings settings, int weaponRounds, string weaponLook = "")
     {
         var bot = Combatant(settings, "Bot");
-        bot.gameObject.AddComponent<PlaceholderBrain>();
+        bot.gameObject.AddComponent<Seeker>();
+        bot.gameObject.AddComponent<Bot>();
         bot.NeedCharacterByName = CharacterName(settings, 0);
 
         var zombie = Combatant(settings, "Zombie");
         zombie.gameObject.tag = "Zombie";
         zombie.itZombie = true;
-        zombie.gameObject.AddComponent<PlaceholderZombie>();
+        ZombieDataLoader.Shipped.ApplyTo(zombie.gameObject.AddComponent<ZombieLogic>());
         zombie.NeedCharacterByName = CharacterName(settings, settings.Characters.Count - ZombieLookFromEnd);
 
         var weapon = DropFactory.WeaponLoot(new WeaponLootData { amountBullets = weaponRounds, look = weaponLook }, ContentLooks.Current);

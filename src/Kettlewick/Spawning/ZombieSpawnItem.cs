@@ -14,4 +14,23 @@ public class ZombieSpawnItem : SpawnRecord<Player>
     public List<string> Types = new();
 
     public static float Draw(Vector2 range) => Random.Range(range.X, range.Y);
+
+    /// <summary>Draws a zombie's look radius, damage, cool-down, speed, hit points and prone state from this record.</summary>
+    public void Apply(Player zombie)
+    {
+        float look = Draw(lookRadius);
+        float hit = Draw(damage);
+        float pause = Draw(cooldown);
+        var logic = zombie.GetComponent<ZombieLogic>();
+        if (logic != null)
+        {
+            logic.LookRadius = look;
+            logic.damage = hit;
+            logic.cooldownAttackMax = pause;
+        }
+        zombie.speed = Draw(speed);
+        var health = zombie.GetComponent<Health>();
+        if (health != null) health.CurrentHitPoint = health.MaxHitPoint = Draw(hp);
+        zombie.isProne = Random.Range(0, 100) <= pronePrc;
+    }
 }

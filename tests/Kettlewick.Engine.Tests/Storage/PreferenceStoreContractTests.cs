@@ -99,6 +99,20 @@ public sealed class PreferenceStoreContractTests : IDisposable
         Assert.Equal("", store.GetString("k", "d"));
     }
 
+    [Theory, MemberData(nameof(Stores))]
+    public void Several_integers_are_written_as_one_change(string kind)
+    {
+        using (var store = Open(kind))
+        {
+            store.SetInt("Money", 5);
+            store.SetInts([new("Money", 35), new("Chest", 2), new(null!, 9)]);
+            Assert.Equal((35, 2), (store.GetInt("Money"), store.GetInt("Chest")));
+            if (kind == "memory") return;
+        }
+        using var reopened = Open(kind);
+        Assert.Equal((35, 2), (reopened.GetInt("Money"), reopened.GetInt("Chest")));
+    }
+
     private IPreferenceStore Open(string kind) => kind == "memory"
         ? new MemoryPreferenceStore()
         : new SqlitePreferenceStore(folder.File("prefs.db"), warnings.Add);

@@ -17,8 +17,42 @@ public class CommandLineTests
         Assert.Equal(HostCommand.Help, CommandLine.Parse(["play", "--help"]).Command);
     }
 
+    [Fact]
+    public void Whole_matches_and_the_autopilot_are_read()
+    {
+        var matches = CommandLine.Parse(["simulate", "--matches", "20", "--seed", "5"]);
+        Assert.Equal((20, 5, HostOptions.MatchSecondsDefault), (matches.Matches, matches.Seed, matches.MatchSecondsLimit));
+        Assert.Equal(90f, CommandLine.Parse(["simulate", "--matches", "2", "--seconds", "90"]).MatchSecondsLimit);
+        Assert.Null(CommandLine.Parse(["simulate", "--seconds", "30"]).Matches);
+        Assert.True(CommandLine.Parse(["simulate"]).Autopilot);
+        Assert.True(CommandLine.Parse(["play", "--autopilot", "--scene", "match"]).Autopilot);
+    }
+
     [Theory]
+    [InlineData("play", null, AdFill.Fill)]
+    [InlineData("play", "fill", AdFill.Fill)]
+    [InlineData("simulate", "nofill", AdFill.NoFill)]
+    [InlineData("play", "fail", AdFill.FailToOpen)]
+    [InlineData("simulate", "offline", AdFill.Offline)]
+    public void The_ads_mode_is_read_for_play_and_simulate(string command, string? mode, AdFill fill)
+    {
+        string[] args = mode is null ? [command] : [command, "--ads", mode];
+        Assert.Equal(fill, CommandLine.Parse(args).Ads);
+    }
+
+    [Fact]
+    public void The_sounds_command_takes_one_folder() =>
+        Assert.Equal(new HostOptions { Command = HostCommand.Sounds, SoundsFolder = "out" }, CommandLine.Parse(["sounds", "out"]));
+
+    [Theory]
+    [InlineData("simulate", "--matches", "0")]
+    [InlineData("simulate", "--matches", "many")]
+    [InlineData("play", "--matches", "3")]
+    [InlineData("simulate", "--autopilot")]
     [InlineData("fly")]
+    [InlineData("play", "--ads", "sometimes")]
+    [InlineData("sounds")]
+    [InlineData("sounds", "a", "b")]
     [InlineData("play", "--bogus")]
     [InlineData("play", "--seed")]
     [InlineData("play", "--seed", "x")]

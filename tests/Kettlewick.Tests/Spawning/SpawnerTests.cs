@@ -131,7 +131,7 @@ public partial class SpawnerTests : SpawnTest
         Assert.Equal(115, zombies.Length);
         Assert.All(zombies, z =>
         {
-            var tuning = z.GetComponent<PlaceholderZombie>()!;
+            var tuning = z.GetComponent<ZombieLogic>()!;
             Assert.Equal("Zombie", z.name);
             Assert.InRange(z.health!.MaxHitPoint, 20f, 50f);
             Assert.Equal(z.health.MaxHitPoint, z.health.CurrentHitPoint);

@@ -13,6 +13,15 @@ public static class IslandScenery
     public static GameObject Build(IslandMap map)
     {
         var root = new GameObject("Island");
+        foreach (var _ in BuildSteps(map, root))
+        {
+        }
+        return root;
+    }
+
+    /// <summary>Builds the island below <paramref name="root"/> in steps (a row of chunks each), reporting the share done.</summary>
+    public static IEnumerable<float> BuildSteps(IslandMap map, GameObject root)
+    {
         int chunks = (int)MathF.Ceiling(map.size / ChunkSize);
         var mergers = new MeshMerger[chunks * chunks];
         for (int i = 0; i < mergers.Length; i++) mergers[i] = new MeshMerger();
@@ -33,20 +42,24 @@ public static class IslandScenery
         IslandRoofs.Build(map, root.transform);
         var material = new Material(Color.white, "Island");
         for (int cz = 0; cz < chunks; cz++)
-        for (int cx = 0; cx < chunks; cx++)
         {
-            var merger = mergers[cz * chunks + cx];
-            if (IslandGround.Build(map, cx * ChunkSize, cz * ChunkSize, ChunkSize) is { } ground)
-                merger.Add(ground, Matrix4x4.Identity, Color.white);
-            if (merger.vertexCount == 0) continue;
-            var go = new GameObject($"Chunk {cx},{cz}", root.transform);
-            go.AddComponent<MeshFilter>().sharedMesh = merger.Build(go.name);
-            go.AddComponent<MeshRenderer>().sharedMaterial = material;
+            for (int cx = 0; cx < chunks; cx++) AddChunk(map, root, material, mergers[cz * chunks + cx], cx, cz);
+            yield return (cz + 1f) / (chunks + 1f);
         }
         IslandColliders.Build(map, root.transform);
         IslandShoreWall.Build(map, root.transform);
         IslandSea.Build(map, root.transform, ChunkSize);
-        return root;
+        yield return 1f;
+    }
+
+    static void AddChunk(IslandMap map, GameObject root, Material material, MeshMerger merger, int cx, int cz)
+    {
+        if (IslandGround.Build(map, cx * ChunkSize, cz * ChunkSize, ChunkSize) is { } ground)
+            merger.Add(ground, Matrix4x4.Identity, Color.white);
+        if (merger.vertexCount == 0) return;
+        var go = new GameObject($"Chunk {cx},{cz}", root.transform);
+        go.AddComponent<MeshFilter>().sharedMesh = merger.Build(go.name);
+        go.AddComponent<MeshRenderer>().sharedMaterial = material;
     }
 
     /// <summary>Adds a piece, placed relative to <paramref name="origin"/>, in its palette colour.</summary>

@@ -37,10 +37,18 @@ public static class Support
 
     public static bool isAmmo(GameObject? obj) => obj != null && obj.GetComponent<AmmoLoot>() != null;
 
+    /// <summary>The stored name made safe to show; a name of at most one letter is replaced by a made one, which is stored.</summary>
     public static string GetUserName()
     {
-        string name = PlayerPrefs.GetString(UserNameKey);
-        if (name.Length > 1) return name;
+        string stored = PlayerPrefs.GetString(UserNameKey);
+        string name = DisplayName.Clean(stored);
+        if (name.Length > 1)
+        {
+            if (name == stored) return name;
+            Debug.LogWarning($"Profile: the stored name held characters that cannot be shown or was too long; kept as '{name}'.");
+            PlayerPrefs.SetString(UserNameKey, name);
+            return name;
+        }
         name = MakeName();
         PlayerPrefs.SetString(UserNameKey, name);
         return name;
@@ -48,8 +56,9 @@ public static class Support
 
     public static void SetUserName(string? user_name)
     {
-        if (user_name is null || user_name.Length <= 1) user_name = MakeName();
-        PlayerPrefs.SetString(UserNameKey, user_name);
+        string name = DisplayName.Clean(user_name);
+        if (name.Length <= 1) name = MakeName();
+        PlayerPrefs.SetString(UserNameKey, name);
     }
 
     private static string MakeName() => "Player " + Random.Range(1000, 9999);

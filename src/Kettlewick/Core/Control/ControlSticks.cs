@@ -19,6 +19,20 @@ public static class ControlSticks
 
     public static Vector2 Move() => Gamepad(GamepadAxis.LeftX, GamepadAxis.LeftY);
 
+    /// <summary>The camera's forward and right on the ground, along which the sticks read; world forward and right without a camera.</summary>
+    public static (Vector3 Forward, Vector3 Right) ViewAxes(Transform? cameraTransform)
+    {
+        Vector3 f = cameraTransform != null ? cameraTransform.forward : Vector3.UnitZ;
+        f.Y = 0f;
+        float length = f.Length();
+        f = length > 1e-5f ? f / length : Vector3.Zero;
+        return (f, new Vector3(f.Z, 0f, -f.X));
+    }
+
+    /// <summary>The stick reading that points along the ground direction <paramref name="direction"/> (inverse of the view axes).</summary>
+    public static Vector2 Toward(Vector3 direction, (Vector3 Forward, Vector3 Right) axes) =>
+        new(Vector3.Dot(direction, axes.Right), Vector3.Dot(direction, axes.Forward));
+
     /// <summary>The attack reading for a character at <paramref name="position"/> seen along the ground axes given.</summary>
     public static Vector2 Attack(Vector3 position, Vector3 forward, Vector3 right)
     {
@@ -44,7 +58,6 @@ public static class ControlSticks
         to.Y = 0f;
         float length = to.Length();
         if (length <= 1e-5f) return Vector2.Zero;
-        to /= length;
-        return new Vector2(Vector3.Dot(to, right), Vector3.Dot(to, forward));
+        return Toward(to / length, (forward, right));
     }
 }

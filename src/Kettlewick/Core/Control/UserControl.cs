@@ -19,6 +19,9 @@ public class UserControl : Behaviour
     public SpriteRenderer? wayToZone;
     public GameObject? debugObj;
 
+    /// <summary>When set, deflects the sticks in place of the gamepad and the mouse (the autopilot); the keys still win.</summary>
+    public IStickInput? stickInput;
+
     private Player? character;
     private int debugWeaponInd;
     private Vector2 moveReading;
@@ -50,9 +53,10 @@ public class UserControl : Behaviour
     {
         if (character == null) return;
         KeepShrunkInsideMap();
-        var (forward, right) = ViewAxes();
-        moveReading = ControlSticks.Read(moveStick, ControlSticks.Move());
-        attackReading = ControlSticks.Read(attackStick, ControlSticks.Attack(transform.position, forward, right));
+        var (forward, right) = ControlSticks.ViewAxes(cameraTransform);
+        var driver = stickInput;
+        moveReading = ControlSticks.Read(moveStick, driver != null ? driver.MoveStick : ControlSticks.Move());
+        attackReading = ControlSticks.Read(attackStick, driver != null ? driver.AttackStick : ControlSticks.Attack(transform.position, forward, right));
         Vector2 move = ControlKeys.Movement(moveReading);
         DebugKeys();
 
@@ -70,16 +74,6 @@ public class UserControl : Behaviour
         if (character!.dukeTime <= 0f) return;
         Vector3 p = character.transform.position;
         if (p.Y < 0f || p.X < 0f || p.X > MapSize || p.Z < 0f || p.Z > MapSize) character.transform.position = MapMiddle;
-    }
-
-    /// <summary>The camera's forward and right on the ground; world forward and right without a camera.</summary>
-    private (Vector3 Forward, Vector3 Right) ViewAxes()
-    {
-        Vector3 f = cameraTransform != null ? cameraTransform.forward : Vector3.UnitZ;
-        f.Y = 0f;
-        float length = f.Length();
-        f = length > 1e-5f ? f / length : Vector3.Zero;
-        return (f, new Vector3(f.Z, 0f, -f.X));
     }
 
     private void DebugKeys()

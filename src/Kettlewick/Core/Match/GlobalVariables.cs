@@ -28,6 +28,9 @@ public class GlobalVariables : Behaviour
     public List<LootObject> Loots = new();
     public List<WeaponLoot> LootsWeapons = new();
 
+    /// <summary>Loot taken by any combatant in this match.</summary>
+    public int LootsTaken;
+
     public static GlobalVariables? Instance { get; private set; }
 
     public static GlobalVariables? Get() => Instance;
@@ -121,7 +124,11 @@ public class GlobalVariables : Behaviour
         ListLoot(obj);
     }
 
-    public void OnLootTaked(GameObject obj) => OnRemoveLoot(obj);
+    public void OnLootTaked(GameObject obj)
+    {
+        LootsTaken++;
+        OnRemoveLoot(obj);
+    }
 
     public void OnRemoveLoot(GameObject obj)
     {

@@ -90,20 +90,24 @@ public class Shooter : Behaviour
         return null;
     }
 
-    /// <summary>Recomputes magazine size, damage, shot interval and range of the weapon held; each upgrade applies a factor of 1.5.</summary>
+    /// <summary>Recomputes magazine size, damage, shot interval and range of the weapon held; each upgrade applies a factor of 1.5,
+    /// and in the human player's hands each shop level of the weapon adds its damage bonus.</summary>
     public void UpdateWeaponSettings()
     {
         if (currentWeapon is null || currentWeaponInfo == null) return;
         int kind = (int)currentWeapon.bulletId;
         var info = currentWeaponInfo;
         currentClip = (int)(info.clip * (haveUpgrade(kind, UpgradeType.Clip) ? UpgradeFactor : 1f));
-        currentDmg = info.damage * (haveUpgrade(kind, UpgradeType.Dmg) ? UpgradeFactor : 1f);
+        currentDmg = info.damage * (haveUpgrade(kind, UpgradeType.Dmg) ? UpgradeFactor : 1f) * ShopDamageFactor(info);
         currentFireRate = haveUpgrade(kind, UpgradeType.FireRate) ? info.fireRate / UpgradeFactor : info.fireRate;
         currentShotDist = info.dist;
         if (aim_line == null) return;
         aim_line.size = new Vector2(0.3f, currentShotDist);
         aim_line.transform.localPosition = new Vector3(0f, 1f, currentShotDist * 0.5f + 1f);
     }
+
+    private float ShopDamageFactor(WeaponInfo info) =>
+        GetComponent<UserControl>() != null ? WeaponUpgradeBonus.DamageFactor(info.name) : 1f;
 
     protected override void Update()
     {

@@ -19,6 +19,7 @@ public sealed class SpawnData
     public List<ArmorPointData> ArmorSpawnPoints { get; init; } = new();
     public List<PlacedSpawnPointData> SpawnPoints { get; init; } = new();
     public List<SpawnItemData> SpawnItems { get; init; } = new();
+    public List<ZombiePointData> ZombieSpawnPoints { get; init; } = new();
 
     /// <summary>A plain spawn point made at every loot spot the map offers (inside houses, in yards); none when absent.</summary>
     public SpawnPointData? LootSpots { get; init; }

@@ -81,6 +81,16 @@ public sealed class SpawnDataRules(CatalogData catalog, List<string> errors)
             Place(p, at, 0f);
             Key(p.Item, at + ".Item", null);
         }
+        for (int i = 0; i < data.ZombieSpawnPoints.Count; i++)
+        {
+            var p = data.ZombieSpawnPoints[i];
+            string at = $"{nameof(data.ZombieSpawnPoints)}[{i}]";
+            Place(p, at, p.RandomRadius);
+            Percent(p.chance, at + ".chance");
+            if (p.zombieTypes.Count == 0) Add(at + ".zombieTypes", "must name at least one zombie kind");
+            foreach (int kind in p.zombieTypes)
+                if (kind < 0 || kind >= data.SpawnZombie.Count) Add(at + ".zombieTypes", $"{kind} is not an index of {nameof(data.SpawnZombie)}");
+        }
     }
 
     private void Plain(SpawnPointData p, string at)

@@ -1,0 +1,51 @@
+using System.Text.RegularExpressions;
+
+namespace Kettlewick;
+
+/// <summary>
+/// Reads the ads settings from <c>data/ads.json</c>. A bad file is logged naming the file and field and the
+/// game runs without ads (no identifiers: every load fails and callers go on without an ad).
+/// </summary>
+public static partial class AdsSettingsLoader
+{
+    public const string FileName = "ads.json";
+
+    public static AdsSettings LoadDefaultFile() => Load(DataFiles.PathOf(FileName));
+
+    public static AdsSettings Load(string path)
+    {
+        if (DataJson.ReadFile(path) is not { } text)
+        {
+            Debug.LogError($"{path}: running without ads");
+            return new AdsSettings();
+        }
+        var errors = new List<string>();
+        var settings = Parse(text, errors);
+        if (errors.Count == 0) return settings;
+        foreach (var error in errors) Debug.LogError($"{path}: {error}");
+        Debug.LogError($"{path}: running without ads");
+        return new AdsSettings();
+    }
+
+    public static AdsSettings Parse(string json, List<string> errors)
+    {
+        int before = errors.Count;
+        if (DataJson.Parse<AdsSettings>(json, errors) is not { } settings) return new AdsSettings();
+        Check(settings.applicationId, "applicationId", AppId(), "ca-app-pub-<16 digits>~<10 digits>", errors);
+        Check(settings.bannerId, "bannerId", UnitId(), "ca-app-pub-<16 digits>/<10 digits>", errors);
+        Check(settings.interstitialId, "interstitialId", UnitId(), "ca-app-pub-<16 digits>/<10 digits>", errors);
+        Check(settings.rewardedId, "rewardedId", UnitId(), "ca-app-pub-<16 digits>/<10 digits>", errors);
+        return errors.Count == before ? settings : new AdsSettings();
+    }
+
+    static void Check(string value, string field, Regex form, string formText, List<string> errors)
+    {
+        if (!form.IsMatch(value ?? "")) errors.Add($"{field}: \"{value}\" is not of the form {formText}");
+    }
+
+    [GeneratedRegex(@"^ca-app-pub-[0-9]{16}~[0-9]{10}$")]
+    private static partial Regex AppId();
+
+    [GeneratedRegex(@"^ca-app-pub-[0-9]{16}/[0-9]{10}$")]
+    private static partial Regex UnitId();
+}

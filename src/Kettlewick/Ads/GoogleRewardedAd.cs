@@ -1,0 +1,116 @@
+using System.Globalization;
+
+namespace Kettlewick;
+
+/// <summary>
+/// The rewarded ad through the mobile ads SDK: loads one ad when the SDK is ready and the next after each shown
+/// ad ends; the outcome is whether the reward came before the ad ended. The SDK calls its handlers on a thread
+/// of its own, so the fields they share with <see cref="Show"/> are read and written under a lock.
+/// </summary>
+public sealed class GoogleRewardedAd : BaseRewardedAd
+{
+    readonly Lock gate = new();
+
+    public RewardedAd? rewardedAd;
+    public Action<bool>? onFinish;
+    public bool rewardEarned;
+    public string _adUnitId = "";
+
+    public override void InitAd() => LoadRewardedAd();
+
+    public override bool Show(Action<bool>? callback)
+    {
+        RewardedAd? ad;
+        lock (gate)
+        {
+            onFinish = null;
+            rewardEarned = false;
+            ad = rewardedAd;
+        }
+        if (ad == null || !ad.CanShowAd()) return false;
+        lock (gate) onFinish = callback;
+        ad.Show(OnReward);
+        return true;
+    }
+
+    protected override void OnDestroy() => Take()?.Destroy();
+
+    void LoadRewardedAd()
+    {
+        Take()?.Destroy();
+        Debug.Log("Loading the rewarded ad.");
+        RewardedAd.Load(_adUnitId, new AdRequest(), OnLoaded);
+    }
+
+    void OnLoaded(RewardedAd? ad, LoadAdError? error)
+    {
+        if (error != null || ad == null)
+        {
+            Debug.LogError("Rewarded ad failed to load an ad with error : " + error);
+            return;
+        }
+        Debug.Log("Rewarded ad loaded with response : " + ad.GetResponseInfo());
+        ad.OnAdPaid += value => Debug.Log(string.Format(CultureInfo.InvariantCulture, "Rewarded ad paid {0} {1}.", value.Value, value.CurrencyCode));
+        ad.OnAdImpressionRecorded += () => Debug.Log("Rewarded ad recorded an impression.");
+        ad.OnAdClicked += () => Debug.Log("Rewarded ad was clicked.");
+        ad.OnAdFullScreenContentOpened += () => Debug.Log("Rewarded ad full screen content opened.");
+        ad.OnAdFullScreenContentClosed += OnClosed;
+        ad.OnAdFullScreenContentFailed += OnFailed;
+        lock (gate) rewardedAd = ad;
+    }
+
+    void OnReward(Reward reward)
+    {
+        Debug.Log(RewardText(reward));
+        lock (gate) rewardEarned = reward.Amount > 0;
+    }
+
+    /// <summary>The reward's type used as a format for its amount; a type that is no valid format is shown as it
+    /// stands, followed by the amount.</summary>
+    public static string RewardText(Reward reward)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, reward.Type ?? "", reward.Amount);
+        }
+        catch (FormatException)
+        {
+            return string.Create(CultureInfo.InvariantCulture, $"{reward.Type} {reward.Amount}");
+        }
+    }
+
+    void OnClosed()
+    {
+        Debug.Log("Rewarded ad full screen content closed.");
+        End();
+    }
+
+    void OnFailed(AdError error)
+    {
+        Debug.LogError("Rewarded ad failed to open full screen content with error : " + error);
+        End();
+    }
+
+    void End()
+    {
+        Action<bool>? callback;
+        bool earned;
+        lock (gate)
+        {
+            callback = onFinish;
+            earned = rewardEarned;
+        }
+        callback?.Invoke(earned);
+        LoadRewardedAd();
+    }
+
+    RewardedAd? Take()
+    {
+        lock (gate)
+        {
+            var ad = rewardedAd;
+            rewardedAd = null;
+            return ad;
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Kettlewick;
+
+/// <summary>One name of the sound table and the variants it picks from.</summary>
+[Serializable]
+public sealed class Sound
+{
+    public string name = "";
+
+    public SoundVariant[] sounds = [];
+}

@@ -1,0 +1,43 @@
+namespace Kettlewick;
+
+/// <summary>Writes every sound of the table and every music loop (twice through) as WAV files, played by an
+/// audio manager into the recording backend, to be listened to and measured outside the game.</summary>
+public static class SoundExport
+{
+    const int SampleRate = 22050;
+
+    public static int Run(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            Console.Error.WriteLine($"kettlewick: cannot write into '{folder}' ({ex.Message})");
+            return 1;
+        }
+        using var engine = EngineInstance.Create(1, headless: true);
+        engine.Prefs = new MemoryPreferenceStore();
+        var manager = AudioManager.Create(SoundBank.Default);
+        foreach (var sound in manager.sounds)
+        {
+            float seconds = sound.sounds.Max(v => v.clip?.length ?? 0f);
+            Write(folder, sound.name, seconds, () => AudioManager.PlaySfx(sound.name, null));
+        }
+        foreach (var (name, loop) in manager.music)
+            Write(folder, name, 2f * (loop.clip?.length ?? 0f), () => AudioManager.PlayMusic(name));
+        return 0;
+    }
+
+    static void Write(string folder, string name, float seconds, Action play)
+    {
+        var recorder = new RecordingAudioBackend();
+        AudioSystem.Current.backend = recorder;
+        AudioManager.PlayMusic(null);
+        play();
+        string path = Path.Combine(folder, name + ".wav");
+        WavFile.Write(path, recorder.MixDown(seconds, SampleRate), SampleRate);
+        Console.WriteLine($"{path}: {seconds:F2} s");
+    }
+}

@@ -1,0 +1,78 @@
+namespace Kettlewick;
+
+/// <summary>The menu's screen widgets: the statistics card, the support button, the name entry and the shop panels.</summary>
+public static class MenuUiBuilder
+{
+    public const int NameEntryLimit = DisplayName.MaxLength;
+
+    static readonly Color Card = new(0.2f, 0.13f, 0.1f, 0.78f);
+    static readonly Color Cream = new(1f, 0.93f, 0.8f);
+    static readonly Color Soft = new(0.9f, 0.78f, 0.62f);
+
+    public static void Build(MainMenu menu)
+    {
+        var canvas = UiFactory.CreateCanvas("Menu Canvas", 10);
+        Statistics(canvas.transform);
+        SendEmail? mail = null;
+        var support = UiKit.Button("Support", canvas.transform, Vector2.Zero, new Vector2(20f, 20f), new Vector2(150f, 44f), "Support", () => mail?.Send());
+        support.GetComponent<RectTransform>()!.pivot = Vector2.Zero;
+        support.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(20f, 20f);
+        ((Image)support.targetGraphic!).color = new Color(0.45f, 0.3f, 0.22f);
+        mail = support.gameObject.AddComponent<SendEmail>();
+        var hint = UiKit.Label("Hint", canvas.transform, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(900f, 30f),
+            "Click a chest to open it   -   Enter: fight   -   Esc: back", 18);
+        hint.color = Soft;
+        NameEntry(menu, canvas.transform);
+        var settings = menu.settings ?? GlobalVariables.GetSettings();
+        void Back() => menu.OnTouchButton(MenuButtons.Back);
+        menu.weaponsView = ShopPanels.CreateWeaponView(canvas.transform, settings, Back);
+        menu.charactersView = ShopPanels.CreateCharacterView(canvas.transform, settings, Back);
+    }
+
+    static void Statistics(Transform canvas)
+    {
+        var card = UiKit.Panel("Statistics", canvas, new Vector2(1f, 1f), new Vector2(-20f, -20f), new Vector2(210f, 170f), Card);
+        card.raycastTarget = false;
+        var view = card.gameObject.AddComponent<MainMenuView>();
+        UiKit.Label("Title", card.transform, new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(200f, 30f), "Statistics", 22).color = Cream;
+        view.GamesLabel = Row(card.transform, "Games", 0);
+        view.WinsLabel = Row(card.transform, "Wins", 1);
+        view.KillsLabel = Row(card.transform, "Kills", 2);
+        view.DeathsLabel = Row(card.transform, "Deaths", 3);
+    }
+
+    static Text Row(Transform card, string caption, int row)
+    {
+        float y = -56f - row * 27f;
+        UiKit.Label(caption + " Caption", card, new Vector2(0.5f, 1f), new Vector2(-40f, y), new Vector2(110f, 26f), caption, 19, TextAnchor.MiddleLeft).color = Soft;
+        var value = UiKit.Label(caption, card, new Vector2(0.5f, 1f), new Vector2(55f, y), new Vector2(80f, 26f), "0", 19, TextAnchor.MiddleRight);
+        value.color = Cream;
+        return value;
+    }
+
+    static void NameEntry(MainMenu menu, Transform canvas)
+    {
+        var dimmer = UiKit.Panel("Name Entry", canvas, new Vector2(0.5f), Vector2.Zero, Vector2.Zero, new Color(0f, 0f, 0f, 0.55f));
+        UiKit.Stretch(dimmer.rectTransform!);
+        var card = UiKit.Panel("Card", dimmer.transform, new Vector2(0.5f), Vector2.Zero, new Vector2(460f, 220f), new Color(0.98f, 0.92f, 0.82f));
+        UiKit.Label("Title", card.transform, new Vector2(0.5f), new Vector2(0f, 70f), new Vector2(420f, 36f), "Your name", 28).color = new Color(0.3f, 0.2f, 0.14f);
+        var field = UiKit.TextField("Input", card.transform, new Vector2(0.5f), new Vector2(0f, 10f), new Vector2(380f, 48f), "Type a name", NameEntryLimit);
+        var ok = UiKit.Button("OK", card.transform, new Vector2(0.5f), new Vector2(90f, -65f), new Vector2(150f, 48f), "OK", () => Confirm(menu));
+        ((Image)ok.targetGraphic!).color = MenuPalette.Fight;
+        var cancel = UiKit.Button("Cancel", card.transform, new Vector2(0.5f), new Vector2(-90f, -65f), new Vector2(150f, 48f), "Cancel", () => dimmer.gameObject.SetActive(false));
+        ((Image)cancel.targetGraphic!).color = new Color(0.55f, 0.45f, 0.4f);
+        field.onEndEdit.AddListener(_ =>
+        {
+            if (Input.GetKeyDown(KeyCode.Return)) Confirm(menu);
+        });
+        menu.userNameView = dimmer.gameObject;
+        menu.inputField = field;
+        dimmer.gameObject.SetActive(false);
+    }
+
+    static void Confirm(MainMenu menu)
+    {
+        menu.SetText();
+        menu.userNameView?.SetActive(false);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Kettlewick;
+
+/// <summary>Every key the game keeps in the preference store, and the two keys built from a name.</summary>
+public static class ProfileKeys
+{
+    public const string Money = "Money";
+    public const string Experience = "Experience";
+    public const string NeedAddExperience = "NeedAddExperience";
+    public const string Chest = "Chest";
+    public const string StartMoney = "START_MONEY";
+    public const string UserName = "USER_NAME";
+    public const string CurrentCharacter = "CurrentCharacter";
+    public const string SoundsOn = "SOUNDS_ON";
+    public const string MusicOn = "MUSIC_ON";
+    public const string WaterSetYes = "WATER_SET_YES";
+    public const string WaterOn = "WATER_ON";
+    public const string NumGames = "NumGames";
+    public const string NumKills = "NumKills";
+    public const string NumWins = "NumWins";
+    public const string NumDeaths = "NumDeaths";
+
+    /// <summary>Above 0: the character of that catalog name is owned.</summary>
+    public static string Purchased(string characterName) => characterName + "_PURCHASED";
+
+    /// <summary>Upgrade level, 0 to 5, of the catalog weapon of that name.</summary>
+    public static string Upgrade(string weaponName) => "UPG_" + weaponName;
+}

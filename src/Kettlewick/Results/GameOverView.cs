@@ -1,0 +1,190 @@
+using System.Globalization;
+
+namespace Kettlewick;
+
+/// <summary>
+/// The result screen: animates in over the match, shows win or loss, place, kills and coins, and leaves by
+/// home (an interstitial on the first press), play again, or double coins (a rewarded ad). Whichever way
+/// out is taken pays the coins, one chest, the experience award and the statistics once, as one change.
+/// </summary>
+public class GameOverView : Behaviour, IGameOverScreen
+{
+    public const float BlackAlpha = 87f / 255f;
+    public const float AdRetryDelay = 0.1f;
+    public const float MinBand = 130f;
+    public const float BandSeconds = 0.4f;
+
+    public Text? numKillsText;
+    public Text? rankText;
+    public Text? rankCoinsText;
+    public Text? killsCoinsText;
+    public Text? totalCoinsText;
+    public RectTransform? topBkgPanel;
+    public RectTransform? bottomBkgPanel;
+    public RectTransform? statsPanel;
+    public Image? backgroundBlack;
+    public Image? shine;
+    public Color winColor = new(1f, 0.82f, 0.3f, 0.9f);
+    public GameObject? winPanel;
+    public GameObject? losePanel;
+    public Button? rewardButton;
+    public Button? homeButton;
+    public LoadingView? loadingView;
+    public bool showedRewardAd;
+    public int coinsPerKill = 50;
+    public int coinsPerRank = 50;
+    public int rewardCoins;
+
+    private int rank;
+    private int kills;
+    private bool paid;
+    private bool shown;
+
+    public bool isPaid => paid;
+
+    public void Show(int rank, int kills)
+    {
+        this.rank = rank;
+        this.kills = kills;
+        shown = true;
+        AdsManager.Get()?.HideBanner();
+        gameObject.SetActive(true);
+        Sfx.PlaySfx("Win", null);
+
+        bool win = rank <= 0;
+        winPanel?.SetActive(win);
+        losePanel?.SetActive(!win);
+        if (win && shine != null) shine.color = winColor;
+
+        int placeCoins = MatchRewards.PlaceCoins(rank, coinsPerRank);
+        int killCoins = MatchRewards.KillCoins(kills, coinsPerKill);
+        rewardCoins = (int)Math.Min((long)placeCoins + killCoins, int.MaxValue);
+        SetText(numKillsText, string.Format(CultureInfo.InvariantCulture, "{0} players", kills));
+        SetText(rankText, (rank + 1).ToString(CultureInfo.InvariantCulture));
+        SetText(totalCoinsText, rewardCoins.ToString(CultureInfo.InvariantCulture));
+        SetText(killsCoinsText, killCoins.ToString(CultureInfo.InvariantCulture));
+        SetText(rankCoinsText, placeCoins.ToString(CultureInfo.InvariantCulture));
+        AnimateIn();
+    }
+
+    public void Hide()
+    {
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(KeyCode.Return) && homeButton != null && homeButton.interactable) OnGoHome();
+    }
+
+    public void OnRewardX2ButtonClick()
+    {
+        if (paid) return;
+        SetButtons(false);
+        showedRewardAd = true;
+        var ads = AdsManager.Get();
+        if (ads == null || !ads.ShowRewardedAds(OnRewardedAdClosed)) Invoke(nameof(OnGoHome), AdRetryDelay);
+    }
+
+    public void OnGoHome()
+    {
+        if (paid) return;
+        SetButtons(false);
+        if (showedRewardAd)
+        {
+            loadingView?.Show();
+            PayHome();
+            SceneLoader.SwitchTo(GameScenes.Menu);
+            return;
+        }
+        showedRewardAd = true;
+        var ads = AdsManager.Get();
+        if (ads == null || !ads.ShowInterstitialAds(_ => ExecuteOnMainThread.RunOnMainThread.Enqueue(OnGoHome)))
+            Invoke(nameof(OnGoHome), AdRetryDelay);
+    }
+
+    public void OnPlayAgainButtonClick()
+    {
+        if (paid) return;
+        SetButtons(false);
+        loadingView?.Show();
+        if (shown) Pay();
+        var loader = MyLoadScene.Get();
+        if (loader != null) loader.NotMySceneLoader(MatchScene.Name);
+        else SceneManager.LoadScene(MatchScene.Name, LoadSceneMode.Single);
+    }
+
+    /// <summary>The rewarded ad's end, on the main thread: doubles the coins and goes home when the reward was earned.</summary>
+    public void OnRewardedAdClosed(bool rewardEarned)
+    {
+        if (rewardButton != null) rewardButton.gameObject.SetActive(false);
+        if (homeButton != null) homeButton.interactable = true;
+        if (!rewardEarned) return;
+        Invoke(nameof(OnGoHome), AdRetryDelay);
+        int from = rewardCoins;
+        rewardCoins = MatchRewards.Mul(rewardCoins, 2);
+        totalCoinsText?.TweenNumber(from, rewardCoins, 0.5f).SetDelay(0.15f);
+    }
+
+    /// <summary>
+    /// The paying step of the home path without the scene switch, for runs without a window (a batch of
+    /// headless matches pays each one through it). False when the screen was never shown or has paid already.
+    /// </summary>
+    public bool PayHome()
+    {
+        if (paid || !shown) return false;
+        Pay();
+        return true;
+    }
+
+    /// <summary>Pays the home path of the loaded match's result screen, if the match has ended and it has not paid yet.</summary>
+    public static bool PayHomeOfMatch() => GlobalVariables.Instance?.hud?.gameOverPopup is GameOverView view && view.PayHome();
+
+    // One way out pays once: a second press (play again stays enabled) finds it paid and does nothing.
+    private void Pay()
+    {
+        paid = true;
+        UserProfile.Get().Pay(new MatchPayout(rewardCoins, 1, MatchRewards.Experience(rank), kills, rank <= 0));
+        GlobalVariables.Instance?.DestroyGame();
+    }
+
+    private void SetButtons(bool on)
+    {
+        if (rewardButton != null) rewardButton.interactable = on;
+        if (homeButton != null) homeButton.interactable = on;
+    }
+
+    private void AnimateIn()
+    {
+        float height = (transform as RectTransform)?.rect.height ?? 720f;
+        float panel = statsPanel != null ? statsPanel.sizeDelta.Y : 0f;
+        float x = (height - panel) * 0.5f;
+        float band = MathF.Max(x, MinBand);
+        float scale = MathF.Min(1f, 2f * x / MinBand);
+
+        if (backgroundBlack != null) backgroundBlack.color = new Color(0f, 0f, 0f, 0f);
+        SetHeight(topBkgPanel, 0f);
+        SetHeight(bottomBkgPanel, 0f);
+        if (statsPanel != null) statsPanel.localScale = new Vector3(1f, 0f, 1f);
+        backgroundBlack?.TweenColor(new Color(0f, 0f, 0f, BlackAlpha), 1f).OnComplete(() =>
+        {
+            GrowBand(topBkgPanel, band);
+            GrowBand(bottomBkgPanel, band);
+            statsPanel?.TweenScale(new Vector3(scale), BandSeconds).SetDelay(0.5f).SetEase(Ease.OutBack);
+        });
+    }
+
+    private static void GrowBand(RectTransform? band, float height)
+    {
+        if (band != null) band.TweenSize(new Vector2(band.sizeDelta.X, height), BandSeconds).SetEase(Ease.OutBack);
+    }
+
+    private static void SetHeight(RectTransform? rt, float height)
+    {
+        if (rt != null) rt.sizeDelta = new Vector2(rt.sizeDelta.X, height);
+    }
+
+    private static void SetText(Text? label, string value)
+    {
+        if (label != null) label.text = value;
+    }
+}

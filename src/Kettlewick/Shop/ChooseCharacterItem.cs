@@ -1,0 +1,66 @@
+namespace Kettlewick;
+
+/// <summary>One entry of the character list: the character's model, name and price, and a buy button, a select
+/// button or the selected mark.</summary>
+public class ChooseCharacterItem : Behaviour
+{
+    public Text? NameLabel, CostLabel;
+    public GameObject? Icon;
+    public List<GameObject> UpgradeDots = new();
+    public string CharacterName = "";
+    public Character? characterInfo;
+    public int Cost = 100;
+    public GameObject? selectButton, buyButton, selectedIcon;
+
+    protected override void Awake()
+    {
+        ShopButtons.Bind(buyButton, Buy);
+        ShopButtons.Bind(selectButton, Select);
+    }
+
+    protected override void Start()
+    {
+        if (characterInfo == null || Icon == null) return;
+        CharacterName = characterInfo.CharacterName;
+        if (NameLabel != null) NameLabel.text = CharacterName;
+        Icon = ShopIcons.Replace(Icon, characterInfo.gameObject, Vector3.Zero);
+        if (Icon.GetComponentInChildren<SupercyanLogic>() is { } driver) driver.SetGrounded(true);
+        Cost = characterInfo.Cost;
+        if (CostLabel != null) CostLabel.text = Cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        UpdateInfo();
+    }
+
+    public void UpdateInfo()
+    {
+        bool owned = characterInfo != null && (characterInfo.Open || characterInfo.Cost == 0)
+            || PlayerPrefs.GetInt(ProfileKeys.Purchased(CharacterName)) > 0;
+        bool selected = PlayerPrefs.GetString(ProfileKeys.CurrentCharacter) == CharacterName;
+        if (selectedIcon != null) selectedIcon.SetActive(selected);
+        if (selectButton != null) selectButton.SetActive(owned && !selected);
+        if (buyButton != null) buyButton.SetActive(!selected && !owned);
+    }
+
+    public void Buy()
+    {
+        if (!ShopPurchase.TryBuy(Cost, ProfileKeys.Purchased(CharacterName), 1))
+        {
+            Sfx.PlaySfx("Error", null);
+            return;
+        }
+        Sfx.PlaySfx("TakeLoot", null);
+        UpdateInfo();
+        BroadcastMessage("UpdateMoney");
+    }
+
+    public void Select()
+    {
+        Sfx.PlaySfx("TakeLoot", null);
+        PlayerPrefs.SetString(ProfileKeys.CurrentCharacter, CharacterName);
+        var receivers = transform.parent != null ? transform.parent.gameObject : gameObject;
+        receivers.BroadcastMessage("OnSelectedCharacter", CharacterName);
+    }
+
+    public void OnSelectedCharacter(string nameCharacter) => UpdateInfo();
+
+    public void UpdateMoney() { }
+}

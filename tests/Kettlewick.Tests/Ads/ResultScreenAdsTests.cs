@@ -1,0 +1,62 @@
+namespace Kettlewick.Tests;
+
+/// <summary>The result screen's ways out with the game's ads front end over the stand-in in each of its modes.</summary>
+[Collection(GameCollection.Name)]
+public class ResultScreenAdsTests : LoopTest
+{
+    readonly GameOverView view;
+
+    public ResultScreenAdsTests()
+    {
+        new GameObject("Registry").AddComponent<GlobalVariables>();
+        view = GameOverViewBuilder.Create();
+        Frames(1);
+    }
+
+    void Ads(AdFill fill)
+    {
+        HouseAds.Current.rewardSeconds = 0.1f;
+        AdsTest.CreateLoaded(Engine, fill, n => Frames(n));
+        view.Show(0, 3);
+    }
+
+    void WaitFor(Func<bool> condition) => AdsTest.WaitFor(condition, n => Frames(n));
+
+    [Theory]
+    [InlineData(AdFill.Offline)]
+    [InlineData(AdFill.NoFill)]
+    [InlineData(AdFill.FailToOpen)]
+    [InlineData(AdFill.Fill)]
+    public void Home_pays_and_leaves_in_every_ads_mode(AdFill fill)
+    {
+        Ads(fill);
+        view.OnGoHome();
+        if (fill == AdFill.Fill)
+        {
+            Assert.True(HouseAds.Current.overlay.panelVisible);
+            HouseAds.Current.Close();
+        }
+        WaitFor(() => view.isPaid);
+        Assert.Equal(2650, UserProfile.Get().GetMoney());
+    }
+
+    [Theory]
+    [InlineData(AdFill.Offline, false, 2650)]
+    [InlineData(AdFill.FailToOpen, false, 2650)]
+    [InlineData(AdFill.Fill, false, 2650)]
+    [InlineData(AdFill.Fill, true, 5300)]
+    public void Double_coins_pays_twice_as_much_only_for_a_rewarded_ad_watched_to_its_reward(AdFill fill, bool watched, int coins)
+    {
+        Ads(fill);
+        view.OnRewardX2ButtonClick();
+        if (fill == AdFill.Fill)
+        {
+            if (watched) WaitFor(() => HouseAds.Current.overlay.rewardGranted);
+            HouseAds.Current.Close();
+        }
+        WaitFor(() => view.isPaid || view.homeButton!.interactable);
+        if (!view.isPaid) view.OnGoHome();
+        WaitFor(() => view.isPaid);
+        Assert.Equal(coins, UserProfile.Get().GetMoney());
+    }
+}

@@ -1,0 +1,127 @@
+namespace Kettlewick.Tests;
+
+[Collection(GameCollection.Name)]
+public class GameOverViewTests : LoopTest
+{
+    private readonly GameOverView view;
+
+    public GameOverViewTests()
+    {
+        var root = new GameObject("Registry");
+        root.AddComponent<GlobalVariables>();
+        view = GameOverViewBuilder.Create();
+        Frames(1);
+    }
+
+    [Theory]
+    [InlineData(0, 3, "1", "3 players", 2500, 150, 2650)]
+    [InlineData(0, 0, "1", "0 players", 2500, 0, 2500)]
+    [InlineData(1, 1, "2", "1 players", 2450, 50, 2500)]
+    [InlineData(49, 0, "50", "0 players", 50, 0, 50)]
+    [InlineData(50, 2, "51", "2 players", 0, 100, 100)]
+    [InlineData(70, 0, "71", "0 players", 0, 0, 0)]
+    public void The_screen_shows_place_kills_and_coins(int rank, int kills, string place, string killsLine, int placeCoins, int killCoins, int total)
+    {
+        view.Show(rank, kills);
+        Assert.Equal(
+            (place, killsLine, placeCoins.ToString(), killCoins.ToString(), total.ToString(), total),
+            (view.rankText!.text, view.numKillsText!.text, view.rankCoinsText!.text, view.killsCoinsText!.text, view.totalCoinsText!.text, view.rewardCoins));
+        Assert.Equal(rank <= 0, view.winPanel!.activeSelf);
+        Assert.Equal(rank > 0, view.losePanel!.activeSelf);
+    }
+
+    [Fact]
+    public void The_screen_dims_then_grows_its_bands_and_pops_the_stats_panel()
+    {
+        view.Show(3, 1);
+        Frames(2);
+        Assert.Equal(0f, view.statsPanel!.localScale.Y, 3);
+        RunFor(2.2f);
+        Assert.Equal(GameOverView.BlackAlpha, view.backgroundBlack!.color.a, 3);
+        float band = (720f - GameOverViewBuilder.StatsSize.Y) * 0.5f;
+        Assert.Equal(band, view.topBkgPanel!.sizeDelta.Y, 1);
+        Assert.Equal(band, view.bottomBkgPanel!.sizeDelta.Y, 1);
+        Assert.Equal(Vector3.One, view.statsPanel.localScale);
+    }
+
+    public static TheoryData<string, int> WaysOut => new()
+    {
+        { "home", 2650 },
+        { "home twice", 2650 },
+        { "play again", 2650 },
+        { "play again after home", 2650 },
+        { "double coins without an ad", 2650 },
+        { "double coins, reward earned", 5300 },
+        { "double coins, ad closed early, then home", 2650 },
+    };
+
+    [Theory, MemberData(nameof(WaysOut))]
+    public void Every_way_out_pays_its_coins_one_chest_the_experience_and_the_statistics_once(string way, int coins)
+    {
+        view.Show(0, 3);
+        switch (way)
+        {
+            case "home":
+                view.OnGoHome();
+                Assert.Equal(0, UserProfile.Get().GetMoney());
+                break;
+            case "home twice":
+                view.OnGoHome();
+                RunFor(0.2f);
+                view.OnGoHome();
+                break;
+            case "play again":
+                view.OnPlayAgainButtonClick();
+                Assert.Equal(coins, UserProfile.Get().GetMoney());
+                break;
+            case "play again after home":
+                view.OnGoHome();
+                RunFor(0.2f);
+                view.OnPlayAgainButtonClick();
+                break;
+            case "double coins without an ad":
+                view.OnRewardX2ButtonClick();
+                break;
+            case "double coins, reward earned":
+                view.showedRewardAd = true;
+                view.OnRewardedAdClosed(true);
+                Assert.Equal(5300, view.rewardCoins);
+                break;
+            case "double coins, ad closed early, then home":
+                view.showedRewardAd = true;
+                view.OnRewardedAdClosed(false);
+                Assert.False(view.rewardButton!.gameObject.activeSelf);
+                Assert.True(view.homeButton!.interactable);
+                view.OnGoHome();
+                break;
+        }
+        RunFor(0.3f);
+        Assert.True(view.isPaid);
+        Assert.Equal(
+            (coins, 1, 20, 1, 3, 1, 0),
+            (UserProfile.Get().GetMoney(), UserProfile.Get().GetNumChest(), UserProfile.Get().GetNeedExp(), PlayerPrefs.GetInt("NumGames"),
+                PlayerPrefs.GetInt("NumKills"), PlayerPrefs.GetInt("NumWins"), PlayerPrefs.GetInt("NumDeaths")));
+        Assert.False(view.PayHome());
+    }
+
+    [Theory]
+    [InlineData(0, 20)]
+    [InlineData(1, 7)]
+    [InlineData(4, 7)]
+    [InlineData(5, 4)]
+    [InlineData(29, 4)]
+    [InlineData(30, 2)]
+    [InlineData(60, 2)]
+    public void The_experience_award_follows_the_place(int rank, int exp) => Assert.Equal(exp, MatchRewards.Experience(rank));
+
+    [Fact]
+    public void A_loss_counts_a_death_and_the_headless_payout_pays_once()
+    {
+        new GameObject("HUD").AddComponent<Hud>().gameOverPopup = view;
+        Assert.False(GameOverView.PayHomeOfMatch());
+        view.Show(12, 2);
+        Assert.True(GameOverView.PayHomeOfMatch());
+        Assert.False(view.PayHome());
+        Assert.Equal((2000, 4, 1, 0), (UserProfile.Get().GetMoney(), UserProfile.Get().GetNeedExp(), PlayerPrefs.GetInt("NumDeaths"), PlayerPrefs.GetInt("NumWins")));
+    }
+}
