@@ -47,7 +47,9 @@ internal sealed class CullingGrid
         if (r.inCullingGrid) return;
         count++;
         r.inCullingGrid = true;
-        r.transform.culledRenderer = r;
+        // A transform tells one renderer of its moves; a second one on the same object is tested every frame.
+        if (r.transform.culledRenderer is { } other && !ReferenceEquals(other, r) && other.inCullingGrid) r.cullAlways = true;
+        else r.transform.culledRenderer = r;
         Queue(r);
     }
 
@@ -56,6 +58,7 @@ internal sealed class CullingGrid
         if (!r.inCullingGrid) return;
         count--;
         r.inCullingGrid = false;
+        r.cullAlways = false;
         if (ReferenceEquals(r.transform.culledRenderer, r)) r.transform.culledRenderer = null;
         Unfile(r);
     }
@@ -112,7 +115,7 @@ internal sealed class CullingGrid
         r.cullMesh = mesh;
         r.cullMeshVersion = mesh?.boundsVersion ?? 0;
         var box = r.bounds;
-        var cell = MathF.Max(box.extents.X, box.extents.Z) > CellSize ? _large : CellAt(box.center);
+        var cell = r.cullAlways || MathF.Max(box.extents.X, box.extents.Z) > CellSize ? _large : CellAt(box.center);
         if (!ReferenceEquals(cell, r.cullCell))
         {
             Unfile(r);

@@ -26,7 +26,7 @@ public sealed class MeshRenderer : Renderer
     private RenderWorld? _world;
 
     // Where the culling grid filed it, and the mesh it was filed with.
-    internal bool inCullingGrid, cullQueued;
+    internal bool inCullingGrid, cullQueued, cullAlways;
     internal CullingGrid.Cell? cullCell;
     internal int cullSlot;
     internal Mesh? cullMesh;
@@ -112,7 +112,7 @@ public sealed class MeshRenderer : Renderer
         ownedBatch = null;
         _hiddenByRig = false;
         _world = null;
-        inCullingGrid = cullQueued = false;
+        inCullingGrid = cullQueued = cullAlways = false;
         cullCell = null;
         cullMesh = null;
     }

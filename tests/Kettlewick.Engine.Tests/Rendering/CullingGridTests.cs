@@ -25,7 +25,7 @@ public class CullingGridTests : EngineTest
 
     static readonly Vector3 Far = new(400f, 0f, 400f);
 
-    public static TheoryData<string> Changes => new() { "moved itself", "parent moved", "mesh bounds grew", "mesh swapped", "rig shown after moving" };
+    public static TheoryData<string> Changes => new() { "moved itself", "parent moved", "mesh bounds grew", "mesh swapped", "rig shown after moving", "second renderer moved" };
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -51,6 +51,11 @@ public class CullingGridTests : EngineTest
                 var shifted = MeshFactory.Box(Vector3.One);
                 shifted.bounds = new Bounds(-Far, new Vector3(2f));
                 r.GetComponent<MeshFilter>()!.sharedMesh = shifted;
+                break;
+            case "second renderer moved":
+                var second = r.gameObject.AddComponent<MeshRenderer>();
+                r.transform.position = Vector3.Zero;
+                Assert.True(Offered(second));
                 break;
             case "rig shown after moving":
                 rig.enabled = false;
