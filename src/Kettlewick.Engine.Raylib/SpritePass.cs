@@ -5,13 +5,16 @@ namespace Kettlewick.Engine.Raylib;
 /// <summary>Draws sprite renderers in view: billboards facing the camera, flat ones lying on the ground.</summary>
 internal sealed class SpritePass
 {
-    public void Draw(RenderWorld world, in GlView view, RaylibTextureCache textures)
+    /// <summary>Draws the sprites of the ground layer, or (for any other layer) all the others.</summary>
+    public void Draw(RenderWorld world, in GlView view, RaylibTextureCache textures, DrawLayer layer)
     {
-        foreach (var s in world.sprites.items)
+        bool ground = layer == DrawLayer.Ground;
+        foreach (var s in world.activeSprites)
         {
-            s.visibleFlag = false;
+            if ((s.drawLayer == DrawLayer.Ground) != ground) continue;
+            s.MarkDrawn(false);
             if (s.sprite is not { } sprite || !view.frustum.Intersects(s.bounds)) continue;
-            s.visibleFlag = true;
+            s.MarkDrawn(true);
             var tex = textures.Get(sprite.texture);
             var size = s.worldSize;
             var tint = RaylibConvert.ToRl(s.color);

@@ -1,6 +1,9 @@
 namespace Kettlewick.Engine.Raylib;
 
-/// <summary>Draws 3D text over the scene at the projected position, sized by distance so it keeps its world height.</summary>
+/// <summary>
+/// Draws 3D text over the scene at the projected position, sized by distance so it keeps its world height; a label
+/// that hides behind scenery is left out while a roof or wall stands in front of it.
+/// </summary>
 internal sealed class TextMeshPass
 {
     private const float MinPixels = 4f;
@@ -10,9 +13,9 @@ internal sealed class TextMeshPass
         var camera = view.camera;
         var screen = camera.screenSize;
         float pixelsPerUnitAtOne = screen.Y / (2f * MathF.Tan(camera.fieldOfView * 0.5f * Mathf.Deg2Rad));
-        foreach (var t in world.texts.items)
+        foreach (var t in world.activeTexts)
         {
-            t.visibleFlag = false;
+            t.MarkDrawn(false);
             if (string.IsNullOrEmpty(t.text)) continue;
             var p = camera.WorldToScreenPoint(t.transform.position);
             if (p.Z < camera.nearClipPlane || p.Z > camera.farClipPlane) continue;
@@ -20,7 +23,8 @@ internal sealed class TextMeshPass
             if (size < MinPixels) continue;
             float margin = size * t.text.Length;
             if (p.X < -margin || p.X > screen.X + margin || p.Y < -size || p.Y > screen.Y + size) continue;
-            t.visibleFlag = true;
+            if (t.hiddenBehindScenery && world.IsLabelHidden(view.position, t.transform.position)) continue;
+            t.MarkDrawn(true);
             painter.DrawText(t.text, new Vector2(p.X, p.Y), size, t.color, t.anchor);
         }
     }

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class BotKnowledgeTests : BotTest
 {
     private static readonly Vector3 Here = new(60, 0, 60);
@@ -13,6 +12,9 @@ public class BotKnowledgeTests : BotTest
         var human = SpawnHuman(Here + new Vector3(5, 0, 0));
         var second = human.gameObject.AddComponent<CapsuleCollider>();
         second.radius = 0.3f;
+        var volume = human.gameObject.AddComponent<SphereCollider>();
+        volume.isTrigger = true;
+        volume.radius = 2f;
         var zombie = SpawnZombie(Here + new Vector3(0, 0, 6));
         var pack = Ammo(BulletType.Rifle, Here + new Vector3(-3, 0, 2));
         Frames(40);
