@@ -5,13 +5,13 @@ internal sealed class LinePass
 {
     public void Draw(RenderWorld world, in GlView view)
     {
-        foreach (var line in world.lines.items)
+        foreach (var line in world.activeLines)
         {
-            line.visibleFlag = false;
+            line.MarkDrawn(false);
             int n = line.positionCount;
             int segments = line.loop && n > 2 ? n : n - 1;
             if (segments < 1 || !view.frustum.Intersects(line.bounds)) continue;
-            line.visibleFlag = true;
+            line.MarkDrawn(true);
             QuadBatch.Begin(0);
             for (int k = 0; k < segments; k++)
             {

@@ -25,14 +25,14 @@ internal sealed class MeshPass
     {
         _opaqueCount = 0;
         _transparentCount = 0;
-        foreach (var r in world.meshRenderers.items)
+        foreach (var r in world.activeMeshRenderers)
         {
-            r.visibleFlag = false;
+            r.MarkDrawn(false);
             if (!r.drawsItself || r.mesh is not { } mesh || mesh.vertexCount == 0) continue;
             var m = r.transform.localToWorldMatrix;
             var box = mesh.bounds.Transformed(m);
             if (!view.frustum.Intersects(box)) continue;
-            r.visibleFlag = true;
+            r.MarkDrawn(true);
             var material = r.sharedMaterial;
             if (material.isTransparent)
             {

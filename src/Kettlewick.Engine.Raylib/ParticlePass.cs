@@ -13,7 +13,7 @@ internal sealed class ParticlePass
     public void Draw(RenderWorld world, in GlView view, RaylibTextureCache textures)
     {
         var tex = textures.Get(_dot);
-        foreach (var ps in world.particleSystems.items)
+        foreach (var ps in world.activeParticleSystems)
         {
             if (!ps.isAlive || !view.frustum.Intersects(ps.bounds)) continue;
             if (ps.additive) Raylib_cs.Raylib.BeginBlendMode(BlendMode.Additive);

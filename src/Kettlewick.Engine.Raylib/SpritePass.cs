@@ -7,11 +7,11 @@ internal sealed class SpritePass
 {
     public void Draw(RenderWorld world, in GlView view, RaylibTextureCache textures)
     {
-        foreach (var s in world.sprites.items)
+        foreach (var s in world.activeSprites)
         {
-            s.visibleFlag = false;
+            s.MarkDrawn(false);
             if (s.sprite is not { } sprite || !view.frustum.Intersects(s.bounds)) continue;
-            s.visibleFlag = true;
+            s.MarkDrawn(true);
             var tex = textures.Get(sprite.texture);
             var size = s.worldSize;
             var tint = RaylibConvert.ToRl(s.color);

@@ -10,9 +10,9 @@ internal sealed class TextMeshPass
         var camera = view.camera;
         var screen = camera.screenSize;
         float pixelsPerUnitAtOne = screen.Y / (2f * MathF.Tan(camera.fieldOfView * 0.5f * Mathf.Deg2Rad));
-        foreach (var t in world.texts.items)
+        foreach (var t in world.activeTexts)
         {
-            t.visibleFlag = false;
+            t.MarkDrawn(false);
             if (string.IsNullOrEmpty(t.text)) continue;
             var p = camera.WorldToScreenPoint(t.transform.position);
             if (p.Z < camera.nearClipPlane || p.Z > camera.farClipPlane) continue;
@@ -20,7 +20,7 @@ internal sealed class TextMeshPass
             if (size < MinPixels) continue;
             float margin = size * t.text.Length;
             if (p.X < -margin || p.X > screen.X + margin || p.Y < -size || p.Y > screen.Y + size) continue;
-            t.visibleFlag = true;
+            t.MarkDrawn(true);
             painter.DrawText(t.text, new Vector2(p.X, p.Y), size, t.color, t.anchor);
         }
     }

@@ -28,6 +28,7 @@ public sealed class EngineInstance : IDisposable
     internal readonly InvokeScheduler Invokes;
     internal readonly CoroutineScheduler Coroutines;
     internal readonly List<AsyncOperation> EndOfFrameLoads = new();
+    internal readonly EngineLocalSlots Locals = new();
 
     private EngineInstance(int seed, bool headless)
     {

@@ -48,8 +48,12 @@ internal sealed class ObjectRegistry
         TagList(to).Add(go);
     }
 
+    /// <summary>Grows with every layer change of an object, so others can tell that nothing was moved between layers.</summary>
+    public int LayerChanges { get; private set; }
+
     public void Relayer(GameObject go, int from, int to)
     {
+        LayerChanges++;
         byLayer[from].Remove(go);
         byLayer[to].Add(go);
     }

@@ -10,4 +10,6 @@ public enum FramePhase
     Systems,
     EndOfFrame,
     Render,
+    /// <summary>Part of <see cref="Update"/>: the time the game's bots spend thinking.</summary>
+    Bots,
 }

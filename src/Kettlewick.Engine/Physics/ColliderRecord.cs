@@ -7,9 +7,14 @@ internal sealed class ColliderRecord
     {
         Collider = collider;
         World = world;
+        Owner = collider.gameObject;
+        Transform = Owner.transform;
     }
 
     public Collider Collider { get; }
+    /// <summary>The collider's object and transform, which never change for a component.</summary>
+    public GameObject Owner { get; }
+    public Transform Transform { get; }
     public PhysicsWorld World { get; }
     public int Proxy = -1;
     /// <summary>Position in the world's collider list.</summary>
@@ -18,6 +23,8 @@ internal sealed class ColliderRecord
     public BodyRecord? Body;
     /// <summary>The transform matrix the static shape was built from.</summary>
     public Matrix4x4 Placement;
+    /// <summary>The transform's change version when <see cref="Placement"/> was last compared.</summary>
+    public int PlacementVersion = -1;
 
     /// <summary>Readies the record of an earlier registration for a new one.</summary>
     public ColliderRecord Reset()
@@ -26,6 +33,7 @@ internal sealed class ColliderRecord
         Index = -1;
         Body = null;
         Placement = default;
+        PlacementVersion = -1;
         return this;
     }
 }

@@ -14,9 +14,17 @@ internal sealed class CollisionWorld
     private readonly SpatialHash statics;
     private readonly SpatialHash moving;
     private readonly List<int> movingProxies = new();
+    // The moving proxies in order of their lowest x for the pair sweep; rebuilt when the set changes.
+    private readonly List<int> sweepOrder = new();
+    private bool sweepStale;
     private readonly List<int> candidates = new();
     private readonly ProxyMarks marks = new();
+    /// <summary>A static proxy moved this often is hashed with the moving ones from then on.</summary>
+    private const int RestlessAfterMoves = 3;
+
     private CollisionProxy[] proxies = new CollisionProxy[64];
+    // Per moving proxy: the static proxies in the cells of its last contact query, kept while those cells hold.
+    private StaticNeighbours?[] neighbours = new StaticNeighbours?[64];
     private int used;
     private readonly Stack<int> freeIds = new();
     private Bounds staticExtent;
@@ -60,6 +68,8 @@ internal sealed class CollisionWorld
         {
             movingProxies.Add(id);
             movingDirty = true;
+            sweepStale = true;
+            Forget(id);
         }
         return id;
     }
@@ -69,12 +79,16 @@ internal sealed class CollisionWorld
         ref CollisionProxy p = ref proxies[proxy];
         if (!p.InUse)
             return;
-        if (p.IsStatic)
-            statics.Remove(proxy, p.Bounds);
+        if (p.IsStatic && !p.Restless)
+            RemoveStatic(proxy, p.Bounds);
         else
         {
+            Forget(proxy);
+            if (p.IsHashed)
+                moving.Remove(proxy, p.Hashed);
             movingProxies.Remove(proxy);
             movingDirty = true;
+            sweepStale = true;
         }
         p = default;
         freeIds.Push(proxy);
@@ -83,17 +97,29 @@ internal sealed class CollisionWorld
 
     /// <summary>
     /// Sets a proxy's shape: a static one is re-hashed at once, a moving one by the next <see cref="RebuildMoving"/>
-    /// (queries before that still find it in its old cells).
+    /// (queries before that still find it in its old cells). A static proxy moved again and again (a volume that
+    /// follows something) joins the moving grid, keeping its static kind for contacts.
     /// </summary>
     public void SetShape(int proxy, in CollisionShape shape)
     {
         ref CollisionProxy p = ref proxies[proxy];
-        if (p.IsStatic)
-            statics.Remove(proxy, p.Bounds);
+        bool inStaticGrid = p.IsStatic && !p.Restless;
+        if (inStaticGrid)
+            RemoveStatic(proxy, p.Bounds);
         p.Shape = shape;
         p.Bounds = shape.Bounds;
-        if (p.IsStatic)
+        if (!inStaticGrid)
+            return;
+        if (++p.Moves < RestlessAfterMoves)
+        {
             HashStatic(proxy);
+            return;
+        }
+        p.Restless = true;
+        movingProxies.Add(proxy);
+        movingDirty = true;
+        sweepStale = true;
+        Forget(proxy);
     }
 
     public void SetFilter(int proxy, int layer, bool isTrigger)
@@ -102,18 +128,36 @@ internal sealed class CollisionWorld
         proxies[proxy].IsTrigger = isTrigger;
     }
 
-    /// <summary>Re-hashes every moving proxy at its current shape, grown by <paramref name="margin"/>.</summary>
+    /// <summary>
+    /// Re-hashes every moving proxy at its current shape, grown by <paramref name="margin"/>. A proxy still
+    /// covering the cells it is hashed in stays where it is, so bodies that move little cost little.
+    /// </summary>
     public void RebuildMoving(float margin = 0f)
     {
+        if (margin != movingMargin)
+        {
+            moving.Clear();
+            foreach (int id in movingProxies)
+                proxies[id].IsHashed = false;
+        }
         movingMargin = margin;
-        moving.Clear();
         movingDirty = false;
         hasMoving = movingProxies.Count > 0;
         for (int i = 0; i < movingProxies.Count; i++)
         {
-            Bounds b = proxies[movingProxies[i]].Bounds;
+            int id = movingProxies[i];
+            ref CollisionProxy p = ref proxies[id];
+            Bounds b = p.Bounds;
             b.Expand(2f * margin);
-            moving.Insert(movingProxies[i], b);
+            CellSpan span = moving.SpanOf(b);
+            if (!p.IsHashed || span != p.Hashed)
+            {
+                if (p.IsHashed)
+                    moving.Remove(id, p.Hashed);
+                moving.Insert(id, span);
+                p.Hashed = span;
+                p.IsHashed = true;
+            }
             if (i == 0)
                 movingExtent = b;
             else
@@ -138,6 +182,65 @@ internal sealed class CollisionWorld
         foreach (int id in candidates)
             if (proxies[id].Bounds.Intersects(bounds))
                 results.Add(id);
+    }
+
+    /// <summary>
+    /// The static proxies whose bounds meet <paramref name="bounds"/>, for the contacts of the moving proxy
+    /// <paramref name="proxy"/>: those of the cells under the bounds are remembered while the proxy stays over
+    /// the same cells and no static proxy there changes, so a body standing or walking within its cells skips
+    /// the static grid.
+    /// </summary>
+    public void StaticsNear(int proxy, in Bounds bounds, List<int> results)
+    {
+        BeginQuery();
+        var near = neighbours[proxy] ??= new StaticNeighbours();
+        CellSpan span = statics.SpanOf(bounds);
+        if (!near.Valid || near.Span != span)
+        {
+            near.Ids.Clear();
+            statics.Query(bounds, near.Ids, marks);
+            near.Span = span;
+            near.Valid = true;
+        }
+        foreach (int id in near.Ids)
+            if (proxies[id].Bounds.Intersects(bounds))
+                results.Add(id);
+    }
+
+    /// <summary>
+    /// Appends every pair of moving proxies whose bounds meet once one side is grown by <paramref name="margin"/>,
+    /// lower id first, each pair once: a sweep along x over the proxies kept sorted by their lowest x.
+    /// </summary>
+    public void MovingPairs(float margin, List<(int Low, int High)> pairs)
+    {
+        if (sweepStale)
+        {
+            sweepOrder.Clear();
+            sweepOrder.AddRange(movingProxies);
+            sweepStale = false;
+        }
+        var order = CollectionsMarshal.AsSpan(sweepOrder);
+        for (int i = 1; i < order.Length; i++)
+        {
+            int id = order[i];
+            float x = proxies[id].Bounds.min.X;
+            int j = i - 1;
+            while (j >= 0 && proxies[order[j]].Bounds.min.X > x)
+            {
+                order[j + 1] = order[j];
+                j--;
+            }
+            order[j + 1] = id;
+        }
+        for (int i = 0; i < order.Length; i++)
+        {
+            Bounds grown = proxies[order[i]].Bounds;
+            grown.Expand(margin);
+            float reach = grown.max.X;
+            for (int j = i + 1; j < order.Length && proxies[order[j]].Bounds.min.X <= reach; j++)
+                if (grown.Intersects(proxies[order[j]].Bounds))
+                    pairs.Add(order[i] < order[j] ? (order[i], order[j]) : (order[j], order[i]));
+        }
     }
 
     /// <summary>Appends the proxies that <paramref name="filter"/> accepts within <paramref name="radius"/> of <paramref name="center"/>.</summary>
@@ -302,11 +405,45 @@ internal sealed class CollisionWorld
     {
         Bounds b = proxies[id].Bounds;
         statics.Insert(id, b);
+        StaticsChanged(b);
         if (hasStatic)
             staticExtent.Encapsulate(b);
         else
             staticExtent = b;
         hasStatic = true;
+    }
+
+    private void RemoveStatic(int id, in Bounds bounds)
+    {
+        statics.Remove(id, bounds);
+        StaticsChanged(bounds);
+    }
+
+    /// <summary>Forgets the remembered static neighbours of every moving proxy whose cells meet <paramref name="bounds"/>.</summary>
+    private void StaticsChanged(in Bounds bounds)
+    {
+        CellSpan changed = statics.SpanOf(bounds);
+        foreach (int id in movingProxies)
+        {
+            var near = neighbours[id];
+            if (near is { Valid: true } && CellSpan.Meet(near.Span, changed))
+                near.Valid = false;
+        }
+    }
+
+    private void Forget(int proxy)
+    {
+        if (proxy >= neighbours.Length)
+            Array.Resize(ref neighbours, Math.Max(proxy + 1, neighbours.Length * 2));
+        if (neighbours[proxy] is { } near)
+            near.Valid = false;
+    }
+
+    private sealed class StaticNeighbours
+    {
+        public readonly List<int> Ids = new();
+        public CellSpan Span;
+        public bool Valid;
     }
 
     private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);

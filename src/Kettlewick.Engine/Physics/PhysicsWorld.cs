@@ -26,7 +26,11 @@ public sealed class PhysicsWorld : IFixedStepSystem
     private readonly ContactDispatcher dispatcher = new();
     private readonly List<ContactEvent> events = new();
     private readonly List<int> found = new();
-    private bool attachmentsDirty;
+    private readonly List<(int Low, int High)> movingPairs = new();
+    // Objects whose new body may take over colliders at or below them that registered first.
+    private readonly List<Transform> attachRoots = new();
+    private readonly List<Collider> attachScratch = new();
+    private int layerChangesSeen = -1;
 
     private PhysicsWorld() => solver = new BodySolver(Shapes, owners, Layers);
 
@@ -54,7 +58,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
 
     public void Step(float fixedDeltaTime)
     {
-        if (attachmentsDirty) ResolveAttachments();
+        if (attachRoots.Count > 0) ResolveAttachments();
         SyncColliders();
         solver.Integrate(bodies, fixedDeltaTime, gravity);
         Shapes.RebuildMoving(GridMargin);
@@ -97,7 +101,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
         if (body.record is not null) return;
         body.record = body.spareRecord is { } spare && spare.World == this ? spare.Reset() : new BodyRecord(body, this);
         bodies.Add(body.record);
-        attachmentsDirty = true;
+        attachRoots.Add(body.transform);
     }
 
     internal void Unregister(Rigidbody body)
@@ -111,14 +115,14 @@ public sealed class PhysicsWorld : IFixedStepSystem
         {
             var c = record.Colliders[^1];
             RemoveProxy(c);
-            AddProxy(c, null);
+            AddProxy(c, FindBody(c.Collider));
         }
-        attachmentsDirty = true;
     }
 
     internal void ShapeChanged(ColliderRecord record)
     {
-        record.Placement = record.Collider.transform.localToWorldMatrix;
+        record.Placement = record.Transform.localToWorldMatrix;
+        record.PlacementVersion = record.Transform.changeVersion;
         Shapes.SetShape(record.Proxy, record.Collider.BuildShape());
     }
 
@@ -129,7 +133,8 @@ public sealed class PhysicsWorld : IFixedStepSystem
     {
         Collider c = record.Collider;
         record.Body = body;
-        record.Placement = c.transform.localToWorldMatrix;
+        record.Placement = record.Transform.localToWorldMatrix;
+        record.PlacementVersion = record.Transform.changeVersion;
         record.Proxy = Shapes.Add(c.BuildShape(), c.gameObject.layer, c.isTrigger, body is null);
         owners.Set(record.Proxy, record);
         body?.Colliders.Add(record);
@@ -155,26 +160,38 @@ public sealed class PhysicsWorld : IFixedStepSystem
 
     private void ResolveAttachments()
     {
-        attachmentsDirty = false;
-        foreach (var record in colliders)
+        foreach (var root in attachRoots)
         {
-            BodyRecord? body = FindBody(record.Collider);
-            if (body == record.Body) continue;
-            RemoveProxy(record);
-            AddProxy(record, body);
+            if (root == null) continue;
+            root.gameObject.GetComponentsInChildren(attachScratch);
+            foreach (var collider in attachScratch)
+            {
+                var record = collider.record;
+                if (record is null || record.World != this) continue;
+                BodyRecord? body = FindBody(collider);
+                if (body == record.Body) continue;
+                RemoveProxy(record);
+                AddProxy(record, body);
+            }
         }
+        attachRoots.Clear();
+        attachScratch.Clear();
     }
 
     /// <summary>Re-hashes static colliders whose transform moved and follows layer changes.</summary>
     private void SyncColliders()
     {
+        int layerChanges = EngineInstance.Current.Registry.LayerChanges;
+        bool layersMoved = layerChanges != layerChangesSeen;
+        layerChangesSeen = layerChanges;
         foreach (var record in colliders)
         {
-            Collider c = record.Collider;
-            int layer = c.gameObject.layer;
-            if (layer != Shapes[record.Proxy].Layer) FilterChanged(record);
+            if (layersMoved && record.Owner.layer != Shapes[record.Proxy].Layer) FilterChanged(record);
             if (record.Body is not null) continue;
-            if (c.transform.localToWorldMatrix != record.Placement) ShapeChanged(record);
+            var t = record.Transform;
+            if (t.changeVersion == record.PlacementVersion) continue;
+            record.PlacementVersion = t.changeVersion;
+            if (t.localToWorldMatrix != record.Placement) ShapeChanged(record);
         }
     }
 
@@ -185,24 +202,34 @@ public sealed class PhysicsWorld : IFixedStepSystem
         {
             foreach (var a in body.Colliders)
             {
-                ref readonly CollisionProxy pa = ref Shapes[a.Proxy];
-                Bounds area = pa.Bounds;
+                Bounds area = Shapes[a.Proxy].Bounds;
                 area.Expand(2f * ContactOffset);
                 found.Clear();
-                Shapes.Overlapping(area, found);
-                foreach (int p in found)
-                {
-                    ColliderRecord b = owners[p];
-                    if (b.Body == body || (b.Body is not null && p < a.Proxy)) continue;
-                    ref readonly CollisionProxy pb = ref Shapes[p];
-                    if ((pa.IsTrigger && pb.IsTrigger) || Layers.Ignores(pa.Layer, pb.Layer)) continue;
-                    bool trigger = pa.IsTrigger || pb.IsTrigger;
-                    if (!trigger && !body.IsDynamic && b.Body is not { IsDynamic: true }) continue;
-                    float separation = ShapeContact.Separation(pa.Shape, pb.Shape, out _);
-                    if (trigger ? separation < 0f : separation <= ContactOffset)
-                        contacts.Touch(a, b, trigger);
-                }
+                Shapes.StaticsNear(a.Proxy, area, found);
+                foreach (int p in found) TouchIfMeeting(a, owners[p], body);
             }
         }
+        movingPairs.Clear();
+        Shapes.MovingPairs(2f * ContactOffset, movingPairs);
+        foreach (var (low, high) in movingPairs)
+        {
+            ColliderRecord first = owners[low], second = owners[high];
+            if (first.Body == second.Body) continue;
+            // The side with a body leads; of two bodies, the lower proxy.
+            if (first.Body is null) TouchIfMeeting(second, first, second.Body!);
+            else TouchIfMeeting(first, second, first.Body);
+        }
+    }
+
+    private void TouchIfMeeting(ColliderRecord a, ColliderRecord b, BodyRecord body)
+    {
+        ref readonly CollisionProxy pa = ref Shapes[a.Proxy];
+        ref readonly CollisionProxy pb = ref Shapes[b.Proxy];
+        if ((pa.IsTrigger && pb.IsTrigger) || Layers.Ignores(pa.Layer, pb.Layer)) return;
+        bool trigger = pa.IsTrigger || pb.IsTrigger;
+        if (!trigger && !body.IsDynamic && b.Body is not { IsDynamic: true }) return;
+        float separation = ShapeContact.Separation(pa.Shape, pb.Shape, out _);
+        if (trigger ? separation < 0f : separation <= ContactOffset)
+            contacts.Touch(a, b, trigger);
     }
 }

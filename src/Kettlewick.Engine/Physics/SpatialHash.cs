@@ -36,28 +36,40 @@ internal sealed class SpatialHash
     public int Cell(float coordinate) =>
         (int)Math.Clamp(MathF.Floor(coordinate * inverseCellSize), -CoordinateLimit, CoordinateLimit);
 
-    public void Insert(int proxy, in Bounds bounds)
+    public void Insert(int proxy, in Bounds bounds) => Insert(proxy, SpanOf(bounds));
+
+    /// <summary>Removes a proxy; <paramref name="bounds"/> must be the bounds it was inserted with.</summary>
+    public void Remove(int proxy, in Bounds bounds) => Remove(proxy, SpanOf(bounds));
+
+    /// <summary>The cells that bounds cover, or oversized when they cover too many.</summary>
+    public CellSpan SpanOf(in Bounds bounds)
     {
-        if (!CellRange(bounds, out int x0, out int z0, out int x1, out int z1))
+        bool fits = CellRange(bounds, out int x0, out int z0, out int x1, out int z1);
+        return new CellSpan(x0, z0, x1, z1, !fits);
+    }
+
+    public void Insert(int proxy, CellSpan span)
+    {
+        if (span.Oversized)
         {
             oversized.Add(proxy);
             return;
         }
-        for (int x = x0; x <= x1; x++)
-            for (int z = z0; z <= z1; z++)
+        for (int x = span.X0; x <= span.X1; x++)
+            for (int z = span.Z0; z <= span.Z1; z++)
                 Link(proxy, Key(x, z));
     }
 
-    /// <summary>Removes a proxy; <paramref name="bounds"/> must be the bounds it was inserted with.</summary>
-    public void Remove(int proxy, in Bounds bounds)
+    /// <summary>Removes a proxy; <paramref name="span"/> must be the span it was inserted with.</summary>
+    public void Remove(int proxy, CellSpan span)
     {
-        if (!CellRange(bounds, out int x0, out int z0, out int x1, out int z1))
+        if (span.Oversized)
         {
             oversized.Remove(proxy);
             return;
         }
-        for (int x = x0; x <= x1; x++)
-            for (int z = z0; z <= z1; z++)
+        for (int x = span.X0; x <= span.X1; x++)
+            for (int z = span.Z0; z <= span.Z1; z++)
                 Unlink(proxy, Key(x, z));
     }
 
@@ -184,4 +196,12 @@ internal sealed class SpatialHash
             heads[bucket] = e;
         }
     }
+}
+
+/// <summary>The cells a proxy is hashed in: the inclusive range x0..x1 by z0..z1, or the oversized list.</summary>
+internal readonly record struct CellSpan(int X0, int Z0, int X1, int Z1, bool Oversized)
+{
+    /// <summary>Whether two spans share a cell; an oversized span meets every span.</summary>
+    public static bool Meet(CellSpan a, CellSpan b) =>
+        a.Oversized || b.Oversized || (a.X0 <= b.X1 && b.X0 <= a.X1 && a.Z0 <= b.Z1 && b.Z0 <= a.Z1);
 }

@@ -35,7 +35,7 @@ public sealed class Material
     public static Material defaultMaterial { get; } = new(Color.white, "Default");
 
     /// <summary>Identifies the material for batching (draws that share it can be merged).</summary>
-    internal int id { get; } = Interlocked.Increment(ref s_nextId);
+    public int id { get; } = Interlocked.Increment(ref s_nextId);
 
     public string name { get; set; }
     public Color color { get; set; }

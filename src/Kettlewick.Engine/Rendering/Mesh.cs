@@ -19,7 +19,7 @@ public sealed class Mesh
     public string name { get; set; }
 
     /// <summary>Identifies the mesh for batching.</summary>
-    internal int id { get; } = Interlocked.Increment(ref s_nextId);
+    public int id { get; } = Interlocked.Increment(ref s_nextId);
 
     /// <summary>Bumped on every change; the backend re-uploads when it differs from what it holds.</summary>
     public int version { get; private set; }

@@ -26,7 +26,7 @@ public sealed class MeshRenderer : Renderer
     public bool isBatched => batch != null;
 
     /// <summary>Drawn as itself (not through a batch, not hidden by its rig).</summary>
-    internal bool drawsItself => batch == null && !hiddenByRig;
+    public bool drawsItself => batch == null && !hiddenByRig;
 
     public override Bounds bounds
     {

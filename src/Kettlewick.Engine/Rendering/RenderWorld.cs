@@ -53,6 +53,13 @@ public sealed class RenderWorld : IFrameSystem
 
     public int meshRendererCount => meshRenderers.count;
 
+    // What the backend draws: the active and enabled components of each kind, in no particular order.
+    public ReadOnlySpan<MeshRenderer> activeMeshRenderers => meshRenderers.items;
+    public ReadOnlySpan<SpriteRenderer> activeSprites => sprites.items;
+    public ReadOnlySpan<LineRenderer> activeLines => lines.items;
+    public ReadOnlySpan<TextMesh> activeTexts => texts.items;
+    public ReadOnlySpan<ParticleSystem> activeParticleSystems => particleSystems.items;
+
     public void AddOverlay(IScreenOverlay overlay)
     {
         if (_overlays.Contains(overlay)) return;

@@ -22,6 +22,9 @@ public abstract class Renderer : Component, IRenderListItem
     /// <summary>True when the backend drew it in the last frame (it was enabled and in view).</summary>
     public virtual bool isVisible => visibleFlag;
 
+    /// <summary>The backend tells whether it drew the renderer in this frame.</summary>
+    public void MarkDrawn(bool drawn) => visibleFlag = drawn;
+
     /// <summary>World-space box around what it draws.</summary>
     public abstract Bounds bounds { get; }
 

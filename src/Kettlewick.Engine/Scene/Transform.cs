@@ -238,9 +238,18 @@ public class Transform : Component
 
     private static float SafeDiv(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
 
+    /// <summary>Grows whenever the world placement may have changed (own or a parent's local change, re-parenting).</summary>
+    internal int changeVersion;
+
+    /// <summary>
+    /// A transform is clean only after its parent was cleaned first, so a dirty transform has only dirty
+    /// descendants and marking it again need not walk them.
+    /// </summary>
     private void MarkDirty()
     {
+        changeVersion++;
         hasChanged = true;
+        if (worldDirty) return;
         worldDirty = true;
         for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
     }

@@ -56,8 +56,10 @@ internal sealed class PreferenceDatabase : IDisposable
             Execute(connection, $"PRAGMA busy_timeout = {BusyTimeoutMilliseconds}");
             Execute(connection, "PRAGMA synchronous = FULL");
             CheckIntegrity(connection);
-            EnsureTable(connection);
-            Execute(connection, "PRAGMA journal_mode = WAL");
+            // A write-protected file is only read: switching its journal or making its table would be writes.
+            bool readOnly = raw.sqlite3_db_readonly(connection.Handle!, "main") == 1;
+            EnsureTable(connection, readOnly);
+            if (!readOnly) Execute(connection, "PRAGMA journal_mode = WAL");
             CheckpointOnClose(connection, true);
             return new PreferenceDatabase(connection);
         }
@@ -152,16 +154,17 @@ internal sealed class PreferenceDatabase : IDisposable
             throw new DamagedPreferenceFileException($"integrity check: {verdict?.ReplaceLineEndings(" ")}");
     }
 
-    private static void EnsureTable(SqliteConnection connection)
+    private static void EnsureTable(SqliteConnection connection, bool readOnly)
     {
-        // Immediate, so two processes creating a new file do not both create the table.
-        using var transaction = connection.BeginTransaction();
+        // Immediate, so two processes creating a new file do not both create the table; a read-only file only reads.
+        using var transaction = connection.BeginTransaction(deferred: readOnly);
         using var command = connection.CreateCommand();
         command.Transaction = transaction;
         command.CommandText = "SELECT sql FROM sqlite_schema WHERE type = 'table' AND name = 'prefs'";
         var existing = command.ExecuteScalar() as string;
         if (existing is null)
         {
+            if (readOnly) throw new InvalidOperationException("a write-protected file without a preference table");
             command.CommandText = "SELECT count(*) FROM sqlite_schema";
             if ((long)command.ExecuteScalar()! != 0)
                 throw new DamagedPreferenceFileException("a database without a preference table");

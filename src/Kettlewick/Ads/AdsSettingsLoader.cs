@@ -3,29 +3,18 @@ using System.Text.RegularExpressions;
 namespace Kettlewick;
 
 /// <summary>
-/// Reads the ads settings from <c>data/ads.json</c>. A bad file is logged naming the file and field and the
+/// Reads the ads settings from <c>data/ads.json</c> through <see cref="DataLoad"/>; without a usable file the
 /// game runs without ads (no identifiers: every load fails and callers go on without an ad).
 /// </summary>
 public static partial class AdsSettingsLoader
 {
     public const string FileName = "ads.json";
 
-    public static AdsSettings LoadDefaultFile() => Load(DataFiles.PathOf(FileName));
+    public static readonly DataFile<AdsSettings> File = new(FileName, "ads settings: running without ads", Parse, static () => new AdsSettings());
 
-    public static AdsSettings Load(string path)
-    {
-        if (DataJson.ReadFile(path) is not { } text)
-        {
-            Debug.LogError($"{path}: running without ads");
-            return new AdsSettings();
-        }
-        var errors = new List<string>();
-        var settings = Parse(text, errors);
-        if (errors.Count == 0) return settings;
-        foreach (var error in errors) Debug.LogError($"{path}: {error}");
-        Debug.LogError($"{path}: running without ads");
-        return new AdsSettings();
-    }
+    public static AdsSettings LoadDefaultFile() => File.Shipped;
+
+    public static AdsSettings Load(string path) => File.Load(path);
 
     public static AdsSettings Parse(string json, List<string> errors)
     {

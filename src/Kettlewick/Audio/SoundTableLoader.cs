@@ -1,29 +1,18 @@
 namespace Kettlewick;
 
 /// <summary>
-/// Reads the sound table from <c>data/sounds.json</c>. Problems are logged naming the file and field; the game
-/// then runs without sounds, so a bad file never stops it.
+/// Reads the sound table from <c>data/sounds.json</c> through <see cref="DataLoad"/>; without a usable file the
+/// game runs without sounds.
 /// </summary>
 public static class SoundTableLoader
 {
     public const string FileName = "sounds.json";
 
-    public static SoundTableData LoadDefaultFile() => Load(DataFiles.PathOf(FileName));
+    public static readonly DataFile<SoundTableData> File = new(FileName, "sound table: playing no sounds", Parse, static () => new SoundTableData());
 
-    public static SoundTableData Load(string path)
-    {
-        if (DataJson.ReadFile(path) is not { } text)
-        {
-            Debug.LogError($"{path}: playing no sounds");
-            return new SoundTableData();
-        }
-        var errors = new List<string>();
-        var table = Parse(text, errors);
-        if (errors.Count == 0) return table;
-        foreach (var error in errors) Debug.LogError($"{path}: {error}");
-        Debug.LogError($"{path}: playing no sounds");
-        return new SoundTableData();
-    }
+    public static SoundTableData LoadDefaultFile() => File.Shipped;
+
+    public static SoundTableData Load(string path) => File.Load(path);
 
     /// <summary>The table in <paramref name="json"/>; on any problem an empty one, with the problems added to <paramref name="errors"/>.</summary>
     public static SoundTableData Parse(string json, List<string> errors)

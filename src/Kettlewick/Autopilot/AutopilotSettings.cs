@@ -5,10 +5,10 @@ public sealed record AutopilotSettings
 {
     public const string FileName = "autopilot.json";
 
-    private static AutopilotSettings? shipped;
+    public static readonly DataFile<AutopilotSettings> File = CheckedDataFile.Of<AutopilotSettings>(FileName, s => s.Problem());
 
-    /// <summary>The file shipped beside the program, read once.</summary>
-    public static AutopilotSettings Shipped => shipped ??= CheckedDataFile.Load<AutopilotSettings>(DataFiles.PathOf(FileName), s => s.Problem());
+    /// <summary>The file shipped beside the program, read once per engine.</summary>
+    public static AutopilotSettings Shipped => File.Shipped;
 
     public float thinkSeconds { get; init; } = 0.5f;
     public float sightSeconds { get; init; } = 0.1f;

@@ -8,7 +8,7 @@ public class RoofController : Behaviour
 {
     public int numEntries;
 
-    static readonly List<MeshRenderer> Renderers = [];
+    readonly List<MeshRenderer> renderers = [];
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -33,8 +33,8 @@ public class RoofController : Behaviour
 
     void SetShown(bool shown)
     {
-        gameObject.GetComponentsInChildren(Renderers, includeInactive: true);
-        foreach (var renderer in Renderers) renderer.enabled = shown;
-        Renderers.Clear();
+        gameObject.GetComponentsInChildren(renderers, includeInactive: true);
+        foreach (var renderer in renderers) renderer.enabled = shown;
+        renderers.Clear();
     }
 }

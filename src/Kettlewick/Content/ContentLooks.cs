@@ -1,7 +1,13 @@
 namespace Kettlewick;
 
-/// <summary>The looks the content factories use; set once at start by the game's model code.</summary>
+/// <summary>The looks the content factories use, per engine; set at start by the game's model code.</summary>
 public static class ContentLooks
 {
-    public static IContentLooks? Current { get; set; }
+    private static readonly EngineLocal<IContentLooks> current = new();
+
+    public static IContentLooks? Current
+    {
+        get => current.Value;
+        set => current.Value = value;
+    }
 }

@@ -1,22 +1,82 @@
 namespace Kettlewick;
 
-/// <summary>The game's content for the whole process: the catalog read at start and the templates built from it.</summary>
+/// <summary>
+/// The game's data for one engine: every file of <c>data/</c> read and checked once, and the templates built from
+/// the catalog. <see cref="LoadAll"/> reads them all at start; a value asked for before that is read on first use
+/// (logging any problem and going on with the built-in value).
+/// </summary>
 public static class GameContent
 {
-    private static CatalogData? catalog;
-    private static CatalogTemplates? templates;
+    private static readonly EngineLocal<LoadedContent> loaded = new(static () => new LoadedContent());
 
-    /// <summary>Reads and checks the catalog file; raises <see cref="CatalogException"/> for a bad file.</summary>
-    public static void Load() => Use(CatalogLoader.LoadDefault());
+    /// <summary>The files with a built-in value besides the spawn table and the nicknames, which need the catalog.</summary>
+    private static readonly IDataFile[] Files =
+    [
+        IslandSettingsLoader.File, ZoneDataLoader.File, CharacterLooks.File, AdsSettingsLoader.File, SoundTableLoader.File,
+        ShopSettingsLoader.File, MenuSettings.File, AutopilotSettings.File, ZombieDataLoader.File,
+    ];
+
+    /// <summary>
+    /// Reads and checks every data file, keeping what was read; answers the problems, "file: field: what is wrong",
+    /// of files that are there but cannot be used. A missing file with a built-in value is only logged.
+    /// </summary>
+    public static List<string> LoadAll()
+    {
+        var problems = new List<string>();
+        var content = loaded.Required;
+        try
+        {
+            Use(CatalogLoader.LoadDefault());
+        }
+        catch (CatalogException ex)
+        {
+            problems.Add(ex.Message);
+            return problems;
+        }
+        content.spawn = SpawnDataLoader.Read(DataFiles.PathOf(SpawnDataLoader.SpawnFile), Catalog, problems);
+        content.nicknames = SpawnDataLoader.ReadNicknames(DataFiles.PathOf(SpawnDataLoader.NicknameFile), problems);
+        content.nicknamesRead = true;
+        foreach (var file in Files) file.LoadForEngine(problems);
+        return problems;
+    }
 
     public static void Use(CatalogData data)
     {
-        catalog = data;
-        templates = null;
+        var content = loaded.Required;
+        content.catalog = data;
+        content.templates = null;
     }
 
-    public static CatalogData Catalog => catalog ??= CatalogLoader.LoadDefault();
+    public static CatalogData Catalog => loaded.Required.catalog ??= CatalogLoader.LoadDefault();
 
     /// <summary>The templates, built from the catalog with the current looks on first use.</summary>
-    public static CatalogTemplates Templates => templates ??= CatalogTemplates.Build(Catalog, ContentLooks.Current);
+    public static CatalogTemplates Templates => loaded.Required.templates ??= CatalogTemplates.Build(Catalog, ContentLooks.Current);
+
+    /// <summary>The spawn table, checked against the catalog.</summary>
+    public static SpawnData Spawn => loaded.Required.spawn ??= SpawnDataLoader.LoadDefault(Catalog);
+
+    /// <summary>The bots' names, one a line, or null for numbered bots.</summary>
+    public static string? Nicknames
+    {
+        get
+        {
+            var content = loaded.Required;
+            if (!content.nicknamesRead) content.nicknames = SpawnDataLoader.LoadDefaultNicknames();
+            content.nicknamesRead = true;
+            return content.nicknames;
+        }
+    }
+
+    public static IslandSettings Island => IslandSettingsLoader.File.Shipped;
+
+    public static ZoneData Zone => ZoneDataLoader.File.Shipped;
+
+    private sealed class LoadedContent
+    {
+        public CatalogData? catalog;
+        public CatalogTemplates? templates;
+        public SpawnData? spawn;
+        public string? nicknames;
+        public bool nicknamesRead;
+    }
 }

@@ -3,19 +3,23 @@ using System.Collections.Concurrent;
 namespace Kettlewick;
 
 /// <summary>
-/// The main-thread action queue: any thread enqueues, the main thread runs everything queued at
-/// its next frame tick, including actions enqueued while the queue is being drained.
+/// The main-thread action queue: any thread bound to the engine (the ads thread is) enqueues, the main
+/// thread runs everything queued at its next frame tick, including actions enqueued while the queue is
+/// being drained. Each engine has its own queue.
 /// </summary>
 public class ExecuteOnMainThread : Behaviour
 {
-    public static readonly ConcurrentQueue<Action?> RunOnMainThread = new();
+    private static readonly EngineLocal<ConcurrentQueue<Action?>> queue = new(static () => new ConcurrentQueue<Action?>());
+
+    public static ConcurrentQueue<Action?> RunOnMainThread => queue.Required;
 
     protected override void Awake() => DontDestroyOnLoad(gameObject);
 
     protected override void Update()
     {
-        if (RunOnMainThread.IsEmpty) return;
-        while (RunOnMainThread.TryDequeue(out var action))
+        var actions = RunOnMainThread;
+        if (actions.IsEmpty) return;
+        while (actions.TryDequeue(out var action))
         {
             if (action is null) continue;
             try

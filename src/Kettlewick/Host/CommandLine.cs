@@ -52,6 +52,7 @@ public static class CommandLine
         if (args[0] is "play" or "simulate") i = 1;
 
         bool simulate = options.Command == HostCommand.Simulate;
+        bool atGiven = false;
         for (; i < args.Count; i++)
         {
             string name = args[i];
@@ -77,8 +78,20 @@ public static class CommandLine
                 _ => throw new CommandLineException($"unknown option '{name}' for {(simulate ? "simulate" : "play")}"),
             };
             if (options.Command == HostCommand.Help) return options;
+            atGiven |= name == "--at";
         }
+        if (atGiven && options.ScreenshotFile is null) throw new CommandLineException("--at needs --screenshot FILE");
+        if (options.ScreenshotFile is { } shot) CheckScreenshotPath(shot);
         return options;
+    }
+
+    /// <summary>A screenshot goes into a folder that exists, under a file name; nothing is created on the way.</summary>
+    private static void CheckScreenshotPath(string path)
+    {
+        string full = Path.GetFullPath(path);
+        if (Directory.Exists(full)) throw new CommandLineException($"--screenshot: '{path}' is a folder; give a file name such as '{Path.Combine(path, "shot.png")}'");
+        string? folder = Path.GetDirectoryName(full);
+        if (folder is not null && !Directory.Exists(folder)) throw new CommandLineException($"--screenshot: the folder '{folder}' does not exist");
     }
 
     private static AdFill AdsMode(string text) => text switch

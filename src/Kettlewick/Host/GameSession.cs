@@ -3,11 +3,16 @@ namespace Kettlewick;
 /// <summary>An engine with the game's scenes registered and the first scene loaded.</summary>
 public sealed class GameSession : IDisposable
 {
+    public const string LogFileName = "kettlewick.log";
+
     private GameSession(EngineInstance engine) => Engine = engine;
 
     public EngineInstance Engine { get; }
 
-    /// <summary>Makes the engine and queues the start scene; null (after a message) when the scene is unknown.</summary>
+    /// <summary>
+    /// Makes the engine, reads and checks the data files and queues the start scene; null (after a message) when
+    /// the scene is unknown or a data file is bad.
+    /// </summary>
     public static GameSession? Start(HostOptions options, bool headless)
     {
         int? scene = GameScenes.Resolve(options.Scene);
@@ -18,13 +23,24 @@ public sealed class GameSession : IDisposable
         }
         var engine = EngineInstance.Create(options.Seed ?? Environment.TickCount, headless);
         engine.Input.screenSize = new Vector2(options.Width, options.Height);
-        engine.Log.OpenFile(Path.Combine(engine.PersistentDataPath, "kettlewick.log"));
+        string prefsFile = Path.GetFullPath(options.PrefsFile ?? PreferencePaths.DefaultFile());
+        // The log lies beside the save data, wherever that is.
+        engine.Log.OpenFile(Path.Combine(Path.GetDirectoryName(prefsFile)!, LogFileName));
         // Whole simulated matches keep their save data in memory unless told otherwise, so that a seed replays alike.
         engine.Prefs = options.PrefsFile is null && options.Matches is not null
             ? new MemoryPreferenceStore()
-            : new SqlitePreferenceStore(options.PrefsFile ?? PreferencePaths.DefaultFile(), Debug.LogWarning);
+            : new SqlitePreferenceStore(prefsFile, Debug.LogWarning);
         HouseAds.Current.fill = options.Ads;
         if (!headless) engine.UrlOpener = DesktopLinks.Open;
+        if (options.DataFolder is { } data) DataFiles.Folder = data;
+        ContentLooks.Current = new DrawnLooks();
+        var problems = GameContent.LoadAll();
+        if (problems.Count > 0)
+        {
+            foreach (var problem in problems) Console.Error.WriteLine($"kettlewick: {problem}");
+            engine.Dispose();
+            return null;
+        }
         GameScenes.Register();
         SceneManager.sceneLoaded += (loaded, _) => Debug.Log($"Scene {loaded.buildIndex} '{loaded.name}' loaded");
         if (options.Autopilot) SceneManager.sceneLoaded += (_, _) => Autopilot.TakeOver();

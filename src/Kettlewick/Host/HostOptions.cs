@@ -30,4 +30,7 @@ public sealed record HostOptions
 
     /// <summary>The autopilot plays the human player's character.</summary>
     public bool Autopilot { get; init; }
+
+    /// <summary>Another data folder than the one beside the program (not a command-line option: tests use it).</summary>
+    public string? DataFolder { get; init; }
 }

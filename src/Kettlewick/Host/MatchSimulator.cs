@@ -50,6 +50,7 @@ public static class MatchSimulator
         int ran = 0;
         for (; ran < StartFrames && ran < frames && !Populated(); ran++) Step();
         var startUp = wall.Elapsed;
+        var cpuFrom = Process.GetCurrentProcess().TotalProcessorTime;
         int steppingFrom = ran;
         while (ran < frames && !engine.QuitRequested && !tally.Over(GlobalVariables.Instance))
         {
@@ -57,11 +58,12 @@ public static class MatchSimulator
             ran++;
         }
         var stepping = wall.Elapsed - startUp;
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime - cpuFrom;
         bool timedOut = !tally.Over(GlobalVariables.Instance);
         var outcome = tally.Outcome(GlobalVariables.Instance, number, options.Seed ?? 0, timedOut);
         // The player's way out of an ended match, as in the window: coins, a chest, experience and statistics into the store.
         GameOverView.PayHomeOfMatch();
-        return (outcome, new MatchSpeed(startUp.TotalSeconds, (ran - steppingFrom) * (double)HeadlessRunner.FrameSeconds, stepping.TotalSeconds));
+        return (outcome, new MatchSpeed(startUp.TotalSeconds, (ran - steppingFrom) * (double)HeadlessRunner.FrameSeconds, stepping.TotalSeconds, cpu.TotalSeconds));
 
         bool Populated() => GlobalVariables.Instance is { players.Count: > 1 };
 
@@ -73,16 +75,19 @@ public static class MatchSimulator
     }
 }
 
-/// <summary>Wall-clock figures of one match: its start-up apart from the stepping.</summary>
-public readonly record struct MatchSpeed(double StartUpSeconds, double SimulatedSeconds, double SteppingSeconds)
+/// <summary>Wall-clock figures of one match: its start-up apart from the stepping, whose processor time (all threads) is told too.</summary>
+public readonly record struct MatchSpeed(double StartUpSeconds, double SimulatedSeconds, double SteppingSeconds, double SteppingCpuSeconds)
 {
     public double Ratio => SimulatedSeconds / Math.Max(SteppingSeconds, 1e-9);
 
+    /// <summary>Simulated seconds per processor second: steadier than <see cref="Ratio"/> on a busy machine.</summary>
+    public double CpuRatio => SimulatedSeconds / Math.Max(SteppingCpuSeconds, 1e-9);
+
     public string Line(int number) => string.Create(CultureInfo.InvariantCulture,
-        $"timing match {number}: start-up {StartUpSeconds:F2} s, stepped {SimulatedSeconds:F1} s in {SteppingSeconds:F2} s wall: {Ratio:F0} simulated seconds per wall second");
+        $"timing match {number}: start-up {StartUpSeconds:F2} s, stepped {SimulatedSeconds:F1} s in {SteppingSeconds:F2} s wall ({SteppingCpuSeconds:F2} s processor): {Ratio:F0} simulated seconds per wall second ({CpuRatio:F0} per processor second)");
 
     public static string Summary(IReadOnlyList<MatchSpeed> speeds) => string.Create(CultureInfo.InvariantCulture,
-        $"timing over {speeds.Count} matches: median start-up {Median(speeds.Select(s => s.StartUpSeconds)):F2} s, median stepping {Median(speeds.Select(s => s.Ratio)):F0} simulated seconds per wall second (min {speeds.Min(s => s.Ratio):F0}, max {speeds.Max(s => s.Ratio):F0})");
+        $"timing over {speeds.Count} matches: median start-up {Median(speeds.Select(s => s.StartUpSeconds)):F2} s, median stepping {Median(speeds.Select(s => s.Ratio)):F0} simulated seconds per wall second (min {speeds.Min(s => s.Ratio):F0}, max {speeds.Max(s => s.Ratio):F0}), {Median(speeds.Select(s => s.CpuRatio)):F0} per processor second");
 
     public static double Median(IEnumerable<double> values)
     {

@@ -10,21 +10,19 @@ public sealed class MenuSettings
 
     public string supportAddress { get; init; } = DefaultAddress;
 
-    private static MenuSettings? loaded;
+    public static readonly DataFile<MenuSettings> File = new(FileName, "menu settings", Parse, static () => new MenuSettings());
 
-    /// <summary>Read once per process; a bad file is logged by field and the built-in settings are used.</summary>
-    public static MenuSettings Current => loaded ??= Load(DataFiles.PathOf(FileName));
+    /// <summary>Read once per engine; a bad file names its field and the built-in settings are used.</summary>
+    public static MenuSettings Current => File.Shipped;
 
-    public static MenuSettings Load(string path)
+    public static MenuSettings Load(string path) => File.Load(path);
+
+    public static MenuSettings Parse(string json, List<string> errors)
     {
-        var text = DataJson.ReadFile(path);
-        if (text is null) return new MenuSettings();
-        var errors = new List<string>();
-        var settings = DataJson.Parse<MenuSettings>(text, errors);
-        if (settings != null && !IsPlainAddress(settings.supportAddress))
-            errors.Add($"supportAddress: '{settings.supportAddress}' is not a plain mail address");
-        if (errors.Count == 0) return settings!;
-        Debug.LogError($"{FileName}: {string.Join("; ", errors)}; the built-in menu settings are used");
+        var settings = DataJson.Parse<MenuSettings>(json, errors);
+        if (settings is null) return new MenuSettings();
+        if (IsPlainAddress(settings.supportAddress)) return settings;
+        errors.Add($"supportAddress: '{settings.supportAddress}' is not a plain mail address");
         return new MenuSettings();
     }
 

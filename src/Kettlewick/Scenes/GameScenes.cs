@@ -1,19 +1,22 @@
 namespace Kettlewick;
 
-/// <summary>The scenes of the build, by index and name, with the short names the command line accepts.</summary>
+/// <summary>
+/// The scenes of the build, by index and name, with the short names the command line accepts. The game's own scenes
+/// come first (start-up 0, menu 1, match 2, practice 3); the sandbox, an engine demo, comes after them.
+/// </summary>
 public static class GameScenes
 {
     public const int Startup = 0;
     public const int Menu = MenuScene.BuildIndex;
-    public const int Sandbox = 3;
+    public const int Sandbox = 4;
 
     private static readonly (string Alias, int Index, string Name, Action<Scene> Build)[] All =
     [
         ("startup", Startup, "Startup", StartupScene.Build),
         ("menu", Menu, MenuScene.Name, MenuScene.Build),
         ("match", MatchScene.BuildIndex, MatchScene.Name, MatchScene.Build),
-        ("sandbox", Sandbox, "Sandbox", SandboxScene.Build),
         ("practice", MatchScene.PracticeBuildIndex, MatchScene.PracticeName, MatchScene.BuildPractice),
+        ("sandbox", Sandbox, "Sandbox", SandboxScene.Build),
     ];
 
     public static string Names => string.Join(", ", All.Select(s => s.Alias));

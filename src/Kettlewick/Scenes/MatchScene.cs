@@ -11,7 +11,7 @@ public static class MatchScene
 {
     public const int BuildIndex = 2;
     public const string Name = "ZombieTown_03(Island)";
-    public const int PracticeBuildIndex = 4;
+    public const int PracticeBuildIndex = 3;
     public const string PracticeName = "Practice";
     public const int Dummies = 5;
     public const float DummyHitPoints = 600f;
@@ -31,7 +31,7 @@ public static class MatchScene
     // is made in the last step, in one frame, as a scene built at once would make it.
     static IEnumerable<float> BuildSteps(bool practice)
     {
-        var map = IslandGenerator.Generate(IslandSettingsLoader.LoadDefaultFile());
+        var map = IslandGenerator.Generate(GameContent.Island);
         yield return 0.15f;
         foreach (float done in IslandScenery.BuildSteps(map, new GameObject("Island"))) yield return 0.15f + 0.55f * done;
         IslandNavigation.Bake(map);

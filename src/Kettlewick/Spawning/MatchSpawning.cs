@@ -7,26 +7,8 @@ namespace Kettlewick;
 /// </summary>
 public static class MatchSpawning
 {
-    private static SpawnData? table;
-    private static string? nicknames;
-    private static bool nicknamesRead;
-
-    /// <summary>The spawn table shipped beside the program, read and checked against the catalog on first use.</summary>
-    public static SpawnData Table => table ??= SpawnDataLoader.LoadDefault(GameContent.Catalog);
-
-    public static string? Nicknames
-    {
-        get
-        {
-            if (nicknamesRead) return nicknames;
-            nicknames = SpawnDataLoader.LoadDefaultNicknames();
-            nicknamesRead = true;
-            return nicknames;
-        }
-    }
-
     /// <param name="lootSpots">the map's loot spots (houses, yards), each given a plain spawn point; none when null</param>
-    public static SpawnInArea Build(Settings settings, IReadOnlyList<Vector3>? lootSpots = null) => Build(settings, Table, Nicknames, lootSpots);
+    public static SpawnInArea Build(Settings settings, IReadOnlyList<Vector3>? lootSpots = null) => Build(settings, GameContent.Spawn, GameContent.Nicknames, lootSpots);
 
     public static SpawnInArea Build(Settings settings, SpawnData data, string? nicks, IReadOnlyList<Vector3>? lootSpots = null)
     {

@@ -251,7 +251,7 @@ public class SpawnInArea : Behaviour
         foreach (var player in FindObjectsOfType<Player>())
         {
             if (player.itZombie || !player.Alive()) continue;
-            player.GetComponent<Shooter>()?.SetWeapon(fun[Random.Range(0, fun.Count)].gameObject.name, FunRounds);
+            player.GetComponent<Shooter>()?.SetWeapon(fun[Random.Range(0, fun.Count)], FunRounds);
         }
     }
 }

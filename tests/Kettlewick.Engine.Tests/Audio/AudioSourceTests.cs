@@ -1,5 +1,6 @@
 namespace Kettlewick.Engine.Tests.Audio;
 
+[Collection(AllocationCollection.Name)]
 public class AudioSourceTests : AudioTest
 {
     public static TheoryData<string, AudioClip?> Unplayable => new()

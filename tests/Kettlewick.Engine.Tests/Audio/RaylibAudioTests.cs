@@ -8,13 +8,16 @@ public partial class RaylibAudioTests
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int setenv(string name, string value, int overwrite);
 
-    /// <summary>Opens the real device path on ALSA's null device (a HOME whose .asoundrc discards all sound).</summary>
+    /// <summary>
+    /// Opens the real device path on ALSA's null device (a HOME whose .asoundrc discards all sound); the device has read
+    /// the file once it is open, so the folder goes at once.
+    /// </summary>
     static IAudioBackend OpenOnNullDevice()
     {
-        var home = Directory.CreateTempSubdirectory("kettlewick-alsa").FullName;
-        File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default { type null }\n");
+        using var home = new TempFolder("kettlewick-alsa-");
+        File.WriteAllText(home.File(".asoundrc"), "pcm.!default { type null }\n");
         var original = Environment.GetEnvironmentVariable("HOME") ?? "";   // settles .NET's own copy of the environment first
-        setenv("HOME", home, 1);
+        setenv("HOME", home.Path, 1);
         try { return RaylibAudio.Open(); }
         finally { setenv("HOME", original, 1); }
     }

@@ -9,6 +9,7 @@ public class Busy : Behaviour
     protected override void LateUpdate() => Sum -= Time.deltaTime;
 }
 
+[Collection(AllocationCollection.Name)]
 public class AllocationTests : EngineTest
 {
     [Fact]

@@ -33,3 +33,30 @@ public class EngineIsolationTests
         Assert.Equal(RunWorld(11).draws, a.draws);
     }
 }
+
+public class EngineLocalTests
+{
+    private static readonly EngineLocal<GameObject> Held = new();
+    private static readonly EngineLocal<List<int>> Made = new(static () => new List<int>());
+
+    [Fact]
+    public void Each_engine_keeps_its_own_value_and_a_destroyed_object_reads_as_none()
+    {
+        using var a = EngineInstance.Create(1);
+        var inA = new GameObject("a");
+        Held.Value = inA;
+        Made.Required.Add(1);
+        using (var b = EngineInstance.Create(2))
+        {
+            Assert.Null(Held.Value);
+            Assert.Empty(Made.Required);
+            Held.Value = new GameObject("b");
+        }
+        Assert.Null(Held.Value);
+        a.Bind();
+        Assert.Same(inA, Held.Value);
+        Assert.Equal([1], Made.Required);
+        EngineObject.DestroyImmediate(inA);
+        Assert.Null(Held.Live);
+    }
+}

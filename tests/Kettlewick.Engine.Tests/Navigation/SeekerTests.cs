@@ -3,6 +3,7 @@ using Kettlewick.Engine;
 
 namespace Kettlewick.Engine.Tests;
 
+[Collection(AllocationCollection.Name)]
 public sealed class SeekerTests : IDisposable
 {
     readonly EngineInstance engine = EngineInstance.Create(7);

@@ -14,6 +14,7 @@ public sealed class ContactCounter : Behaviour
     protected internal override void OnCollisionExit(Collision collision) => Count++;
 }
 
+[Collection(AllocationCollection.Name)]
 public class PhysicsAllocationTests
 {
     [Fact]

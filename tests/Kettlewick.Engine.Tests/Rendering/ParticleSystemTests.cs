@@ -1,5 +1,6 @@
 namespace Kettlewick.Engine.Tests.Rendering;
 
+[Collection(AllocationCollection.Name)]
 public class ParticleSystemTests : EngineTest
 {
     private ParticleSystem Make(Vector3 at)

@@ -27,11 +27,21 @@ public sealed class UnusablePreferencePathTests : IDisposable
         Assert.Single(warnings);
     }
 
-    [Fact, UnsupportedOSPlatform("windows")]
-    public void A_write_protected_file_is_read_but_not_written()
+    /// <summary>The store writes its files in WAL mode; a file another tool wrote keeps the rollback journal.</summary>
+    [Theory, UnsupportedOSPlatform("windows")]
+    [InlineData("WAL")]
+    [InlineData("DELETE")]
+    public void A_write_protected_file_is_read_but_not_written(string journal)
     {
         var file = folder.File("prefs.db");
         using (var store = new SqlitePreferenceStore(file, message => Assert.Fail(message))) store.SetInt("volume", 7);
+        using (var connection = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={file};Pooling=False"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = $"PRAGMA journal_mode = {journal}";
+            command.ExecuteNonQuery();
+        }
         var warnings = new List<string>();
 
         using (new WriteProtection(file))

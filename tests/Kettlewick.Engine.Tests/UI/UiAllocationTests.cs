@@ -1,5 +1,6 @@
 namespace Kettlewick.Engine.Tests;
 
+[Collection(AllocationCollection.Name)]
 public class UiAllocationTests : UiTest
 {
     [Fact]

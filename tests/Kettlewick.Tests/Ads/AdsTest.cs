@@ -1,7 +1,6 @@
 namespace Kettlewick.Tests;
 
 /// <summary>The ads object as the game makes it, over the engine's ads stand-in, whose events come on its own thread.</summary>
-[Collection(GameCollection.Name)]
 public abstract class AdsTest : GameTest
 {
     public static readonly AdsSettings TestUnits = new()

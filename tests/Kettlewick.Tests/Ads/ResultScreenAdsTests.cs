@@ -1,7 +1,6 @@
 namespace Kettlewick.Tests;
 
 /// <summary>The result screen's ways out with the game's ads front end over the stand-in in each of its modes.</summary>
-[Collection(GameCollection.Name)]
 public class ResultScreenAdsTests : LoopTest
 {
     readonly GameOverView view;

@@ -1,7 +1,6 @@
 namespace Kettlewick.Tests;
 
 /// <summary>A headless engine whose sounds go to a recording backend, with a small fixed sound table.</summary>
-[Collection(GameCollection.Name)]
 public abstract class AudioTest : GameTest
 {
     protected readonly RecordingAudioBackend Recorder = new();

@@ -1,7 +1,6 @@
 namespace Kettlewick.Tests;
 
 /// <summary>The autopilot on the human player's character in an empty match without a camera (sticks read along the world axes).</summary>
-[Collection(GameCollection.Name)]
 public class AutopilotTests : LootTest
 {
     private readonly Autopilot pilot;

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class EffectLookTests : GameTest
 {
     // The shot turns its flash by BulletPoint.rotation * (0, -0.942, 0, 1): the flame, drawn along +x, must then

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class IslandSettingsLoaderTests : GameTest
 {
     [Fact]
@@ -51,7 +50,7 @@ public class IslandSettingsLoaderTests : GameTest
             File.WriteAllText(bad, """{ "coast": { "squareness": 40 } }""");
             Assert.Equal(new IslandSettings().Size, IslandSettingsLoader.Load(missing).Size);
             Assert.Equal(new CoastSettings(), IslandSettingsLoader.Load(bad).Coast);
-            Assert.True(Logged(LogLevel.Error, missing + ": cannot be read"));
+            Assert.True(Logged(LogLevel.Error, missing + ": (file): cannot be read"));
             Assert.True(Logged(LogLevel.Error, bad + ": coast.squareness: 40 is outside"));
             Assert.True(Logged(LogLevel.Error, bad + ": using the built-in island"));
         }

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class WeaponModelTests : GameTest
 {
     public static TheoryData<string> Looks => [.. WeaponModels.Looks.Keys];

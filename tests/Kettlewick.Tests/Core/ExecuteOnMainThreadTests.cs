@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class ExecuteOnMainThreadTests : GameTest
 {
     [Fact]
@@ -11,6 +10,7 @@ public class ExecuteOnMainThreadTests : GameTest
         var ran = new List<(int Value, int Thread)>();
         var worker = new Thread(() =>
         {
+            Engine.Bind();
             ExecuteOnMainThread.RunOnMainThread.Enqueue(() => ran.Add((1, Environment.CurrentManagedThreadId)));
             ExecuteOnMainThread.RunOnMainThread.Enqueue(null);
             ExecuteOnMainThread.RunOnMainThread.Enqueue(() => throw new InvalidOperationException("bad action"));
@@ -41,5 +41,25 @@ public class ExecuteOnMainThreadTests : GameTest
         SceneManager.LoadScene(1);
         Frames(1);
         Assert.True(q);
+    }
+
+    [Fact]
+    public void Each_engine_runs_only_the_actions_queued_for_it()
+    {
+        new GameObject("queue").AddComponent<ExecuteOnMainThread>();
+        var ran = new List<string>();
+        using (var other = EngineInstance.Create(2))
+        {
+            other.Log.WriteToConsole = false;
+            new GameObject("queue").AddComponent<ExecuteOnMainThread>();
+            ExecuteOnMainThread.RunOnMainThread.Enqueue(() => ran.Add("other"));
+            Engine.Bind();
+            ExecuteOnMainThread.RunOnMainThread.Enqueue(() => ran.Add("this"));
+            Frames(1);
+            Assert.Equal(["this"], ran);
+            other.Tick(0.02f);
+        }
+        Engine.Bind();
+        Assert.Equal(["this", "other"], ran);
     }
 }

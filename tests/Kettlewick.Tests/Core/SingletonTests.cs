@@ -8,7 +8,6 @@ public class Placed : Singleton<Placed>
 {
 }
 
-[Collection(GameCollection.Name)]
 public class SingletonTests : GameTest
 {
     [Fact]

@@ -1,3 +1,5 @@
+using Kettlewick.Desktop;
+
 namespace Kettlewick.Tests;
 
 public class CommandLineTests
@@ -65,6 +67,17 @@ public class CommandLineTests
     [InlineData("play", "--fps", "-1")]
     public void Mistakes_are_reported(params string[] args) =>
         Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
+
+    [Theory]
+    [InlineData("is a folder", "play", "--screenshot", "/tmp")]
+    [InlineData("the folder '/nonexistent-kettlewick' does not exist", "play", "--screenshot", "/nonexistent-kettlewick/shot.png")]
+    [InlineData("--at needs --screenshot FILE", "play", "--at", "3")]
+    public void Screenshot_mistakes_say_what_is_wrong_and_create_nothing(string message, params string[] args)
+    {
+        var ex = Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
+        Assert.Contains(message, ex.Message);
+        Assert.False(Directory.Exists("/nonexistent-kettlewick"));
+    }
 
     [Fact]
     public void The_program_exits_with_2_on_a_mistake()

@@ -1,23 +1,14 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class MatchSimulatorTests
 {
     private static (string Lines, string Timings) Simulate(params string[] args)
     {
-        ContentLooks.Current = new DrawnLooks();
-        GameContent.Use(CatalogLoader.LoadDefault());
-        try
-        {
-            var output = new StringWriter();
-            var timings = new StringWriter();
-            Assert.Equal(0, MatchSimulator.Run(CommandLine.Parse(args), output, timings));
-            return (output.ToString(), timings.ToString());
-        }
-        finally
-        {
-            ContentLooks.Current = null;
-        }
+        // Each match's session sets its own looks and reads the data files.
+        var output = new StringWriter();
+        var timings = new StringWriter();
+        Assert.Equal(0, MatchSimulator.Run(CommandLine.Parse(args), output, timings));
+        return (output.ToString(), timings.ToString());
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class HudLayoutTests : GameTest
 {
     /// <summary>Kill-feed lines that can be on show at once: four deaths within a line's five seconds.</summary>

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class HudRefreshTests : HudTest
 {
     private GameObject TakeButton => Hud.takeBtn!.gameObject;

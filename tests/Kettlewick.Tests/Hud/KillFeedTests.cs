@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class KillFeedTests : GameTest
 {
     private readonly FragNotifyManager feed;

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class MinimapTests : HudTest
 {
     private static readonly Vector2 Size = new(512, 512);

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class WeaponModelFitTests : GameTest
 {
     private static readonly Lazy<CatalogTemplates> Drawn = new(() => CatalogTemplates.Build(CatalogLoader.LoadDefault(), new DrawnLooks()));

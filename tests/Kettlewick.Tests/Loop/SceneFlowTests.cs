@@ -1,7 +1,6 @@
 namespace Kettlewick.Tests;
 
 /// <summary>The whole loop without a window: start-up, menu, fight, a match to its end, home, the menu again.</summary>
-[Collection(GameCollection.Name)]
 public class SceneFlowTests : LoopTest
 {
     private readonly string prefsFile = Path.Combine(Path.GetTempPath(), $"kettlewick-loop-{Guid.NewGuid():N}.db");

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class LootLookTests : LootTest
 {
     private static Sprite? IconOf(LootObject loot) => loot.transform.GetChild(0).GetComponentInChildren<SpriteRenderer>(true)?.sprite;

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class LootPickupTests : LootTest
 {
     public static TheoryData<string> Kinds => new() { "ammo", "armour", "med-kit", "upgrade", "weapon to the unarmed" };

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class WeaponIconTests : LootTest
 {
     /// <summary>A catalog weapon whose model is a box 0.2 x 0.4 x 1.25 centred at (0, 0.1, 0.3) of the model.</summary>

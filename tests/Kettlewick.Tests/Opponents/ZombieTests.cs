@@ -1,7 +1,6 @@
 namespace Kettlewick.Tests;
 
 /// <summary>A zombie on screen in an empty match, past its grace second, and plain combatants as victims.</summary>
-[Collection(GameCollection.Name)]
 public class ZombieTests : MatchTest
 {
     private static readonly Vector3 Den = new(50, 0, 50);

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class SandboxSceneTests : GameTest
 {
     private void Frame(Action<InputState>? input = null)

@@ -1,6 +1,6 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
+[Collection(AllocationCollection.Name)]
 public class CharacterShopTests : ShopTest
 {
     public enum Shows { Buy, Select, Selected }

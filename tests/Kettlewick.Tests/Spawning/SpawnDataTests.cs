@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class SpawnDataTests : GameTest
 {
     private static readonly CatalogData Catalog = CatalogLoader.LoadDefault();
@@ -64,11 +63,11 @@ public class SpawnDataTests : GameTest
     [Fact]
     public void A_missing_file_is_logged_and_the_match_gets_the_built_in_table_and_no_nicknames()
     {
-        var table = SpawnDataLoader.Load("/nonexistent/spawn.json", "spawn.json", Catalog);
+        var table = SpawnDataLoader.Load("/nonexistent/spawn.json", Catalog);
 
         Assert.True(Logged(LogLevel.Error, "spawn.json: (file): cannot be read"));
         Assert.True(Logged(LogLevel.Error, "spawn.json: using the built-in spawn table"));
         Assert.Equal(31, table.playersNum);
-        Assert.Null(SpawnDataLoader.LoadNicknames("/nonexistent/nicks.txt", "nicks.txt"));
+        Assert.Null(SpawnDataLoader.LoadNicknames("/nonexistent/nicks.txt"));
     }
 }

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class SpawnPointTests : SpawnTest
 {
     private T Point<T>(Vector3 at, Action<T> setup) where T : Behaviour, new()

@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public partial class SpawnerTests : SpawnTest
 {
     [GeneratedRegex(@"^Player \d{4}$")]

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class SafeZoneCycleTests : ZoneTest
 {
     private static readonly Vector3 Center = new(100f, 0f, 100f);

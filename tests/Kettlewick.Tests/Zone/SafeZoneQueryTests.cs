@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class SafeZoneQueryTests : ZoneTest
 {
     private readonly ZoneLogic zone;

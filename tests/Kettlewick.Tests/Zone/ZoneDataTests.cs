@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class ZoneDataTests : GameTest
 {
     [Fact]
@@ -14,20 +13,21 @@ public class ZoneDataTests : GameTest
     }
 
     [Theory]
-    [InlineData("""{ "redZone": { "center": [1, 2, 3], "radius": 5 } }""", "redZone: center must be [x, z]")]
-    [InlineData("""{ "redZone": { "center": [1, 2], "radius": -5 } }""", "redZone: radius must be 0 or more")]
-    [InlineData("""{ "lastZoneCircle": [] }""", "lastZoneCircle needs at least one circle")]
+    [InlineData("""{ "redZone": { "center": [1, 2, 3], "radius": 5 } }""", "redZone.center: must be [x, z]")]
+    [InlineData("""{ "redZone": { "center": [1, 2], "radius": -5 } }""", "redZone.radius: must be 0 or more")]
+    [InlineData("""{ "lastZoneCircle": [] }""", "lastZoneCircle: needs at least one circle")]
     [InlineData("""{ "firstZoneCircle": [ { "center": [1, 2], "radius": 5 }, null ] }""", "firstZoneCircle[1]: is empty")]
-    [InlineData("""{ "sizeCurve": [ [0, 0], [1, 1], [0.5, 0.5] ] }""", "sizeCurve[2] comes before the key above it")]
-    [InlineData("""{ "sizeCurve": [ [0] ] }""", "sizeCurve[0] must be [time, value]")]
-    [InlineData("""{ "stepsToEnd": 1 }""", "stepsToEnd must be 2 or more")]
+    [InlineData("""{ "sizeCurve": [ [0, 0], [1, 1], [0.5, 0.5] ] }""", "sizeCurve[2]: comes before the key above it")]
+    [InlineData("""{ "sizeCurve": [ [0] ] }""", "sizeCurve[0]: must be [time, value]")]
+    [InlineData("""{ "stepsToEnd": 1 }""", "stepsToEnd: must be 2 or more")]
     [InlineData("""{ "radius": 5 }""", "radius")]
-    [InlineData("""{ "redZone": """, "zone.json")]
-    public void A_wrong_zone_file_is_logged_and_the_built_in_zone_is_used(string json, string problem)
+    [InlineData("""{ "redZone": """, "redZone: line 1")]
+    public void A_wrong_zone_file_is_reported_by_field_and_the_built_in_zone_is_used(string json, string problem)
     {
-        var data = ZoneDataLoader.Parse(json, "zone.json");
+        var errors = new List<string>();
+        var data = ZoneDataLoader.Parse(json, errors);
 
-        Assert.True(Logged(LogLevel.Error, problem), string.Join("\n", Engine.Log.Entries.Select(e => e.Message)));
+        Assert.Contains(errors, e => e.Contains(problem, StringComparison.Ordinal));
         Assert.Equal(160f, data.redZone.radius);
         Assert.Equal(4, data.lastZoneCircle.Count);
     }
@@ -35,9 +35,10 @@ public class ZoneDataTests : GameTest
     [Fact]
     public void A_missing_zone_file_is_logged_and_the_built_in_zone_is_used()
     {
-        var data = ZoneDataLoader.Load("/nonexistent/zone.json", "data/zone.json");
+        var data = ZoneDataLoader.Load("/nonexistent/zone.json");
 
-        Assert.True(Logged(LogLevel.Error, "data/zone.json: cannot be read"));
+        Assert.True(Logged(LogLevel.Error, "/nonexistent/zone.json: (file): cannot be read"));
+        Assert.True(Logged(LogLevel.Error, "/nonexistent/zone.json: using the built-in zone"));
         Assert.Equal(6, data.stepsToEnd);
     }
 

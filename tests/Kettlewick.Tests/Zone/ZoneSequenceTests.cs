@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class ZoneSequenceTests : ZoneTest
 {
     // Blends that turn a first radius of 100 and a last of 10 into 80, 60, 40 and 25.

@@ -1,16 +1,18 @@
 namespace Kettlewick;
 
 /// <summary>
-/// The character looks of <c>data/characters.json</c>, read once on first use. A bad file is logged (file and
-/// field) and no look is taken from it; a look that is not there is logged and drawn in the default style.
+/// The character looks of <c>data/characters.json</c>, read through <see cref="DataLoad"/> once per engine. A bad
+/// file names file and field and no look is taken from it; a look that is not there is logged and drawn in the
+/// default style.
 /// </summary>
 public static class CharacterLooks
 {
     public const string FileName = "characters.json";
 
-    static readonly Lazy<IReadOnlyDictionary<string, CharacterLookData>> Shipped = new(() => Load(DataFiles.PathOf(FileName)));
+    public static readonly DataFile<IReadOnlyDictionary<string, CharacterLookData>> File =
+        new(FileName, "looks (every character in the default style)", Parse, None);
 
-    public static IReadOnlyDictionary<string, CharacterLookData> all => Shipped.Value;
+    public static IReadOnlyDictionary<string, CharacterLookData> all => File.Shipped;
 
     public static CharacterLookData Get(string look)
     {
@@ -19,20 +21,16 @@ public static class CharacterLooks
         return new CharacterLookData { Look = look };
     }
 
-    public static IReadOnlyDictionary<string, CharacterLookData> Load(string path)
-    {
-        var errors = new List<string>();
-        var looks = DataJson.ReadFile(path) is { } text ? Parse(text, errors) : new Dictionary<string, CharacterLookData>();
-        foreach (var error in errors) Debug.LogError($"{path}: {error}");
-        return looks;
-    }
+    public static IReadOnlyDictionary<string, CharacterLookData> Load(string path) => File.Load(path);
 
     /// <summary>The looks by name; none when the document has a problem, which is added to <paramref name="errors"/>.</summary>
-    public static Dictionary<string, CharacterLookData> Parse(string json, List<string> errors)
+    public static IReadOnlyDictionary<string, CharacterLookData> Parse(string json, List<string> errors)
     {
         int before = errors.Count;
         var file = DataJson.Parse<CharacterLookFile>(json, errors);
         if (file != null) CharacterLookRules.Check(file, errors);
-        return file == null || errors.Count > before ? [] : file.Looks.ToDictionary(l => l.Look, StringComparer.Ordinal);
+        return file == null || errors.Count > before ? None() : file.Looks.ToDictionary(l => l.Look, StringComparer.Ordinal);
     }
+
+    private static IReadOnlyDictionary<string, CharacterLookData> None() => new Dictionary<string, CharacterLookData>();
 }

@@ -2,7 +2,8 @@ namespace Kettlewick;
 
 /// <summary>
 /// A floating damage number (the pop-up a hit makes): its first child's text, filled in by whoever shows it,
-/// pops up, rises and fades out over <see cref="Lifetime"/> seconds.
+/// pops up, rises and fades out over <see cref="Lifetime"/> seconds. Pooled copies start over each time they are
+/// switched on; the colour is taken from the text at the first frame after that, once the shower has set it.
 /// </summary>
 public sealed class DamageNumber : Behaviour
 {
@@ -12,6 +13,7 @@ public sealed class DamageNumber : Behaviour
     TextMesh? text;
     float age;
     Color color;
+    bool fresh;
 
     /// <summary>A pop-up template: the number's text as first child, anchored at its bottom, 2.2 units over the hit.</summary>
     public static GameObject CreateTemplate()
@@ -26,15 +28,23 @@ public sealed class DamageNumber : Behaviour
         return root;
     }
 
-    protected override void Start()
+    protected override void Awake() => text = transform.childCount > 0 ? transform.GetChild(0).GetComponent<TextMesh>() : null;
+
+    protected override void OnEnable()
     {
-        text = transform.childCount > 0 ? transform.GetChild(0).GetComponent<TextMesh>() : null;
-        color = text?.color ?? Color.white;
+        age = 0f;
+        fresh = true;
+        if (text != null) text.transform.localPosition = new Vector3(0f, Height, 0f);
     }
 
     protected override void Update()
     {
         if (text == null) return;
+        if (fresh)
+        {
+            color = text.color;
+            fresh = false;
+        }
         age += Time.deltaTime;
         float t = Mathf.Clamp01(age / Lifetime);
         text.transform.localPosition += new Vector3(0f, RiseSpeed * Time.deltaTime * (1f - t), 0f);

@@ -6,7 +6,14 @@ namespace Kettlewick;
 /// </summary>
 public class Settings : Singleton<Settings>
 {
-    public static Settings? Inst { get; private set; }
+    private static readonly EngineLocal<Settings> first = new();
+
+    /// <summary>The catalog of the engine bound to the calling thread.</summary>
+    public static Settings? Inst
+    {
+        get => first.Value;
+        private set => first.Value = value;
+    }
 
     public List<BulletInfo> Bullets = new();
     public List<WeaponInfo> Weapons = new();
@@ -16,7 +23,6 @@ public class Settings : Singleton<Settings>
     public List<MedKitInfo> MedKits = new();
     public List<Character> Characters = new();
     public GameObject? DefaultBullet;
-    public Damage? DefaultDamageBullet;
     public GameObject? OutsideCameraBullet;
     public WeaponLoot? weaponLootPrefab;
     public Player? zombiePrefab;

@@ -93,7 +93,7 @@ public class UserControl : Behaviour
         debugWeaponInd += step;
         if (debugWeaponInd >= count) debugWeaponInd = 0;
         if (debugWeaponInd < 0) debugWeaponInd = count - 1;
-        character.shooter.SetWeapon(settings.Weapons[debugWeaponInd].gameObject.name, DebugRounds);
+        character.shooter.SetWeapon(settings.Weapons[debugWeaponInd], DebugRounds);
     }
 
     private void StepSkin(Settings settings, int step)

@@ -9,6 +9,13 @@ public class EffectLifetime : Behaviour
 
     protected override void OnEnable() => remaining = lifeTime;
 
+    /// <summary>Counts <paramref name="seconds"/> from now, for a copy whose lifetime its user decides.</summary>
+    public void Restart(float seconds)
+    {
+        lifeTime = seconds;
+        remaining = seconds;
+    }
+
     protected override void Update()
     {
         remaining -= Time.deltaTime;

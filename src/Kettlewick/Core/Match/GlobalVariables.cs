@@ -31,7 +31,14 @@ public class GlobalVariables : Behaviour
     /// <summary>Loot taken by any combatant in this match.</summary>
     public int LootsTaken;
 
-    public static GlobalVariables? Instance { get; private set; }
+    private static readonly EngineLocal<GlobalVariables> current = new();
+
+    /// <summary>The match registry of the engine bound to the calling thread.</summary>
+    public static GlobalVariables? Instance
+    {
+        get => current.Value;
+        private set => current.Value = value;
+    }
 
     public static GlobalVariables? Get() => Instance;
 

@@ -3,12 +3,13 @@ namespace Kettlewick;
 /// <summary>Reaches the game's sound player; sounds are skipped while there is none.</summary>
 public static class Sfx
 {
-    private static ISfxPlayer? current;
+    private static readonly EngineLocal<ISfxPlayer> current = new();
 
+    /// <summary>Kept per engine; a destroyed behaviour counts as none.</summary>
     public static ISfxPlayer? Instance
     {
-        get => current is EngineObject o && !o ? null : current;
-        set => current = value;
+        get => current.Live;
+        set => current.Value = value;
     }
 
     public static void PlaySfx(string name, GameObject? source) => Instance?.PlaySfx(name, source);

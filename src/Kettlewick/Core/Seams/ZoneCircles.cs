@@ -3,11 +3,12 @@ namespace Kettlewick;
 /// <summary>The zone-circle sequence of the loaded match, if it has one.</summary>
 public static class ZoneCircles
 {
-    private static IZoneCircles? current;
+    private static readonly EngineLocal<IZoneCircles> current = new();
 
+    /// <summary>Kept per engine; a destroyed behaviour counts as none.</summary>
     public static IZoneCircles? Instance
     {
-        get => current is EngineObject o && !o ? null : current;
-        set => current = value;
+        get => current.Live;
+        set => current.Value = value;
     }
 }

@@ -73,8 +73,8 @@ public class ExplodingProjectile : Behaviour
             var health = target.GetComponent<Health>();
             if (health != null)
             {
-                if (!health.Alive()) return;
-                health.ApplyDamage(damage, sender);
+                // A corpse neither takes the hit nor ends the flight.
+                if (!ShotHit.Deal(health, damage, sender)) return;
                 ApplyFun(health.GetComponent<Player>(), zombie);
             }
         }
@@ -111,8 +111,7 @@ public class ExplodingProjectile : Behaviour
             return;
         }
         if (explodeOnTimer) return;
-        var health = hit.collider!.GetComponent<Health>();
-        if (health != null && health.Alive()) health.ApplyDamage(damage, sender);
+        ShotHit.Deal(hit.collider!.GetComponent<Health>(), damage, sender);
         Destroy(gameObject);
     }
 

@@ -25,7 +25,6 @@ public class Shooter : Behaviour
     public List<BulletsInPoket> bulletsInPoket = NewPockets();
     public List<WeaponLoot> canTakeLoots = new();
     public List<GameObject> bullets = new();
-    public Damage? bulletPrefab;
     public Transform? BulletPoint;
     public SpriteRenderer? aim_line;
 
@@ -63,19 +62,29 @@ public class Shooter : Behaviour
         yield return new WaitForSeconds(StartWeaponDelay);
         var settings = GlobalVariables.GetSettings();
         if (settings != null && settings.Weapons.Count > 0 && settings.Weapons[0] != null)
-            SetWeapon(settings.Weapons[0].gameObject.name, StartRounds);
+            SetWeapon(settings.Weapons[0], StartRounds);
     }
 
     /// <summary>Holds the named catalog weapon with that many rounds in the magazine; an unknown name only clears the catalog entry.</summary>
     public void SetWeapon(string weapon_name, int num_bullets)
     {
-        var settings = GlobalVariables.GetSettings();
-        currentWeaponInfo = settings?.GetWeaponByName(weapon_name);
-        if (currentWeaponInfo == null) return;
+        var weapon = GlobalVariables.GetSettings()?.GetWeaponByName(weapon_name);
+        if (weapon == null)
+        {
+            currentWeaponInfo = null;
+            return;
+        }
+        SetWeapon(weapon, num_bullets);
+    }
+
+    /// <summary>Holds this catalog weapon with that many rounds in the magazine, for callers that hold the record already.</summary>
+    public void SetWeapon(WeaponInfo weapon, int num_bullets)
+    {
+        currentWeaponInfo = weapon;
         bullets.Clear();
-        weaponFx = FindFx(currentWeaponInfo.weaponFxName);
-        if (character != null) character.OnTakeWeapon(currentWeaponInfo);
-        currentWeapon = new Weapon(weapon_name, currentWeaponInfo.bulletType, num_bullets);
+        weaponFx = FindFx(weapon.weaponFxName);
+        if (character != null) character.OnTakeWeapon(weapon);
+        currentWeapon = new Weapon(weapon.gameObject.name, weapon.bulletType, num_bullets);
         if (currentWeapon.bullets <= 0 && (GetPocket((int)currentWeapon.bulletId)?.amount ?? 0) > 0) Reload();
         UpdateWeaponSettings();
     }
@@ -185,7 +194,7 @@ public class Shooter : Behaviour
         var target = character.bot?.shotTarget;
         var victim = target != null ? target.GetComponent<Player>() : null;
         if (victim == null || !victim.Alive() || victim.isOnScreen) return false;
-        if (Random.Range(0, 100) > 50 && victim.health != null) victim.health.ApplyDamage(currentDmg, gameObject);
+        if (Random.Range(0, 100) > 50) ShotHit.Deal(victim.health, currentDmg, gameObject);
         return true;
     }
 

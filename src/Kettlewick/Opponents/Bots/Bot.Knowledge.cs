@@ -3,6 +3,18 @@ namespace Kettlewick;
 /// <summary>What the bot knows: perception contacts, threats, the loot it refuses, and the notifications that keep the lists clean.</summary>
 public partial class Bot
 {
+    // Dropped records are kept for reuse, so remembering and forgetting allocate nothing once warmed up.
+    private readonly Stack<DangerP> spareDangers = new(KnowledgeRoom);
+    private readonly Stack<IgnoreLoot> spareIgnores = new(KnowledgeRoom);
+
+    private void PrepareKnowledge()
+    {
+        for (int i = spareDangers.Count; i < KnowledgeRoom; i++) spareDangers.Push(new DangerP(null!, 0f));
+        for (int i = spareIgnores.Count; i < KnowledgeRoom; i++) spareIgnores.Push(new IgnoreLoot(null!, 0f));
+        sensed = new Collider[SenseCapacity];
+        inside.Capacity = KnowledgeRoom;
+    }
+
     public void AddDangerPlayer(Player p, float attackTime)
     {
         for (int i = 0; i < dangerPlayers.Count; i++)
@@ -12,10 +24,25 @@ public partial class Bot
             entry.attackTime = MathF.Max(entry.attackTime, attackTime);
             return;
         }
-        dangerPlayers.Add(new DangerP(p, attackTime));
+        if (spareDangers.TryPop(out var spare))
+        {
+            spare.player = p;
+            spare.attackTime = attackTime;
+            dangerPlayers.Add(spare);
+        }
+        else dangerPlayers.Add(new DangerP(p, attackTime));
     }
 
-    public void AddIgnore(LootObject loot, float time) => ignoreList.Add(new IgnoreLoot(loot, time));
+    public void AddIgnore(LootObject loot, float time)
+    {
+        if (spareIgnores.TryPop(out var spare))
+        {
+            spare.obj = loot;
+            spare.time = time;
+            ignoreList.Add(spare);
+        }
+        else ignoreList.Add(new IgnoreLoot(loot, time));
+    }
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -56,7 +83,13 @@ public partial class Bot
         }
         players.Remove(player);
         for (int i = dangerPlayers.Count - 1; i >= 0; i--)
-            if (dangerPlayers[i].player == player) dangerPlayers.RemoveAt(i);
+        {
+            if (dangerPlayers[i].player != player) continue;
+            var entry = dangerPlayers[i];
+            dangerPlayers.RemoveAt(i);
+            entry.player = null!;
+            spareDangers.Push(entry);
+        }
         if (!player.itZombie) return;
         var logic = go.GetComponent<ZombieLogic>();
         if (logic != null) dangerZombies.Remove(logic);
@@ -108,8 +141,15 @@ public partial class Bot
             var entry = ignoreList[i];
             entry.time -= dt;
             if (entry.time > 0f) ignoreList[kept++] = entry;
+            else Recycle(entry);
         }
         ignoreList.RemoveRange(kept, ignoreList.Count - kept);
+    }
+
+    private void Recycle(IgnoreLoot entry)
+    {
+        entry.obj = null!;
+        spareIgnores.Push(entry);
     }
 
     private bool IsIgnored(LootObject loot)

@@ -14,6 +14,9 @@ public partial class Bot : Behaviour, IBotBrain
     /// <summary>Seconds after creation during which the perception volume stays off.</summary>
     public const float PerceptionDelay = 1f;
 
+    /// <summary>Room made at creation in each list and record pool: a match's combatants, so knowing them all allocates nothing.</summary>
+    public const int KnowledgeRoom = 32;
+
     public Player? character;
     public List<ZombieLogic> dangerZombies = new();
     public List<DangerP> dangerPlayers = new();
@@ -54,16 +57,18 @@ public partial class Bot : Behaviour, IBotBrain
     protected override void Awake()
     {
         dancingAmplitude = Random.Range(0.5f, 2f);
-        dangerZombies = new List<ZombieLogic>();
-        dangerPlayers = new List<DangerP>();
-        zombies = new List<GameObject>();
-        players = new List<Player>();
-        loots = new List<LootObject>();
-        ignoreList = new List<IgnoreLoot>();
+        dangerZombies = new List<ZombieLogic>(KnowledgeRoom);
+        dangerPlayers = new List<DangerP>(KnowledgeRoom);
+        zombies = new List<GameObject>(KnowledgeRoom);
+        players = new List<Player>(KnowledgeRoom);
+        loots = new List<LootObject>(KnowledgeRoom);
+        ignoreList = new List<IgnoreLoot>(KnowledgeRoom);
         character = GetComponent<Player>();
         target = new BotTarget(this);
+        PrepareKnowledge();
         perception = GetComponent<SphereCollider>();
         StartCoroutine(SwitchPerceptionOn());
+        BotThoughtsOverlay.Of(EngineInstance.Current);
     }
 
     private IEnumerator SwitchPerceptionOn()

@@ -13,17 +13,18 @@ public sealed class BotPathQueue : IFrameSystem
 
     public static BotPathQueue Current => EngineInstance.Current.GetOrAddSystem(static () => new BotPathQueue());
 
-    /// <summary>Requests made and not yet sent.</summary>
+    /// <summary>Requests made and not yet sent or dropped.</summary>
     public int Count => waiting.Count;
 
     public void Enqueue(BotTarget target) => waiting.Enqueue((target, target.requestSerial));
 
     void IFrameSystem.EarlyFrame()
     {
-        for (int sent = 0; sent < PerFrame && waiting.Count > 0; sent++)
+        int sent = 0;
+        while (sent < PerFrame && waiting.Count > 0)
         {
             var (target, serial) = waiting.Dequeue();
-            target.SendRequest(serial);
+            if (target.SendRequest(serial)) sent++;
         }
     }
 }

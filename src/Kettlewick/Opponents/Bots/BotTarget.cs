@@ -89,10 +89,11 @@ public sealed class BotTarget
     }
 
     /// <summary>Sends the queued request from the bot's position now, unless it was dropped meanwhile.</summary>
-    internal void SendRequest(int serial)
+    internal bool SendRequest(int serial)
     {
-        if (!isFinding || serial != requestSerial || seeker == null || !me) return;
+        if (!isFinding || serial != requestSerial || seeker == null || !me) return false;
         seeker.StartPath(me.transform.position, targetPos, onPathComplete);
+        return true;
     }
 
     public void OnPathComplete(NavPath delivered)

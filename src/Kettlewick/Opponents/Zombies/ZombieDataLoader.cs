@@ -5,10 +5,10 @@ public static class ZombieDataLoader
 {
     public const string FileName = "zombie.json";
 
-    private static ZombieTemplateData? shipped;
+    public static readonly DataFile<ZombieTemplateData> File = CheckedDataFile.Of<ZombieTemplateData>(FileName, d => d.Problem());
 
-    /// <summary>The file shipped beside the program, read once.</summary>
-    public static ZombieTemplateData Shipped => shipped ??= CheckedDataFile.Load<ZombieTemplateData>(DataFiles.PathOf(FileName), d => d.Problem());
+    /// <summary>The file shipped beside the program, read once per engine.</summary>
+    public static ZombieTemplateData Shipped => File.Shipped;
 
     public static ZombieTemplateData Parse(string json, string displayName) => CheckedDataFile.Parse<ZombieTemplateData>(json, displayName, d => d.Problem());
 }

@@ -1,79 +1,53 @@
-using System.Text.Json;
-using System.Text.Json.Serialization;
-
 namespace Kettlewick;
 
 /// <summary>
-/// Reads the spawn table (data/spawn.json, keys as the records' field names) and the bot nicknames
-/// (data/nicknames.txt, one per line). Problems are logged as errors naming file and field; a bad table is
-/// replaced by the built-in one (the human player and 31 bots, nothing else), a bad nickname file by none.
+/// Reads the spawn table (data/spawn.json) and the bot nicknames (data/nicknames.txt, one per line) through
+/// <see cref="DataLoad"/>. A wrong table is replaced by the built-in one (the human player and 31 bots, nothing
+/// else), a missing nickname file by none.
 /// </summary>
 public static class SpawnDataLoader
 {
-    public const string SpawnFile = "data/spawn.json";
-    public const string NicknameFile = "data/nicknames.txt";
+    public const string SpawnFile = "spawn.json";
+    public const string NicknameFile = "nicknames.txt";
+    private const string BuiltInTable = "spawn table";
+    private const string BuiltInNames = "bot names (none: numbered bots)";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
+    /// <summary>Every list a table names, even when empty: a table that leaves one out is a mistake, not a wish.</summary>
+    private static readonly string[] Lists =
+    [
+        nameof(SpawnData.SpawnArmors), nameof(SpawnData.SpawnAmmo), nameof(SpawnData.SpawnUpgrades), nameof(SpawnData.SpawnMeds),
+        nameof(SpawnData.SpawnWeapons), nameof(SpawnData.SpawnZombie), nameof(SpawnData.WeaponSpawnPoints),
+        nameof(SpawnData.ArmorSpawnPoints), nameof(SpawnData.SpawnPoints), nameof(SpawnData.SpawnItems),
+    ];
 
-    public static SpawnData LoadDefault(CatalogData catalog) => Load(Path.Combine(AppContext.BaseDirectory, SpawnFile), SpawnFile, catalog);
+    public static SpawnData LoadDefault(CatalogData catalog) => Load(DataFiles.PathOf(SpawnFile), catalog);
 
-    public static SpawnData Load(string path, string displayName, CatalogData catalog)
-    {
-        var errors = new List<string>();
-        var data = Read(path, errors) is { } json ? Parse(json, catalog, errors) : new SpawnData();
-        foreach (var error in errors) Debug.LogError($"{displayName}: {error}");
-        if (errors.Count > 0) Debug.LogError($"{displayName}: using the built-in spawn table");
-        return data;
-    }
+    public static SpawnData Load(string path, CatalogData catalog) =>
+        DataLoad.Logged(path, BuiltInTable, (json, errors) => Parse(json, catalog, errors), static () => new SpawnData());
+
+    public static SpawnData Read(string path, CatalogData catalog, List<string> problems) =>
+        DataLoad.Read(path, BuiltInTable, (json, errors) => Parse(json, catalog, errors), static () => new SpawnData(), problems);
 
     /// <summary>The table in <paramref name="json"/>; on any problem the built-in one, with the problems added to <paramref name="errors"/>.</summary>
     public static SpawnData Parse(string json, CatalogData catalog, List<string> errors)
     {
         int before = errors.Count;
-        SpawnData? data = null;
-        try
-        {
-            data = JsonSerializer.Deserialize<SpawnData>(json, Options);
-            if (data is null) errors.Add("(document): is empty");
-        }
-        catch (JsonException ex)
-        {
-            string field = string.IsNullOrEmpty(ex.Path) || ex.Path == "$" ? "(document)" : ex.Path.TrimStart('$', '.');
-            int cut = ex.Message.IndexOf(". Path:", StringComparison.Ordinal);
-            errors.Add($"{field}: line {(ex.LineNumber ?? 0) + 1}: {(cut > 0 ? ex.Message[..cut] : ex.Message)}");
-        }
+        var data = DataJson.Parse<SpawnData>(json, errors);
+        DataJson.RequireKeys(json, errors, Lists);
         if (data != null) new SpawnDataRules(catalog, errors).Check(data);
         return errors.Count == before && data != null ? data : new SpawnData();
     }
 
-    public static string? LoadDefaultNicknames() => LoadNicknames(Path.Combine(AppContext.BaseDirectory, NicknameFile), NicknameFile);
+    public static string? LoadDefaultNicknames() => LoadNicknames(DataFiles.PathOf(NicknameFile));
 
-    /// <summary>The nicknames, one per line without blank lines, or null when the file cannot be read or names none.</summary>
-    public static string? LoadNicknames(string path, string displayName)
+    /// <summary>The nicknames, one per line without blank lines, or null when the file is missing, cannot be read or names none.</summary>
+    public static string? LoadNicknames(string path) => DataLoad.Logged(path, BuiltInNames, ParseNicknames, static () => null);
+
+    public static string? ReadNicknames(string path, List<string> problems) => DataLoad.Read(path, BuiltInNames, ParseNicknames, static () => null, problems);
+
+    private static string? ParseNicknames(string text, List<string> errors)
     {
-        var errors = new List<string>();
-        string? text = Read(path, errors);
-        foreach (var error in errors) Debug.LogError($"{displayName}: {error}");
-        if (text == null) return null;
         var names = text.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0).ToList();
         return names.Count > 0 ? string.Join('\n', names) : null;
-    }
-
-    private static string? Read(string path, List<string> errors)
-    {
-        try
-        {
-            return File.ReadAllText(path);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            errors.Add($"(file): cannot be read: {ex.Message}");
-            return null;
-        }
     }
 }

@@ -11,7 +11,7 @@ public sealed class ZoneCircleData
     /// <summary>What is wrong with the circle, or null.</summary>
     public string? Problem()
     {
-        if (center is not { Length: 2 } || !float.IsFinite(center[0]) || !float.IsFinite(center[1])) return "center must be [x, z]";
-        return float.IsFinite(radius) && radius >= 0f ? null : "radius must be 0 or more";
+        if (center is not { Length: 2 } || !float.IsFinite(center[0]) || !float.IsFinite(center[1])) return "center: must be [x, z]";
+        return float.IsFinite(radius) && radius >= 0f ? null : "radius: must be 0 or more";
     }
 }

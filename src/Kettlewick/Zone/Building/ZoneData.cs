@@ -32,26 +32,29 @@ public sealed class ZoneData
     /// <summary>What is wrong with the data, naming the key, or null.</summary>
     public string? Problem()
     {
-        if (redZone is null) return "redZone is missing";
-        if (redZone.Problem() is { } red) return "redZone: " + red;
-        if (!float.IsFinite(height)) return "height must be a number";
-        if (stepsToEnd < 2) return "stepsToEnd must be 2 or more";
+        if (redZone is null) return "redZone: missing";
+        if (redZone.Problem() is { } red) return "redZone." + red;
+        if (!float.IsFinite(height)) return "height: must be a number";
+        if (stepsToEnd < 2) return "stepsToEnd: must be 2 or more";
         if (ListProblem(firstZoneCircle, nameof(firstZoneCircle)) is { } first) return first;
         if (ListProblem(lastZoneCircle, nameof(lastZoneCircle)) is { } last) return last;
-        if (sizeCurve is null) return "sizeCurve is missing";
+        if (sizeCurve is null) return "sizeCurve: missing";
         for (int i = 0; i < sizeCurve.Count; i++)
         {
-            if (sizeCurve[i] is not { Length: 2 } key || !float.IsFinite(key[0]) || !float.IsFinite(key[1])) return $"sizeCurve[{i}] must be [time, value]";
-            if (i > 0 && key[0] < sizeCurve[i - 1][0]) return $"sizeCurve[{i}] comes before the key above it";
+            if (sizeCurve[i] is not { Length: 2 } key || !float.IsFinite(key[0]) || !float.IsFinite(key[1])) return $"sizeCurve[{i}]: must be [time, value]";
+            if (i > 0 && key[0] < sizeCurve[i - 1][0]) return $"sizeCurve[{i}]: comes before the key above it";
         }
         return null;
     }
 
     private static string? ListProblem(List<ZoneCircleData>? circles, string key)
     {
-        if (circles is not { Count: > 0 }) return key + " needs at least one circle";
+        if (circles is not { Count: > 0 }) return key + ": needs at least one circle";
         for (int i = 0; i < circles.Count; i++)
-            if ((circles[i] is null ? "is empty" : circles[i].Problem()) is { } problem) return $"{key}[{i}]: {problem}";
+        {
+            if (circles[i] is null) return $"{key}[{i}]: is empty";
+            if (circles[i].Problem() is { } problem) return $"{key}[{i}].{problem}";
+        }
         return null;
     }
 }

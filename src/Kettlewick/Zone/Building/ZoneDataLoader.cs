@@ -1,53 +1,22 @@
-using System.Text.Json;
-
 namespace Kettlewick;
 
-/// <summary>Reads the zone file. A file that cannot be read or is wrong is logged as an error and the built-in zone is used.</summary>
+/// <summary>Reads the zone file through <see cref="DataLoad"/>; a wrong file names its field and the built-in zone is used.</summary>
 public static class ZoneDataLoader
 {
-    public const string DefaultFile = "data/zone.json";
+    public const string FileName = "zone.json";
 
-    private static readonly JsonSerializerOptions Options = new()
+    public static readonly DataFile<ZoneData> File = new(FileName, "zone", Parse, static () => new ZoneData());
+
+    public static ZoneData LoadDefault() => File.Shipped;
+
+    public static ZoneData Load(string path) => File.Load(path);
+
+    /// <summary>The zone in <paramref name="json"/>; on a problem the built-in one, with the problem added to <paramref name="errors"/>.</summary>
+    public static ZoneData Parse(string json, List<string> errors)
     {
-        UnmappedMemberHandling = System.Text.Json.Serialization.JsonUnmappedMemberHandling.Disallow,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
-
-    public static ZoneData LoadDefault() => Load(Path.Combine(AppContext.BaseDirectory, DefaultFile), DefaultFile);
-
-    public static ZoneData Load(string path, string displayName)
-    {
-        string json;
-        try
-        {
-            json = File.ReadAllText(path);
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
-        {
-            return Fallback(displayName, $"cannot be read: {ex.Message}");
-        }
-        return Parse(json, displayName);
-    }
-
-    public static ZoneData Parse(string json, string displayName)
-    {
-        ZoneData? data;
-        try
-        {
-            data = JsonSerializer.Deserialize<ZoneData>(json, Options);
-        }
-        catch (JsonException ex)
-        {
-            return Fallback(displayName, ex.Message);
-        }
-        if (data is null) return Fallback(displayName, "is empty");
-        return data.Problem() is { } problem ? Fallback(displayName, problem) : data;
-    }
-
-    private static ZoneData Fallback(string displayName, string problem)
-    {
-        Debug.LogError($"{displayName}: {problem}; the built-in zone is used");
+        if (DataJson.Parse<ZoneData>(json, errors) is not { } data) return new ZoneData();
+        if (data.Problem() is not { } problem) return data;
+        errors.Add(problem);
         return new ZoneData();
     }
 }

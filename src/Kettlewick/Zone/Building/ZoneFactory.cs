@@ -10,7 +10,7 @@ public static class ZoneFactory
     /// </summary>
     public static MatchZone Create(Transform? parent = null, ZoneData? data = null, Transform? noticeParent = null)
     {
-        data ??= ZoneDataLoader.LoadDefault();
+        data ??= GameContent.Zone;
         var root = new GameObject("Zone", parent).transform;
         var notices = ZoneNoticeBuilder.Build(noticeParent);
         var center = data.redZone.Position(data.height);

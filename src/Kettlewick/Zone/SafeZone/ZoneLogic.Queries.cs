@@ -4,7 +4,7 @@ namespace Kettlewick;
 // position counts as safe, radii are 0 and centres are zero.
 public sealed partial class ZoneLogic
 {
-    private static ISafeZone? current;
+    private static readonly EngineLocal<ISafeZone> current = new();
 
     /// <summary>
     /// The safe zone the match asks (the scene's <see cref="ZoneLogic"/> once it is created); a destroyed
@@ -12,8 +12,8 @@ public sealed partial class ZoneLogic
     /// </summary>
     public static ISafeZone? zone
     {
-        get => current is EngineObject o && !o ? null : current;
-        set => current = value;
+        get => current.Live;
+        set => current.Value = value;
     }
 
     /// <summary>The scene's zone behaviour, or null.</summary>

@@ -60,7 +60,7 @@ public class CatalogFileTests
     [Fact]
     public void A_missing_file_is_reported_as_unreadable()
     {
-        var ex = Assert.Throws<CatalogException>(() => CatalogLoader.Load("/nonexistent/catalog.json", "data/catalog.json"));
+        var ex = Assert.Throws<CatalogException>(() => CatalogLoader.Load("/nonexistent/catalog.json"));
         Assert.Contains("cannot be read", ex.Message);
     }
 

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class ArmorShareTests : MatchTest
 {
     private readonly Health health;

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class MatchEndTests : MatchTest
 {
     private (Player Human, List<Player> Bots) Field(int bots)

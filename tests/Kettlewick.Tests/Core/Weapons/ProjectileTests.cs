@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class ProjectileTests : MatchTest
 {
     private ExplodingProjectile Fire(Vector3 at, Vector3 speed, float dist, int funId = 0, GameObject? sender = null)

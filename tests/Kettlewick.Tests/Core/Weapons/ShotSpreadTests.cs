@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class ShotSpreadTests : GameTest
 {
     private static float[] Fan(int pellets, float scatter)

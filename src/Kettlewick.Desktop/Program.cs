@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Desktop;
 
 public static class Program
 {
@@ -15,7 +15,6 @@ public static class Program
             Console.Error.WriteLine("Try 'kettlewick --help'.");
             return 2;
         }
-        if (options.Command != HostCommand.Help && !LoadContent()) return 1;
         return options.Command switch
         {
             HostCommand.Help => PrintHelp(),
@@ -23,22 +22,6 @@ public static class Program
             HostCommand.Sounds => SoundExport.Run(options.SoundsFolder!),
             _ => WindowRunner.Run(options),
         };
-    }
-
-    /// <summary>Reads and checks the data files before any window opens; a bad file stops the game with its message.</summary>
-    private static bool LoadContent()
-    {
-        ContentLooks.Current = new DrawnLooks();
-        try
-        {
-            GameContent.Load();
-            return true;
-        }
-        catch (CatalogException ex)
-        {
-            Console.Error.WriteLine($"kettlewick: {ex.Message}");
-            return false;
-        }
     }
 
     private static int PrintHelp()

@@ -1,16 +1,15 @@
 using System.Globalization;
-using Kettlewick.Engine.Raylib;
 
-namespace Kettlewick;
+namespace Kettlewick.Desktop;
 
 /// <summary>Runs the game in a Raylib window until it is closed, quits or its time is up.</summary>
 public static class WindowRunner
 {
     public static int Run(HostOptions options)
     {
-        using var window = new RaylibWindow(new WindowOptions { width = options.Width, height = options.Height });
         using var session = GameSession.Start(options, headless: false);
         if (session is null) return 2;
+        using var window = new RaylibWindow(new WindowOptions { width = options.Width, height = options.Height });
         AudioSystem.Current.backend = RaylibAudio.Open();
         if (options.FrameRate is { } fps) session.Engine.TargetFrameRate = fps;
         using var host = new RaylibHost(window, session.Engine);

@@ -1,0 +1,2 @@
+global using Kettlewick.Engine;
+global using Kettlewick.Engine.Raylib;

@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Kettlewick;
+
+/// <summary>
+/// The texts of damage amounts, made once per amount and engine, so that a hit in a steady match makes no string.
+/// A match deals few distinct amounts (weapon damage, upgrades, armour shares); past the cap texts are made afresh.
+/// </summary>
+public static class DamageTexts
+{
+    private const int Cap = 4096;
+    private static readonly EngineLocal<Dictionary<float, string>> made = new(static () => new Dictionary<float, string>());
+
+    public static string Of(float amount)
+    {
+        var texts = made.Required;
+        if (texts.TryGetValue(amount, out var text)) return text;
+        text = amount.ToString(CultureInfo.InvariantCulture);
+        if (texts.Count < Cap) texts[amount] = text;
+        return text;
+    }
+}

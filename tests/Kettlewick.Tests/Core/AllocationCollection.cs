@@ -1,0 +1,11 @@
+namespace Kettlewick.Tests;
+
+/// <summary>
+/// Tests that count a thread's allocated bytes run alone: a collection started by another thread adds the unused
+/// rest of this thread's allocation buffer to its count.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class AllocationCollection
+{
+    public const string Name = "allocation counts";
+}

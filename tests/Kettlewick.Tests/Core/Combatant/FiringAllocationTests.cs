@@ -1,0 +1,60 @@
+namespace Kettlewick.Tests;
+
+[Collection(AllocationCollection.Name)]
+public class FiringAllocationTests : MatchTest
+{
+    /// <summary>Two rows of on-screen bots with rifles fire at each other; nobody can die, every hit shows its number.</summary>
+    private List<Player> Firefight()
+    {
+        Sfx.Instance = null;
+        var popup = DamageNumber.CreateTemplate();
+        var fighters = new List<Player>();
+        for (int i = 0; i < 8; i++)
+        {
+            bool south = i < 4;
+            var p = World.Spawn($"F{i}", new Vector3(40 + 3 * (i % 4), 0, south ? 40 : 48), bot: true);
+            var health = p.GetComponent<Health>()!;
+            health.MaxHitPoint = health.CurrentHitPoint = 1e6f;
+            health.PopUpPrefab = popup;
+            fighters.Add(p);
+        }
+        Settle();
+        foreach (var p in fighters)
+        {
+            p.MyOnBecameVisible();
+            p.shooter!.SetWeapon("AK", 30);
+            p.aim_direction = p.transform.position.Z < 44 ? Vector3.UnitZ : -Vector3.UnitZ;
+        }
+        return fighters;
+    }
+
+    [Fact]
+    public void Frames_of_a_steady_firefight_hit_and_allocate_nothing()
+    {
+        var fighters = Firefight();
+        Frames(400);
+        float before = fighters.Sum(p => p.health!.CurrentHitPoint);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Frames(200);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.True(before - fighters.Sum(p => p.health!.CurrentHitPoint) > 0f, "no round hit");
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void Damage_numbers_come_from_a_pool_and_switch_off_after_their_time()
+    {
+        var fighters = Firefight();
+        Frames(400);
+        var numbers = FindObjectsOfType<DamageNumber>(includeInactive: true).ToHashSet();
+        Assert.NotEmpty(numbers);
+        Frames(200);
+        Assert.Equal(numbers, FindObjectsOfType<DamageNumber>(includeInactive: true).ToHashSet());
+
+        foreach (var p in fighters) p.aim_direction = Vector3.Zero;
+        Frames((int)(DamageNumber.Lifetime / 0.02f) + 30);
+        Assert.All(numbers, n => Assert.False(n.gameObject.activeSelf));
+        Assert.All(numbers, n => Assert.True(n));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Kettlewick.Tests;
+
+[Collection(GameCollection.Name)]
+public class BotFrameAllocationTests : BotTest
+{
+    [Fact]
+    public void Frames_of_bots_wandering_looting_fighting_and_finding_paths_allocate_nothing()
+    {
+        for (int i = 0; i < 12; i++)
+        {
+            var bot = SpawnBot(new Vector3(20 + 6 * (i % 4), 0, 20 + 6 * (i / 4)), name: $"Bot {i}");
+            bot.gameObject.SendMessage("MyOnBecameVisible");
+        }
+        Settle();
+        // The bots aim, but their weapons stay silent: the shooters' projectile pools are not the bots' frame.
+        foreach (var bot in FindObjectsOfType<Bot>()) bot.character!.shooter!.enabled = false;
+        for (int i = 0; i < 20; i++) Armor(i % 6, new Vector3(30 + 3 * i, 0, 60));
+        // Long enough for every bot to have met every other; then every bot holds a path at once, so the path pool has one per bot.
+        Frames(1500);
+        var bots = FindObjectsOfType<Bot>();
+        foreach (var bot in bots) bot.target.setPos(new Vector3(100, 0, 100), false);
+        Frames(5);
+        foreach (var bot in bots) bot.target.clear();
+        Frames(100);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(300);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.DoesNotContain(Engine.Log.Entries, e => e.Level >= LogLevel.Warning);
+        Assert.All(bots, b => Assert.NotEqual("", b.stateName));
+        Assert.Contains(bots, b => b.character!.aim_direction != Vector3.Zero);
+    }
+}
