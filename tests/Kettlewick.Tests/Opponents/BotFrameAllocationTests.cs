@@ -1,6 +1,6 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
+[Collection(AllocationCollection.Name)]
 public class BotFrameAllocationTests : BotTest
 {
     [Fact]

@@ -11,7 +11,14 @@ public sealed class BotTemplateData
     public float perceptionRadius { get; set; } = 14f;
 
     /// <summary>The file shipped beside the program, read on first use.</summary>
-    public static BotTemplateData Shipped => shipped ??= Load(DataJson.ReadFile(DataFiles.PathOf(FileName)), FileName);
+    public static BotTemplateData Shipped => shipped ??= Load(ReadShipped(), FileName);
+
+    private static string? ReadShipped()
+    {
+        var text = DataLoad.Text(DataFiles.PathOf(FileName), "bot settings", out string? unreadable);
+        if (unreadable != null) Debug.LogError($"{FileName}: {unreadable}");
+        return text;
+    }
 
     /// <summary>The settings in <paramref name="json"/>; a missing or bad document is logged with its source and the built-in settings are used.</summary>
     public static BotTemplateData Load(string? json, string source)
