@@ -19,8 +19,9 @@ public sealed class BannerClearance : Behaviour
     protected override void LateUpdate()
     {
         if (canvas == null || canvas.rectTransform is not { } root) return;
-        var overlay = HouseAds.Current.overlay;
-        var now = overlay.bannerVisible ? overlay.bannerRect : default;
+        // Without the ads stand-in in this engine there is no banner, and none is started just to ask.
+        var overlay = EngineInstance.Current.GetSystem<HouseAds>()?.overlay;
+        var now = overlay is { bannerVisible: true } ? overlay.bannerRect : default;
         if (now == banner && root.sizeDelta == area) return;
         banner = now;
         area = root.sizeDelta;
