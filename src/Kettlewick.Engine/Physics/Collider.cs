@@ -32,6 +32,12 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>
+    /// A trigger that also reports the other triggers it overlaps (two triggers report nothing otherwise), as a
+    /// view volume must see the pickup volumes of loot. Needs a rigid body like every trigger event.
+    /// </summary>
+    public bool seesTriggers { get; set; }
+
     /// <summary>Centre of the shape in the object's local space.</summary>
     public Vector3 center
     {

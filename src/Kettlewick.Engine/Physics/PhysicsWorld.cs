@@ -195,7 +195,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
         }
     }
 
-    /// <summary>Gathers the pairs touching after the move: each involves a body, and not two triggers.</summary>
+    /// <summary>Gathers the pairs touching after the move: each involves a body, and not two triggers unless one sees triggers.</summary>
     private void CollectContacts()
     {
         foreach (var body in bodies)
@@ -225,7 +225,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
     {
         ref readonly CollisionProxy pa = ref Shapes[a.Proxy];
         ref readonly CollisionProxy pb = ref Shapes[b.Proxy];
-        if ((pa.IsTrigger && pb.IsTrigger) || Layers.Ignores(pa.Layer, pb.Layer)) return;
+        if ((pa.IsTrigger && pb.IsTrigger && !a.Collider.seesTriggers && !b.Collider.seesTriggers) || Layers.Ignores(pa.Layer, pb.Layer)) return;
         bool trigger = pa.IsTrigger || pb.IsTrigger;
         if (!trigger && !body.IsDynamic && b.Body is not { IsDynamic: true }) return;
         float separation = ShapeContact.Separation(pa.Shape, pb.Shape, out _);

@@ -13,17 +13,28 @@ public static class MatchScene
     public const string Name = "ZombieTown_03(Island)";
     public const int PracticeBuildIndex = 3;
     public const string PracticeName = "Practice";
+    public const int CrowdBuildIndex = 6;
+    public const string CrowdName = "Crowd";
     public const int Dummies = 5;
     public const float DummyHitPoints = 600f;
     public const float PlayerHitPoints = 1000f;
 
-    /// <summary>The view volume: a little more than the ground the camera shows round the player.</summary>
+    /// <summary>The view volume's first size; it fits itself to what the camera shows every physics step.</summary>
     public static readonly Vector3 ViewSize = new(46f, 8f, 34f);
 
     static readonly Color Sky = new(0.55f, 0.72f, 0.82f);
-    static readonly Vector3 CameraOffset = new(0f, 46f, -19.5f);
+    /// <summary>38 units from the player, looking down at 50 degrees: a standing character is over 48 pixels tall at 720 lines.</summary>
+    public static readonly Vector3 CameraOffset = new(0f, 29.1f, -24.4f);
+    public const float CameraFieldOfView = 23f;
 
     public static void Build(Scene scene) => StagedSceneBuild.Run(BuildSteps(practice: false));
+
+    /// <summary>The match with everyone gathered round the player once they are all in: for measuring a full screen.</summary>
+    public static void BuildCrowd(Scene scene)
+    {
+        Build(scene);
+        new GameObject("Crowd Gathering").AddComponent<CrowdGathering>();
+    }
 
     public static void BuildPractice(Scene scene) => StagedSceneBuild.Run(BuildSteps(practice: true));
 
@@ -55,6 +66,7 @@ public static class MatchScene
         var start = Navigation.GetNearest(map.town.bounds.Center());
         var player = Spawn(CombatantFactory.CreateTemplate(settings), "Player", start, PlayerHitPoints);
         var control = player.AddComponent<UserControl>();
+        player.AddComponent<PlayerMarker>();
         player.AddComponent<PracticeAmmo>();
         control.cameraTransform = AddCamera(player.transform);
         var hud = HudBuilder.Build(player.GetComponent<Player>(), MinimapPicture.Paint(map));
@@ -75,6 +87,7 @@ public static class MatchScene
         RenderSettings.fogColor = Sky;
         RenderSettings.fogStartDistance = 65f;
         RenderSettings.fogEndDistance = 125f;
+        RenderWorld.Current.labelSceneryLayers = 1 << 0;
     }
 
     // Made inactive and switched on once its references are set, so it lists the projectile sets when it wakes.
@@ -114,7 +127,8 @@ public static class MatchScene
         }
     }
 
-    static void AddViewVolume(Vector3 at)
+    /// <summary>The view volume: a kinematic trigger that sees loot's triggers, fitted to the camera's view as it goes.</summary>
+    public static CamVisibleManager AddViewVolume(Vector3 at)
     {
         var go = new GameObject("View Volume");
         go.transform.position = at;
@@ -122,7 +136,9 @@ public static class MatchScene
         volume.isTrigger = true;
         volume.size = ViewSize;
         volume.center = new Vector3(0f, ViewSize.Y * 0.5f - 1f, 0f);
-        go.AddComponent<CamVisibleManager>();
+        volume.seesTriggers = true;
+        go.AddComponent<Rigidbody>().isKinematic = true;
+        return go.AddComponent<CamVisibleManager>();
     }
 
     static Transform AddCamera(Transform target)
@@ -132,9 +148,10 @@ public static class MatchScene
         go.transform.LookAt(target.position);
         var camera = go.AddComponent<Camera>();
         camera.backgroundColor = Sky;
-        camera.fieldOfView = 23f;
+        camera.fieldOfView = CameraFieldOfView;
         camera.farClipPlane = 200f;
         go.AddComponent<TopDownCamera>().Target = target;
+        go.AddComponent<SceneryFader>();
         return go.transform;
     }
 }
