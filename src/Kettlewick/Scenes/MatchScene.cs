@@ -51,7 +51,6 @@ public static class MatchScene
         AddLight();
         SceneMusic.Add(SceneMusic.Match);
         AdsSetup.Ensure();
-        new GameObject("MatchBanner").AddComponent<MatchBanner>();
         var templates = GameContent.Templates;
         var settings = Settings.Inst != null ? Settings.Inst : templates.CreateSettings();
         AddRegistry(settings, templates);
