@@ -37,6 +37,8 @@ public class MainMenu : Behaviour
     public GameObject? FlyCoinsContainer;
     public RuntimeAnimatorController? animatorController;
     public float timerToAddNeedExp = 1f;
+    /// <summary>The room's overlays, put away while a shop panel is open.</summary>
+    public readonly MenuOverlays overlays = new();
 
     private bool fightStarted;
     private MenuButtonLook? hovered;
@@ -151,10 +153,12 @@ public class MainMenu : Behaviour
         {
             case MenuButtons.Weapons:
                 TurnCamera(MainMenuCamera.ShopView);
+                overlays.Show(false);
                 weaponsView?.Show();
                 break;
             case MenuButtons.Characters:
                 charactersView?.Show();
+                overlays.Show(false);
                 TurnCamera(MainMenuCamera.ShopView);
                 break;
             case MenuButtons.Music:
@@ -167,6 +171,7 @@ public class MainMenu : Behaviour
             case MenuButtons.Back:
                 updateCharacter();
                 TurnCamera(Quaternion.Identity);
+                overlays.Show(true);
                 weaponsView?.Hide();
                 charactersView?.Hide();
                 break;

@@ -23,7 +23,7 @@ public static class MenuCharacters
         return first;
     }
 
-    /// <summary>A copy of the character's model below the placeholder's parent, in its pose; the placeholder is destroyed.</summary>
+    /// <summary>A copy of the character's model, with its face, below the placeholder's parent, in its pose; the placeholder is destroyed.</summary>
     public static GameObject Replace(GameObject placeholder, Character character)
     {
         var copy = EngineObject.Instantiate(character.gameObject, placeholder.transform.parent);
@@ -31,6 +31,7 @@ public static class MenuCharacters
         copy.transform.localPosition = placeholder.transform.localPosition;
         copy.transform.localRotation = placeholder.transform.localRotation;
         copy.transform.localScale = placeholder.transform.localScale;
+        CharacterFace.Add(copy);
         copy.SetActive(true);
         EngineObject.Destroy(placeholder);
         return copy;

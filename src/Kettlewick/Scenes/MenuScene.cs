@@ -24,8 +24,8 @@ public static class MenuScene
         var room = new GameObject("Room").transform;
         MenuRoomBuilder.Build(room);
         var (rig, camera) = AddCamera();
-        MenuHudBuilder.Money(camera.transform);
-        MenuHudBuilder.Experience(camera.transform);
+        var money = MenuHudBuilder.Money(camera.transform);
+        var experience = MenuHudBuilder.Experience(camera.transform);
 
         var menuObject = new GameObject("MainMenu");
         menuObject.SetActive(false);
@@ -35,6 +35,8 @@ public static class MenuScene
         menu.loadingView = LoadingView.instance;
         menu.animatorController = MenuAnimations;
         menu.FlyCoinsContainer = new GameObject("Fly Coins");
+        menu.overlays.AddRider(money.gameObject);
+        menu.overlays.AddRider(experience.gameObject);
         AddCharacter(menu);
         AddButtons(menu);
         AddChests();
@@ -74,8 +76,8 @@ public static class MenuScene
         MenuButtonBuilder.Create(buttons, MenuButtons.Fight, "FIGHT", new Vector3(2.35f, 0.5f, -1.0f), new Vector3(1.6f, 0.7f, 0.45f), MenuPalette.Fight, -14f, 0.36f);
         MenuButtonBuilder.Create(buttons, MenuButtons.Weapons, "Weapons", new Vector3(-3.4f, 1.9f, 2.2f), new Vector3(1.7f, 0.5f, 0.2f), MenuPalette.Shop, -25f);
         MenuButtonBuilder.Create(buttons, MenuButtons.Characters, "Characters", new Vector3(-3.4f, 1.25f, 2.2f), new Vector3(1.7f, 0.5f, 0.2f), MenuPalette.Shop, -25f);
-        var music = MenuButtonBuilder.Create(buttons, MenuButtons.Music, "Music", new Vector3(3.0f, 3.3f, 4.85f), new Vector3(0.9f, 0.5f, 0.15f), MenuPalette.Toggle, 0f, 0.2f);
-        var sfx = MenuButtonBuilder.Create(buttons, MenuButtons.Sfx, "Sfx", new Vector3(4.1f, 3.3f, 4.85f), new Vector3(0.9f, 0.5f, 0.15f), MenuPalette.Toggle, 0f, 0.2f);
+        var music = MenuButtonBuilder.Create(buttons, MenuButtons.Music, "Music", new Vector3(5.0f, 2.2f, 2.4f), new Vector3(1.0f, 0.48f, 0.15f), MenuPalette.Toggle, 25f, 0.2f);
+        var sfx = MenuButtonBuilder.Create(buttons, MenuButtons.Sfx, "Sfx", new Vector3(5.0f, 1.6f, 2.4f), new Vector3(1.0f, 0.48f, 0.15f), MenuPalette.Toggle, 25f, 0.2f);
         MenuButtonBuilder.Create(buttons, MenuButtons.Back, "Back", RigPosition + new Vector3(-3.9f, -1.5f, 1.1f), new Vector3(1.1f, 0.45f, 0.2f), MenuPalette.Back, -75f, 0.26f);
         menu.musicBtn = music.AddComponent<MenuSoundsButton>();
         menu.musicBtn.isMusic = true;
@@ -86,7 +88,7 @@ public static class MenuScene
     {
         var holder = new GameObject("Rewarded Chests");
         holder.transform.position = ChestSpot;
-                var chests = holder.AddComponent<RewardedChests>();
+        var chests = holder.AddComponent<RewardedChests>();
         chests.chestPrefab = ChestBuilder.CreateTemplate(ChestBuilder.CreateCoinTemplate());
         chests.startPos = ChestDrop;
     }

@@ -23,7 +23,7 @@ public class ChooseCharacterItem : Behaviour
         if (characterInfo == null || Icon == null) return;
         CharacterName = characterInfo.CharacterName;
         if (NameLabel != null) NameLabel.text = CharacterName;
-        Icon = ShopIcons.Replace(Icon, characterInfo.gameObject, Vector3.Zero);
+        Icon = ShopIcons.Replace(Icon, characterInfo.gameObject, Vector3.Zero, CharacterFace.Add);
         if (Icon.GetComponentInChildren<SupercyanLogic>() is { } driver) driver.SetGrounded(true);
         Cost = characterInfo.Cost;
         if (CostLabel != null) CostLabel.text = Cost.ToString(System.Globalization.CultureInfo.InvariantCulture);

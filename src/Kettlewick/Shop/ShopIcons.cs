@@ -4,8 +4,8 @@ namespace Kettlewick;
 public static class ShopIcons
 {
     /// <summary>A copy of <paramref name="model"/> below the placeholder's parent, at its local position plus
-    /// <paramref name="offset"/> with its local rotation and scale; the placeholder is destroyed.</summary>
-    public static GameObject Replace(GameObject placeholder, GameObject model, Vector3 offset)
+    /// <paramref name="offset"/> with its local rotation and scale, finished by <paramref name="dress"/>; the placeholder is destroyed.</summary>
+    public static GameObject Replace(GameObject placeholder, GameObject model, Vector3 offset, Action<GameObject>? dress = null)
     {
         var holder = placeholder.transform.parent;
         var copy = EngineObject.Instantiate(model, holder);
@@ -13,6 +13,7 @@ public static class ShopIcons
         copy.transform.localPosition = from.localPosition + offset;
         copy.transform.localRotation = from.localRotation;
         copy.transform.localScale = from.localScale;
+        dress?.Invoke(copy);
         EngineObject.DestroyImmediate(placeholder);
         if (holder != null && holder.GetComponent<IconStage>() is { } stage) stage.Refresh();
         return copy;

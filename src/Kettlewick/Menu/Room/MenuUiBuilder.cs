@@ -12,16 +12,18 @@ public static class MenuUiBuilder
     public static void Build(MainMenu menu)
     {
         var canvas = UiFactory.CreateCanvas("Menu Canvas", 10);
-        Statistics(canvas.transform);
+        menu.overlays.AddWidget(Statistics(canvas.transform));
         SendEmail? mail = null;
         var support = UiKit.Button("Support", canvas.transform, Vector2.Zero, new Vector2(20f, 20f), new Vector2(150f, 44f), "Support", () => mail?.Send());
         support.GetComponent<RectTransform>()!.pivot = Vector2.Zero;
         support.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(20f, 20f);
         ((Image)support.targetGraphic!).color = new Color(0.45f, 0.3f, 0.22f);
         mail = support.gameObject.AddComponent<SendEmail>();
+        menu.overlays.AddWidget(support.gameObject);
         var hint = UiKit.Label("Hint", canvas.transform, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(900f, 30f),
             "Click a chest to open it   -   Enter: fight   -   Esc: back", 18);
         hint.color = Soft;
+        menu.overlays.AddWidget(hint.gameObject);
         NameEntry(menu, canvas.transform);
         var settings = menu.settings ?? GlobalVariables.GetSettings();
         void Back() => menu.OnTouchButton(MenuButtons.Back);
@@ -29,7 +31,7 @@ public static class MenuUiBuilder
         menu.charactersView = ShopPanels.CreateCharacterView(canvas.transform, settings, Back);
     }
 
-    static void Statistics(Transform canvas)
+    static GameObject Statistics(Transform canvas)
     {
         var card = UiKit.Panel("Statistics", canvas, new Vector2(1f, 1f), new Vector2(-20f, -20f), new Vector2(210f, 170f), Card);
         card.raycastTarget = false;
@@ -39,6 +41,7 @@ public static class MenuUiBuilder
         view.WinsLabel = Row(card.transform, "Wins", 1);
         view.KillsLabel = Row(card.transform, "Kills", 2);
         view.DeathsLabel = Row(card.transform, "Deaths", 3);
+        return card.gameObject;
     }
 
     static Text Row(Transform card, string caption, int row)
