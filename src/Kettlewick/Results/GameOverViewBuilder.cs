@@ -5,6 +5,8 @@ public static class GameOverViewBuilder
 {
     public const int SortingOrder = 500;
     public static readonly Vector2 StatsSize = new(560f, 300f);
+    /// <summary>The place disc: its side and the height of its centre in the stats panel.</summary>
+    public const float DiscSide = 180f, DiscY = 40f;
 
     static readonly Color Band = new(0.12f, 0.09f, 0.1f, 0.94f);
     static readonly Color Card = new(0.98f, 0.93f, 0.84f);
@@ -30,18 +32,19 @@ public static class GameOverViewBuilder
 
         var stats = UiKit.Panel("Stats", root, new Vector2(0.5f), Vector2.Zero, StatsSize, Card);
         view.statsPanel = stats.rectTransform;
-        view.shine = UiKit.Panel("Shine", stats.transform, new Vector2(0.5f), new Vector2(-150f, 20f), new Vector2(230f), new Color(0.55f, 0.6f, 0.75f, 0.55f));
+        // Left: the place in its disc, the kills below it; right: the coins, level with the disc.
+        view.shine = UiKit.Panel("Shine", stats.transform, new Vector2(0.5f), new Vector2(-150f, DiscY), new Vector2(DiscSide), new Color(0.55f, 0.6f, 0.75f, 0.55f));
         view.shine.sprite = UiKit.Disc;
         view.shine.raycastTarget = false;
-        Caption(stats.transform, "Place Caption", new Vector2(-150f, 100f), "PLACE", 24);
-        view.rankText = Caption(stats.transform, "Rank", new Vector2(-150f, 20f), "1", 96);
-        view.numKillsText = Caption(stats.transform, "Kills", new Vector2(-150f, -95f), "0 players", 26);
-        Caption(stats.transform, "Kills Caption", new Vector2(-150f, -62f), "KILLED", 18);
+        Caption(stats.transform, "Place Caption", new Vector2(-150f, DiscY + 52f), "PLACE", 22);
+        view.rankText = Caption(stats.transform, "Rank", new Vector2(-150f, DiscY - 10f), "1", 84);
+        Caption(stats.transform, "Kills Caption", new Vector2(-150f, -86f), "KILLED", 18);
+        view.numKillsText = Caption(stats.transform, "Kills", new Vector2(-150f, -116f), "0 players", 26);
 
-        view.rankCoinsText = Row(stats.transform, "Place Coins", 95f, "For the place");
-        view.killsCoinsText = Row(stats.transform, "Kill Coins", 45f, "For the kills");
-        UiKit.Panel("Rule", stats.transform, new Vector2(0.5f), new Vector2(120f, 10f), new Vector2(250f, 3f), new Color(0.8f, 0.7f, 0.55f)).raycastTarget = false;
-        view.totalCoinsText = Row(stats.transform, "Total Coins", -30f, "Total", 40);
+        view.rankCoinsText = Row(stats.transform, "Place Coins", 66f, "For the place");
+        view.killsCoinsText = Row(stats.transform, "Kill Coins", 16f, "For the kills");
+        UiKit.Panel("Rule", stats.transform, new Vector2(0.5f), new Vector2(140f, -22f), new Vector2(260f, 3f), new Color(0.8f, 0.7f, 0.55f)).raycastTarget = false;
+        view.totalCoinsText = Row(stats.transform, "Total Coins", -64f, "Total", 40);
         view.totalCoinsText.color = Gold;
 
         var buttons = view.bottomBkgPanel;
@@ -81,9 +84,9 @@ public static class GameOverViewBuilder
 
     static Text Row(Transform parent, string name, float y, string caption, int size = 28)
     {
-        var left = UiKit.Label(name + " Caption", parent, new Vector2(0.5f), new Vector2(70f, y), new Vector2(150f, 44f), caption, 20, TextAnchor.MiddleLeft);
+        var left = UiKit.Label(name + " Caption", parent, new Vector2(0.5f), new Vector2(85f, y), new Vector2(150f, 44f), caption, 20, TextAnchor.MiddleLeft);
         left.color = Ink;
-        var value = UiKit.Label(name, parent, new Vector2(0.5f), new Vector2(195f, y), new Vector2(130f, 50f), "0", size, TextAnchor.MiddleRight);
+        var value = UiKit.Label(name, parent, new Vector2(0.5f), new Vector2(200f, y), new Vector2(130f, 50f), "0", size, TextAnchor.MiddleRight);
         value.color = Ink;
         return value;
     }
