@@ -43,6 +43,25 @@ public class GameOverViewTests : LoopTest
         Assert.Equal(Vector3.One, view.statsPanel.localScale);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(31, 12)]
+    public void The_place_sits_in_its_disc_and_the_kills_and_coin_rows_stay_clear_of_it_inside_the_panel(int rank, int kills)
+    {
+        view.Show(rank, kills);
+        RunFor(2.2f);
+        Rect At(string name) => ((RectTransform)view.statsPanel!.Find(name)!).screenRect;
+        var panel = view.statsPanel!.screenRect;
+        var disc = view.shine!.rectTransform!.screenRect;
+        string[] inDisc = ["Place Caption", "Rank"];
+        string[] clear = ["Kills Caption", "Kills", "Place Coins Caption", "Place Coins", "Kill Coins Caption", "Kill Coins", "Total Coins Caption", "Total Coins"];
+
+        Assert.All(inDisc, n => Assert.True(disc.Contains(At(n).center) && Math.Abs(At(n).center.X - disc.center.X) < 1f, $"{n} centred in the disc"));
+        Assert.All(clear, n => Assert.False(At(n).Overlaps(disc), $"{n} clear of the disc"));
+        Assert.All(inDisc.Concat(clear).Append("Shine"), n => Assert.True(
+            panel.xMin <= At(n).xMin && At(n).xMax <= panel.xMax && panel.yMin <= At(n).yMin && At(n).yMax <= panel.yMax, $"{n} inside the panel"));
+    }
+
     public static TheoryData<string, int> WaysOut => new()
     {
         { "home", 2650 },

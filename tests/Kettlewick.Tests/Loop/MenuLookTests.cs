@@ -1,0 +1,102 @@
+namespace Kettlewick.Tests;
+
+/// <summary>What a player sees of the menu room and its shops: faces, a layout without overlaps, a clean shop.</summary>
+public class MenuLookTests : LoopTest
+{
+    static readonly string[] RoomButtons = [MenuButtons.Weapons, MenuButtons.Characters, MenuButtons.Music, MenuButtons.Sfx, MenuButtons.Fight, MenuButtons.UserName];
+    static readonly string[] Riders = ["Money Panel", "Experience Panel"];
+    static readonly string[] Widgets = ["Statistics", "Support"];
+
+    [Fact]
+    public void The_waving_character_and_the_shop_models_turn_their_faces_to_the_camera()
+    {
+        var menu = OpenMenu();
+        var eye = menu.camera2!.transform.position;
+        AssertFacing(menu.CharacterIcon!, eye);
+
+        menu.OnTouchButton(MenuButtons.Characters);
+        RunFor(3f);
+        var shown = menu.charactersView!.characterContainer!.GetComponentsInChildren<IconStage>().Where(s => s.modelShown).ToList();
+        Assert.InRange(shown.Count, 3, 4);
+        Assert.All(shown, s => AssertFacing(s.transform.GetChild(0).gameObject, menu.camera2.transform.position));
+    }
+
+    static void AssertFacing(GameObject model, Vector3 eye)
+    {
+        var head = model.GetComponentInChildren<HumanoidRig>()!.GetBone(HumanoidBone.Head)!;
+        var face = head.Find(CharacterFace.Name);
+        Assert.NotNull(face);
+        Assert.True(face!.GetComponent<MeshRenderer>()!.enabled, $"{model.name}'s face is drawn");
+        var skull = head.Find("Skull")!.position;
+        var outwards = Vector3.Normalize(face.GetComponent<MeshRenderer>()!.bounds.center - skull);
+        Assert.True(Vector3.Dot(outwards, Vector3.Normalize(eye - skull)) > 0.7f, $"{model.name}'s face is on the camera's side");
+    }
+
+    [Fact]
+    public void Nothing_in_the_room_overlaps_and_all_of_it_is_on_screen()
+    {
+        OpenMenu();
+        var rects = RoomButtons.Select(n => (n, ButtonRect(n)))
+            .Concat(Riders.Select(n => (n, RiderRect(n))))
+            .Concat(Widgets.Select(n => (n, ((RectTransform)GameObject.Find(n)!.transform).screenRect)))
+            .ToList();
+        var screen = new Rect(0f, 0f, 1280f, 720f);
+        Assert.All(rects, r => Assert.True(screen.xMin <= r.Item2.xMin && r.Item2.xMax <= screen.xMax && screen.yMin <= r.Item2.yMin && r.Item2.yMax <= screen.yMax, $"{r.n} on screen: {r.Item2}"));
+        var overlaps = from a in rects from b in rects
+                       where string.CompareOrdinal(a.n, b.n) < 0 && a.Item2.Overlaps(b.Item2)
+                       select $"{a.n} {a.Item2} / {b.n} {b.Item2}";
+        Assert.Empty(overlaps);
+    }
+
+    [Fact]
+    public void An_open_shop_puts_the_rooms_overlays_away_and_Back_brings_them_again()
+    {
+        var menu = OpenMenu();
+        foreach (var shop in new[] { MenuButtons.Characters, MenuButtons.Weapons })
+        {
+            menu.OnTouchButton(shop);
+            RunFor(1f);
+            Assert.All(Widgets, n => Assert.Null(GameObject.Find(n)));
+            Assert.All(Riders, n => Assert.All(Drawn(n), r => Assert.False(r.enabled, $"{n} hidden over the {shop} shop")));
+
+            Press(KeyCode.Escape);
+            RunFor(1f);
+            Assert.All(Widgets, n => Assert.NotNull(GameObject.Find(n)));
+            Assert.All(Riders, n => Assert.All(Drawn(n), r => Assert.True(r.enabled, $"{n} back after the {shop} shop")));
+        }
+    }
+
+    static Renderer[] Drawn(string name) => GameObject.Find(name)!.GetComponentsInChildren<Renderer>(true);
+
+    /// <summary>Where a 3D button's block lies on screen: its collider's corners projected.</summary>
+    static Rect ButtonRect(string name)
+    {
+        var button = GameObject.Find(name)!;
+        var box = button.GetComponent<BoxCollider>()!;
+        var corners = new List<Vector3>();
+        for (int i = 0; i < 8; i++)
+        {
+            var sign = new Vector3((i & 1) == 0 ? -0.5f : 0.5f, (i & 2) == 0 ? -0.5f : 0.5f, (i & 4) == 0 ? -0.5f : 0.5f);
+            corners.Add(button.transform.TransformPoint(box.center + sign * box.size));
+        }
+        return Around(corners);
+    }
+
+    /// <summary>Where a piece riding on the camera lies on screen: its blocks' bounds and its flat sprites' corners.</summary>
+    static Rect RiderRect(string name) =>
+        Around(Drawn(name).SelectMany(r => r switch
+        {
+            SpriteRenderer sprite => Corners(sprite.transform, sprite.size),
+            MeshRenderer mesh => [mesh.bounds.min, mesh.bounds.max],
+            _ => [],
+        }));
+
+    static Vector3[] Corners(Transform flat, Vector2 size) =>
+        [flat.TransformPoint(new Vector3(-size.X, -size.Y, 0f) * 0.5f), flat.TransformPoint(new Vector3(size.X, size.Y, 0f) * 0.5f)];
+
+    static Rect Around(IEnumerable<Vector3> world)
+    {
+        var points = world.Select(OnScreen).ToList();
+        return Rect.MinMaxRect(points.Min(p => p.X), points.Min(p => p.Y), points.Max(p => p.X), points.Max(p => p.Y));
+    }
+}
