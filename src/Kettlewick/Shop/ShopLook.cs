@@ -3,10 +3,10 @@ namespace Kettlewick;
 /// <summary>Colours and sizes shared by the shop panels, in UI units of the 1280 x 720 layout.</summary>
 public static class ShopLook
 {
-    public static readonly Vector2 ListSize = new(640f, 600f);
-    public static readonly Vector2 RowSize = new(620f, 150f);
+    public static readonly Vector2 ListSize = new(640f, 588f);
+    public static readonly Vector2 RowSize = new(620f, 138f);
     public const float RowSpacing = 12f;
-    public const float IconSide = 150f;
+    public const float IconSide = 138f;
     public static readonly Color Card = new(0.1f, 0.12f, 0.2f, 0.92f);
     public static readonly Color CardOpaque = new(0.1f, 0.12f, 0.2f, 1f);
     public static readonly Color IconFrame = new(1f, 1f, 1f, 0.55f);
