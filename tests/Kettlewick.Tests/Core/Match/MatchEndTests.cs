@@ -104,6 +104,25 @@ public class MatchEndTests : MatchTest
         Assert.False(zombie.activeSelf);
     }
 
+    [Theory]
+    [InlineData(KeyCode.F9, 1)]
+    [InlineData(KeyCode.F10, 4)]
+    public void The_debug_keys_end_the_match_at_once_even_against_armour(KeyCode key, int rank)
+    {
+        var (_, bots) = Field(3);
+        bots[1].health!.Armors.Add(new Armor("Vest", 1, 0, 160f, 160f));
+        bots[2].health!.Armors.Add(new Armor("Vest", 1, 0, 160f, 160f));
+        bots[2].health!.Armors.Add(new Armor("Helmet", 2, 0, 160f, 160f));
+        World.Registry.gameObject.AddComponent<MatchEndKeys>();
+
+        Engine.Input.BeginFrame();
+        Engine.Input.SetKey(key, true);
+        Engine.Tick(0.02f);
+
+        Assert.True(World.Registry.GameOver);
+        Assert.Equal(rank, World.Results.Shown.Single().Item1 + 1);
+    }
+
     [Fact]
     public void Before_the_first_frame_roofs_hide_on_request_and_scene_loot_is_listed()
     {
