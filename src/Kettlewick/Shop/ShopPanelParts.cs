@@ -61,7 +61,7 @@ public static class ShopPanelParts
     /// <summary>A button at the right end of a card; the entry binds its click.</summary>
     public static GameObject ActionButton(Transform body, string name, string caption, Color color)
     {
-        var button = UiKit.Button(name, body, new Vector2(1f, 0f), new Vector2(-16f, 16f), new Vector2(150f, 56f), caption, () => { });
+        var button = UiKit.Button(name, body, new Vector2(1f, 0f), new Vector2(-16f, 14f), new Vector2(150f, 48f), caption, () => { });
         button.GetComponent<Image>()!.color = color;
         button.onClick.RemoveAllListeners();
         return button.gameObject;

@@ -33,19 +33,20 @@ public static class ShopPanels
         var panel = ShopPanelParts.Create(canvas, "Weapons", onBack);
         var card = ShopPanelParts.CreateCard(panel, "WeaponItem", WeaponHeight);
         card.Icon.transform.localRotation = Rotation.Euler(0f, -90f, 0f);
+        card.Icon.transform.parent!.GetComponent<IconStage>()!.fitModel = true;
         var item = card.Row.AddComponent<WeaponUpgradeItem>();
         item.Icon = card.Icon;
         item.NameLabel = ShopPanelParts.Line(card.Body, "Name", -12f, 32, Color.white);
         for (int i = 0; i < WeaponUpgradeBonus.MaxLevel; i++)
         {
-            var at = new Vector2(16f + 30f * i, -52f);
+            var at = new Vector2(16f + 30f * i, -46f);
             UiKit.Panel($"Slot{i}", card.Body, new Vector2(0f, 1f), at, new Vector2(22f, 22f), ShopLook.DotOff).raycastTarget = false;
             var dot = UiKit.Panel($"Dot{i}", card.Body, new Vector2(0f, 1f), at, new Vector2(22f, 22f), ShopLook.Gold);
             dot.raycastTarget = false;
             item.UpgradeDots.Add(dot.gameObject);
         }
-        item.BonusLabel = ShopPanelParts.Line(card.Body, "Bonus", -50f, 20, ShopLook.Muted);
-        item.BonusLabel.rectTransform!.anchoredPosition = new Vector2(176f, -50f);
+        item.BonusLabel = ShopPanelParts.Line(card.Body, "Bonus", -44f, 18, ShopLook.Muted);
+        item.BonusLabel.rectTransform!.anchoredPosition = new Vector2(176f, -44f);
         item.CostLabel = ShopPanelParts.Price(card.Body);
         item.priceTag = item.CostLabel.transform.parent!.gameObject;
         item.upgradeBtn = ShopPanelParts.ActionButton(card.Body, "Upgrade", "Upgrade", ShopLook.Buy);

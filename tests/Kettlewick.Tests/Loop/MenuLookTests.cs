@@ -66,6 +66,33 @@ public class MenuLookTests : LoopTest
         }
     }
 
+    [Fact]
+    public void Every_weapon_model_in_view_lies_wholly_inside_its_slot_however_long_the_gun()
+    {
+        var menu = OpenMenu();
+        menu.OnTouchButton(MenuButtons.Weapons);
+        RunFor(3f);
+        var view = menu.weaponsView!;
+        var list = view.weaponsContainer!.parent!.GetComponent<ScrollList>()!;
+        var seen = new HashSet<string>();
+        for (float scroll = 0f; ; scroll += ShopLook.RowSize.Y + ShopLook.RowSpacing)
+        {
+            list.scrollPosition = MathF.Min(scroll, list.maxScroll);
+            Frames(2);
+            foreach (var stage in view.weaponsContainer.GetComponentsInChildren<IconStage>().Where(s => s.modelShown))
+            {
+                var slot = stage.slot!.screenRect;
+                var name = stage.GetComponentInParent<WeaponUpgradeItem>()!.WeaponName;
+                var model = Around(stage.GetComponentsInChildren<MeshFilter>().Where(f => f.sharedMesh != null)
+                    .SelectMany(f => Enumerable.Range(0, 8).Select(c => Vector3.Transform(IconStage.Corner(f.sharedMesh!.bounds, c), f.transform.localToWorldMatrix))));
+                Assert.True(slot.xMin <= model.xMin && model.xMax <= slot.xMax && slot.yMin <= model.yMin && model.yMax <= slot.yMax, $"{name}'s model {model} inside its slot {slot}");
+                seen.Add(name);
+            }
+            if (scroll >= list.maxScroll) break;
+        }
+        Assert.Equal(view.settings!.Weapons.Where(w => w.weaponPrefab != null).Select(w => w.name).ToHashSet(), seen);
+    }
+
     static Renderer[] Drawn(string name) => GameObject.Find(name)!.GetComponentsInChildren<Renderer>(true);
 
     /// <summary>Where a 3D button's block lies on screen: its collider's corners projected.</summary>
@@ -73,13 +100,8 @@ public class MenuLookTests : LoopTest
     {
         var button = GameObject.Find(name)!;
         var box = button.GetComponent<BoxCollider>()!;
-        var corners = new List<Vector3>();
-        for (int i = 0; i < 8; i++)
-        {
-            var sign = new Vector3((i & 1) == 0 ? -0.5f : 0.5f, (i & 2) == 0 ? -0.5f : 0.5f, (i & 4) == 0 ? -0.5f : 0.5f);
-            corners.Add(button.transform.TransformPoint(box.center + sign * box.size));
-        }
-        return Around(corners);
+        var block = new Bounds(box.center, box.size);
+        return Around(Enumerable.Range(0, 8).Select(c => button.transform.TransformPoint(IconStage.Corner(block, c))));
     }
 
     /// <summary>Where a piece riding on the camera lies on screen: its blocks' bounds and its flat sprites' corners.</summary>
