@@ -8,6 +8,7 @@ namespace Kettlewick.Engine;
 public abstract class Collider : Component
 {
     private bool triggerFlag;
+    private int excludedLayers;
     private Vector3 centerValue;
     private bool sizeErrorLogged;
     internal ColliderRecord? record;
@@ -28,6 +29,21 @@ public abstract class Collider : Component
         {
             if (triggerFlag == value) return;
             triggerFlag = value;
+            record?.World.FilterChanged(record);
+        }
+    }
+
+    /// <summary>
+    /// Layers (a bit per layer) whose colliders this one never meets: no push and no contact events between them.
+    /// Queries (rays, overlaps) are not affected.
+    /// </summary>
+    public int excludeLayers
+    {
+        get => excludedLayers;
+        set
+        {
+            if (excludedLayers == value) return;
+            excludedLayers = value;
             record?.World.FilterChanged(record);
         }
     }

@@ -8,6 +8,8 @@ internal struct CollisionProxy
     public Bounds Bounds;
     public int Layer;
     public bool IsTrigger;
+    /// <summary>Layers (a bit each) this proxy makes no contact with.</summary>
+    public int ExcludeLayers;
     public bool IsStatic;
     public bool InUse;
     /// <summary>For a moving proxy: the cells it is hashed in, while <see cref="IsHashed"/>.</summary>
@@ -17,4 +19,12 @@ internal struct CollisionProxy
     public bool Restless;
     /// <summary>How often a static proxy has been moved.</summary>
     public int Moves;
+
+    /// <summary>Whether the two can touch at all: not two triggers, and neither excludes the other's layer.</summary>
+    public static bool MayMeet(in CollisionProxy a, in CollisionProxy b) =>
+        !(a.IsTrigger && b.IsTrigger) && !Excludes(a, b);
+
+    /// <summary>Whether either side excludes the other's layer.</summary>
+    public static bool Excludes(in CollisionProxy a, in CollisionProxy b) =>
+        ((a.ExcludeLayers >> b.Layer) & 1) != 0 || ((b.ExcludeLayers >> a.Layer) & 1) != 0;
 }

@@ -45,6 +45,8 @@ public static class MatchSimulator
         using var session = GameSession.Start(options, headless: true);
         if (session is null) return null;
         var engine = session.Engine;
+        // Nothing draws a simulated match, so its bodies are not posed.
+        AnimationSystem.Current.posesRigs = false;
         var tally = new MatchTally();
         int frames = (int)MathF.Ceiling(options.MatchSecondsLimit / HeadlessRunner.FrameSeconds);
         int ran = 0;

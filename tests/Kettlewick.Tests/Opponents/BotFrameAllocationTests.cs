@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class BotFrameAllocationTests : BotTest
 {
     [Fact]

@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class BotKnowledgeTests : BotTest
 {
     private static readonly Vector3 Here = new(60, 0, 60);

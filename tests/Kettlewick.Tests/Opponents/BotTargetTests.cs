@@ -1,6 +1,5 @@
 namespace Kettlewick.Tests;
 
-[Collection(GameCollection.Name)]
 public class BotTargetTests : BotTest
 {
     private static readonly Vector3 Here = new(30, 0, 30);

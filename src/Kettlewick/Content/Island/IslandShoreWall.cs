@@ -42,7 +42,7 @@ public static class IslandShoreWall
             var a = corners[i];
             var b = corners[(i + 1) % corners.Length];
             var along = b - a;
-            var go = new GameObject("Wall", holder.transform);
+            var go = new GameObject("Wall", holder.transform) { layer = IslandColliders.ObstacleLayer };
             go.transform.position = (a + b) * 0.5f + new Vector3(0f, Height * 0.5f, 0f);
             go.transform.rotation = Rotation.Euler(0f, MathF.Atan2(along.X, along.Z) * Mathf.Rad2Deg, 0f);
             go.AddComponent<BoxCollider>().size = new Vector3(Thickness, Height, along.Length() + Thickness);
