@@ -3,9 +3,10 @@ using Raylib_cs;
 namespace Kettlewick.Engine.Raylib;
 
 /// <summary>
-/// Culls the mesh renderers against the view, then draws the opaque ones grouped by material and mesh
-/// (groups of <see cref="instanceThreshold"/> or more in one instanced call) and the transparent ones
-/// back to front.
+/// Culls the mesh renderers against the view (the cells of the world's culling grid first, then the renderers of
+/// the cells in view), then draws the opaque ones layer by layer (<see cref="DrawLayer"/>),
+/// grouped by material and mesh (groups of <see cref="instanceThreshold"/> or more in one instanced call), and the
+/// transparent ones back to front.
 /// </summary>
 internal sealed class MeshPass
 {
@@ -16,24 +17,37 @@ internal sealed class MeshPass
     private Matrix4x4[] _run = new Matrix4x4[256];
     private MeshRenderer[] _transparent = new MeshRenderer[64];
     private float[] _depths = new float[64];
-    private int _opaqueCount, _transparentCount;
+    private MeshRenderer[] _flagged = new MeshRenderer[256];
+    private MeshRenderer[] _overlay = new MeshRenderer[8];
+    private int _overlayCount;
+    private int _opaqueCount, _transparentCount, _layerStart, _flaggedCount;
 
     public int instanceThreshold { get; set; } = 4;
-    public int visibleCount => _opaqueCount + _transparentCount;
+    public int visibleCount => _opaqueCount + _transparentCount + _overlayCount;
 
     public void Collect(RenderWorld world, in GlView view)
     {
         _opaqueCount = 0;
         _transparentCount = 0;
-        foreach (var r in world.activeMeshRenderers)
+        _overlayCount = 0;
+        ClearVisibleFlags();
+        foreach (var cell in world.MeshRenderersInCellsOf(view.frustum))
+        foreach (var r in cell)
         {
-            r.MarkDrawn(false);
             if (!r.drawsItself || r.mesh is not { } mesh || mesh.vertexCount == 0) continue;
             var m = r.transform.localToWorldMatrix;
             var box = mesh.bounds.Transformed(m);
             if (!view.frustum.Intersects(box)) continue;
             r.MarkDrawn(true);
+            Grow(ref _flagged, _flaggedCount);
+            _flagged[_flaggedCount++] = r;
             var material = r.sharedMaterial;
+            if (r.drawLayer == DrawLayer.Overlay)
+            {
+                Grow(ref _overlay, _overlayCount);
+                _overlay[_overlayCount++] = r;
+                continue;
+            }
             if (material.isTransparent)
             {
                 Grow(ref _transparent, _transparentCount);
@@ -48,19 +62,37 @@ internal sealed class MeshPass
             Grow(ref _order, _opaqueCount);
             _opaque[_opaqueCount] = r;
             _matrices[_opaqueCount] = m;
-            _keys[_opaqueCount] = ((long)material.id << 32) | (uint)mesh.id;
+            _keys[_opaqueCount] = ((long)r.drawLayer << 60) | ((long)material.id << 32) | (uint)mesh.id;
             _order[_opaqueCount] = _opaqueCount;
             _opaqueCount++;
         }
     }
 
-    public void DrawOpaque(MeshDrawer drawer, RaylibTextureCache textures)
+    // Only the renderers drawn last frame carry the flag, so only they are cleared.
+    private void ClearVisibleFlags()
     {
-        Array.Sort(_keys, _order, 0, _opaqueCount);
-        for (int i = 0; i < _opaqueCount;)
+        for (int i = 0; i < _flaggedCount; i++)
+        {
+            _flagged[i].MarkDrawn(false);
+            _flagged[i] = null!;
+        }
+        _flaggedCount = 0;
+    }
+
+    /// <summary>Draws the opaque renderers of one layer; the layers are drawn in their order, each once.</summary>
+    public void DrawOpaque(MeshDrawer drawer, RaylibTextureCache textures, DrawLayer layer)
+    {
+        if (layer == DrawLayer.Scene)
+        {
+            Array.Sort(_keys, _order, 0, _opaqueCount);
+            _layerStart = 0;
+        }
+        int end = _layerStart;
+        while (end < _opaqueCount && (_keys[end] >> 60) == (long)layer) end++;
+        for (int i = _layerStart; i < end;)
         {
             int j = i + 1;
-            while (j < _opaqueCount && _keys[j] == _keys[i]) j++;
+            while (j < end && _keys[j] == _keys[i]) j++;
             var first = _opaque[_order[i]];
             var material = first.sharedMaterial;
             var mesh = first.mesh!;
@@ -78,6 +110,7 @@ internal sealed class MeshPass
             }
             i = j;
         }
+        _layerStart = end;
     }
 
     public void DrawTransparent(MeshDrawer drawer, RaylibTextureCache textures)
@@ -86,14 +119,30 @@ internal sealed class MeshPass
         Array.Sort(_depths, _transparent, 0, _transparentCount);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
-        for (int i = 0; i < _transparentCount; i++)
+        DrawEach(drawer, textures, _transparent, _transparentCount);
+        Rlgl.EnableDepthMask();
+    }
+
+    /// <summary>Draws the overlay layer over everything, without depth.</summary>
+    public void DrawOverlay(MeshDrawer drawer, RaylibTextureCache textures)
+    {
+        if (_overlayCount == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        DrawEach(drawer, textures, _overlay, _overlayCount);
+        Rlgl.EnableDepthTest();
+    }
+
+    /// <summary>Draws the renderers one by one in the given order and lets go of them.</summary>
+    private static void DrawEach(MeshDrawer drawer, RaylibTextureCache textures, MeshRenderer[] renderers, int count)
+    {
+        for (int i = 0; i < count; i++)
         {
-            var r = _transparent[i];
+            var r = renderers[i];
             var material = r.sharedMaterial;
             drawer.Draw(r.mesh!, r.transform.localToWorldMatrix, material.color, EmissionOf(material), TextureOf(material, textures));
-            _transparent[i] = null!;
+            renderers[i] = null!;
         }
-        Rlgl.EnableDepthMask();
     }
 
     /// <summary>Drops the frame's references so renderers destroyed later are not kept alive.</summary>

@@ -4,8 +4,8 @@ using static Raylib_cs.Raylib;
 namespace Kettlewick.Engine.Raylib;
 
 /// <summary>
-/// Draws one engine's <see cref="RenderWorld"/> each frame: clear, opaque meshes (grouped and instanced),
-/// particles, sprites, lines, transparent meshes, then 3D text and the screen overlays. Needs an open window.
+/// Draws one engine's <see cref="RenderWorld"/> each frame: clear, opaque scenery (grouped and instanced), what
+/// lies on the ground, the actors, particles, sprites, lines, transparent meshes, the overlay, then 3D text and the screen overlays. Needs an open window.
 /// </summary>
 public sealed class RaylibRenderer : IDisposable
 {
@@ -65,13 +65,16 @@ public sealed class RaylibRenderer : IDisposable
 
         Rlgl.SetClipPlanes(camera.nearClipPlane, camera.farClipPlane);
         BeginMode3D(view.raylib);
-        _meshes.DrawOpaque(_drawer, _textures);
+        _meshes.DrawOpaque(_drawer, _textures, DrawLayer.Scene);
+        DrawGround(world, view);
+        _meshes.DrawOpaque(_drawer, _textures, DrawLayer.Actors);
         QuadBatch.BeginOverlayState();
         _particles.Draw(world, view, _textures);
-        _sprites.Draw(world, view, _textures);
+        _sprites.Draw(world, view, _textures, DrawLayer.Scene);
         _lines.Draw(world, view);
         QuadBatch.EndOverlayState();
         _meshes.DrawTransparent(_drawer, _textures);
+        _meshes.DrawOverlay(_drawer, _textures);
         EndMode3D();
 
         _texts.Draw(world, view, _painter);
@@ -102,6 +105,17 @@ public sealed class RaylibRenderer : IDisposable
             }
         }
         _painter.Reset();
+    }
+
+    // What lies on the ground writes no depth, so the actors drawn next cover it wherever they stand over it.
+    private void DrawGround(RenderWorld world, in GlView view)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        _meshes.DrawOpaque(_drawer, _textures, DrawLayer.Ground);
+        QuadBatch.BeginOverlayState();
+        _sprites.Draw(world, view, _textures, DrawLayer.Ground);
+        QuadBatch.EndOverlayState();
     }
 
     private static SceneLighting Lighting(RenderWorld world, in GlView view)

@@ -5,10 +5,13 @@ namespace Kettlewick.Engine.Raylib;
 /// <summary>Draws sprite renderers in view: billboards facing the camera, flat ones lying on the ground.</summary>
 internal sealed class SpritePass
 {
-    public void Draw(RenderWorld world, in GlView view, RaylibTextureCache textures)
+    /// <summary>Draws the sprites of the ground layer, or (for any other layer) all the others.</summary>
+    public void Draw(RenderWorld world, in GlView view, RaylibTextureCache textures, DrawLayer layer)
     {
+        bool ground = layer == DrawLayer.Ground;
         foreach (var s in world.activeSprites)
         {
+            if ((s.drawLayer == DrawLayer.Ground) != ground) continue;
             s.MarkDrawn(false);
             if (s.sprite is not { } sprite || !view.frustum.Intersects(s.bounds)) continue;
             s.MarkDrawn(true);

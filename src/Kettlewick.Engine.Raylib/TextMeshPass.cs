@@ -1,6 +1,9 @@
 namespace Kettlewick.Engine.Raylib;
 
-/// <summary>Draws 3D text over the scene at the projected position, sized by distance so it keeps its world height.</summary>
+/// <summary>
+/// Draws 3D text over the scene at the projected position, sized by distance so it keeps its world height; a label
+/// that hides behind scenery is left out while a roof or wall stands in front of it.
+/// </summary>
 internal sealed class TextMeshPass
 {
     private const float MinPixels = 4f;
@@ -20,6 +23,7 @@ internal sealed class TextMeshPass
             if (size < MinPixels) continue;
             float margin = size * t.text.Length;
             if (p.X < -margin || p.X > screen.X + margin || p.Y < -size || p.Y > screen.Y + size) continue;
+            if (t.hiddenBehindScenery && world.IsLabelHidden(view.position, t.transform.position)) continue;
             t.MarkDrawn(true);
             painter.DrawText(t.text, new Vector2(p.X, p.Y), size, t.color, t.anchor);
         }

@@ -10,6 +10,8 @@ internal struct CollisionProxy
     public bool IsTrigger;
     /// <summary>Layers (a bit each) this proxy makes no contact with.</summary>
     public int ExcludeLayers;
+    /// <summary>A trigger that also meets other triggers.</summary>
+    public bool SeesTriggers;
     public bool IsStatic;
     public bool InUse;
     /// <summary>For a moving proxy: the cells it is hashed in, while <see cref="IsHashed"/>.</summary>
@@ -20,9 +22,9 @@ internal struct CollisionProxy
     /// <summary>How often a static proxy has been moved.</summary>
     public int Moves;
 
-    /// <summary>Whether the two can touch at all: not two triggers, and neither excludes the other's layer.</summary>
+    /// <summary>Whether the two can touch at all: not two triggers (unless one sees triggers), and neither excludes the other's layer.</summary>
     public static bool MayMeet(in CollisionProxy a, in CollisionProxy b) =>
-        !(a.IsTrigger && b.IsTrigger) && !Excludes(a, b);
+        !(a.IsTrigger && b.IsTrigger && !a.SeesTriggers && !b.SeesTriggers) && !Excludes(a, b);
 
     /// <summary>Whether either side excludes the other's layer.</summary>
     public static bool Excludes(in CollisionProxy a, in CollisionProxy b) =>

@@ -47,7 +47,7 @@ internal sealed class CollisionWorld
 
     public ref readonly CollisionProxy this[int proxy] => ref proxies[proxy];
 
-    public int Add(in CollisionShape shape, int layer, bool isTrigger, bool isStatic, int excludeLayers = 0)
+    public int Add(in CollisionShape shape, int layer, bool isTrigger, bool isStatic, int excludeLayers = 0, bool seesTriggers = false)
     {
         int id = freeIds.Count > 0 ? freeIds.Pop() : used++;
         if (id == proxies.Length)
@@ -59,6 +59,7 @@ internal sealed class CollisionWorld
             Layer = layer & 31,
             IsTrigger = isTrigger,
             ExcludeLayers = excludeLayers,
+            SeesTriggers = seesTriggers,
             IsStatic = isStatic,
             InUse = true,
         };
@@ -124,12 +125,13 @@ internal sealed class CollisionWorld
     }
 
     /// <summary>Sets what a proxy meets; the remembered static neighbours it may be part of are forgotten.</summary>
-    public void SetFilter(int proxy, int layer, bool isTrigger, int excludeLayers)
+    public void SetFilter(int proxy, int layer, bool isTrigger, int excludeLayers, bool seesTriggers)
     {
         ref CollisionProxy p = ref proxies[proxy];
         p.Layer = layer & 31;
         p.IsTrigger = isTrigger;
         p.ExcludeLayers = excludeLayers;
+        p.SeesTriggers = seesTriggers;
         if (p.IsStatic && !p.Restless)
             StaticsChanged(p.Bounds);
         else

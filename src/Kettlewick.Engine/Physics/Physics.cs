@@ -35,6 +35,10 @@ public static class Physics
         return hit;
     }
 
+    /// <summary>Whether a static solid collider (scenery: no trigger, nothing that moves with a body) lies along the ray.</summary>
+    public static bool RaycastScenery(EngineInstance engine, Vector3 origin, Vector3 direction, float maxDistance, int layerMask) =>
+        PhysicsWorld.For(engine).Shapes.Raycast(origin, direction, maxDistance, new QueryFilter(layerMask, false, staticOnly: true), out _);
+
     /// <summary>Every collider along the ray, nearest first.</summary>
     public static RaycastHit[] RaycastAll(Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity,
         int layerMask = AllLayers, QueryTriggerInteraction queryTriggerInteraction = QueryTriggerInteraction.UseGlobal)

@@ -127,7 +127,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
     }
 
     internal void FilterChanged(ColliderRecord record) =>
-        Shapes.SetFilter(record.Proxy, record.Collider.gameObject.layer, record.Collider.isTrigger, record.Collider.excludeLayers);
+        Shapes.SetFilter(record.Proxy, record.Collider.gameObject.layer, record.Collider.isTrigger, record.Collider.excludeLayers, record.Collider.seesTriggers);
 
     private void AddProxy(ColliderRecord record, BodyRecord? body)
     {
@@ -135,7 +135,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
         record.Body = body;
         record.Placement = record.Transform.localToWorldMatrix;
         record.PlacementVersion = record.Transform.changeVersion;
-        record.Proxy = Shapes.Add(c.BuildShape(), c.gameObject.layer, c.isTrigger, body is null, c.excludeLayers);
+        record.Proxy = Shapes.Add(c.BuildShape(), c.gameObject.layer, c.isTrigger, body is null, c.excludeLayers, c.seesTriggers);
         owners.Set(record.Proxy, record);
         body?.Colliders.Add(record);
     }
@@ -195,7 +195,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
         }
     }
 
-    /// <summary>Gathers the pairs touching after the move: each involves a body, and not two triggers.</summary>
+    /// <summary>Gathers the pairs touching after the move: each involves a body, and not two triggers unless one sees triggers.</summary>
     private void CollectContacts()
     {
         foreach (var body in bodies)

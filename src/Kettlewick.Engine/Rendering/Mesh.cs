@@ -8,6 +8,8 @@ namespace Kettlewick.Engine;
 public sealed class Mesh
 {
     private static int s_nextId;
+    private static int s_boundsEpoch;
+    private Bounds _bounds;
     private Vector3[] _vertices = [];
     private Vector3[] _normals = [];
     private Vector2[] _uv = [];
@@ -24,7 +26,24 @@ public sealed class Mesh
     /// <summary>Bumped on every change; the backend re-uploads when it differs from what it holds.</summary>
     public int version { get; private set; }
 
-    public Bounds bounds { get; set; }
+    public Bounds bounds
+    {
+        get => _bounds;
+        set
+        {
+            _bounds = value;
+            boundsVersion++;
+            Interlocked.Increment(ref s_boundsEpoch);
+        }
+    }
+
+    /// <summary>Bumped whenever <see cref="bounds"/> is set.</summary>
+    internal int boundsVersion { get; private set; }
+
+    /// <summary>Bumped whenever the bounds of any mesh are set or a mesh filter changes its mesh, in any engine.</summary>
+    internal static int boundsEpoch => Volatile.Read(ref s_boundsEpoch);
+
+    internal static void MeshesChanged() => Interlocked.Increment(ref s_boundsEpoch);
 
     public int vertexCount => _vertices.Length;
 

@@ -13,6 +13,7 @@ public sealed class MeshFilter : Component
         {
             _mesh = value;
             _ownsMesh = false;
+            Mesh.MeshesChanged();
         }
     }
 
@@ -25,6 +26,7 @@ public sealed class MeshFilter : Component
             {
                 _mesh = _mesh.Copy();
                 _ownsMesh = true;
+                Mesh.MeshesChanged();
             }
             return _mesh;
         }

@@ -12,7 +12,31 @@ public sealed class MeshRenderer : Renderer
     internal StaticBatch? ownedBatch;
 
     /// <summary>Set while the rig (<see cref="SkinnedMeshRenderer"/>) above it is switched off.</summary>
-    internal bool hiddenByRig;
+    internal bool hiddenByRig
+    {
+        get => _hiddenByRig;
+        set
+        {
+            if (_hiddenByRig && !value) _world?.culling.Queue(this);
+            _hiddenByRig = value;
+        }
+    }
+
+    private bool _hiddenByRig;
+    private RenderWorld? _world;
+
+    // Where the culling grid filed it, and the mesh it was filed with.
+    internal bool inCullingGrid, cullQueued, cullAlways;
+    internal CullingGrid.Cell? cullCell;
+    internal int cullSlot;
+    internal Mesh? cullMesh;
+    internal int cullMeshVersion;
+
+    /// <summary>Its transform (or one above) moved: file it again, unless its rig hides it (then when shown).</summary>
+    internal void OnMoved()
+    {
+        if (!_hiddenByRig) _world?.culling.Queue(this);
+    }
 
     public Mesh? mesh
     {
@@ -24,6 +48,22 @@ public sealed class MeshRenderer : Renderer
     }
 
     public bool isBatched => batch != null;
+
+    /// <summary>While drawn, its box hides the 3D labels behind it (<see cref="TextMesh.hiddenBehindScenery"/>): a roof.</summary>
+    public bool hidesLabels
+    {
+        get => _hidesLabels;
+        set
+        {
+            if (_hidesLabels == value) return;
+            _hidesLabels = value;
+            if (_world == null || !isActiveAndEnabled) return;
+            if (value) _world.AddLabelOccluder(this);
+            else _world.labelOccluders.Remove(this);
+        }
+    }
+
+    private bool _hidesLabels;
 
     /// <summary>Drawn as itself (not through a batch, not hidden by its rig).</summary>
     public bool drawsItself => batch == null && !hiddenByRig;
@@ -41,14 +81,19 @@ public sealed class MeshRenderer : Renderer
     private protected override void Join(RenderWorld world)
     {
         var rig = GetComponentInParent<SkinnedMeshRenderer>();
-        hiddenByRig = rig != null && !rig.isActiveAndEnabled;
+        _hiddenByRig = rig != null && !rig.isActiveAndEnabled;
+        _world = world;
         world.meshRenderers.Add(this);
+        world.culling.Add(this);
+        if (_hidesLabels) world.AddLabelOccluder(this);
         batch?.MarkDirty();
     }
 
     private protected override void Leave(RenderWorld world)
     {
         world.meshRenderers.Remove(this);
+        world.culling.Remove(this);
+        world.labelOccluders.Remove(this);
         batch?.MarkDirty();
     }
 
@@ -65,6 +110,10 @@ public sealed class MeshRenderer : Renderer
         _filter = null;
         batch = null;
         ownedBatch = null;
-        hiddenByRig = false;
+        _hiddenByRig = false;
+        _world = null;
+        inCullingGrid = cullQueued = cullAlways = false;
+        cullCell = null;
+        cullMesh = null;
     }
 }

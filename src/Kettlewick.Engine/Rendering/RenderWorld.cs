@@ -14,6 +14,8 @@ public sealed class RenderWorld : IFrameSystem
     private readonly List<StaticBatch> _batches = [];
 
     internal readonly RenderList<MeshRenderer> meshRenderers = new();
+    internal readonly CullingGrid culling = new();
+    internal readonly List<MeshRenderer> labelOccluders = [];
     internal readonly RenderList<SpriteRenderer> sprites = new();
     internal readonly RenderList<LineRenderer> lines = new();
     internal readonly RenderList<TextMesh> texts = new();
@@ -60,6 +62,30 @@ public sealed class RenderWorld : IFrameSystem
     public ReadOnlySpan<TextMesh> activeTexts => texts.items;
     public ReadOnlySpan<ParticleSystem> activeParticleSystems => particleSystems.items;
 
+    /// <summary>The mesh renderers of the culling cells that <paramref name="frustum"/> reaches, a list per cell.</summary>
+    public List<List<MeshRenderer>> MeshRenderersInCellsOf(in Frustum frustum) => culling.Visible(frustum);
+    /// <summary>Layers whose static solid colliders (walls) hide 3D labels behind them; none by default.</summary>
+    public int labelSceneryLayers { get; set; }
+
+    /// <summary>
+    /// Whether something stands between <paramref name="eye"/> and a label at <paramref name="label"/>: the box of a
+    /// drawn mesh renderer that hides labels (a roof), or a static solid collider on <see cref="labelSceneryLayers"/>.
+    /// </summary>
+    public bool IsLabelHidden(Vector3 eye, Vector3 label)
+    {
+        foreach (var r in labelOccluders)
+            if (r.drawsItself && r.bounds.IntersectsSegment(eye, label)) return true;
+        var way = label - eye;
+        float length = way.Length();
+        return labelSceneryLayers != 0 && length > 1e-4f &&
+               Physics.RaycastScenery(_engine, eye, way / length, length, labelSceneryLayers);
+    }
+
+    internal void AddLabelOccluder(MeshRenderer r)
+    {
+        if (!labelOccluders.Contains(r)) labelOccluders.Add(r);
+    }
+
     public void AddOverlay(IScreenOverlay overlay)
     {
         if (_overlays.Contains(overlay)) return;
@@ -88,10 +114,14 @@ public sealed class RenderWorld : IFrameSystem
 
     internal void Remove(StaticBatch batch) => _batches.Remove(batch);
 
-    /// <summary>After LateUpdate: particles move and static batches that lost or regained a part are rebuilt.</summary>
+    /// <summary>
+    /// After LateUpdate: particles move, static batches that lost or regained a part are rebuilt and the culling grid
+    /// files what moved (so its queue never outgrows a frame, with or without a window).
+    /// </summary>
     void IFrameSystem.LateFrame(float deltaTime)
     {
         foreach (var ps in particleSystems.items) ps.Simulate(deltaTime);
         foreach (var batch in _batches) batch.RebuildIfDirty();
+        culling.FileMoved();
     }
 }

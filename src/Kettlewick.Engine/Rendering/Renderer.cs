@@ -19,6 +19,9 @@ public abstract class Renderer : Component, IRenderListItem
         set => SetEnabled(value);
     }
 
+    /// <summary>When it is drawn among the opaque renderers and sprites (<see cref="DrawLayer"/>).</summary>
+    public DrawLayer drawLayer { get; set; }
+
     /// <summary>True when the backend drew it in the last frame (it was enabled and in view).</summary>
     public virtual bool isVisible => visibleFlag;
 

@@ -1,6 +1,6 @@
 namespace Kettlewick.Engine;
 
-/// <summary>Text at the object's position in the world, always facing the camera, drawn over the scene.</summary>
+/// <summary>Text at the object's position in the world, always facing the camera, drawn over the scene unless scenery hides it.</summary>
 public sealed class TextMesh : Renderer
 {
     public string text { get; set; } = "";
@@ -11,6 +11,9 @@ public sealed class TextMesh : Renderer
 
     /// <summary>Which point of the text sits on the object's position.</summary>
     public TextAnchor anchor { get; set; } = TextAnchor.MiddleCenter;
+
+    /// <summary>Not drawn while scenery stands between it and the camera (<see cref="RenderWorld.IsLabelHidden"/>).</summary>
+    public bool hiddenBehindScenery { get; set; }
 
     public override Bounds bounds => new(transform.position, new Vector3(characterSize * Math.Max(1, text.Length)));
 

@@ -13,6 +13,9 @@ public class Transform : Component
     internal readonly List<Transform> children = new(0);
 
     private bool worldDirty = true;
+
+    /// <summary>The mesh renderer on this object that the culling grid files by this transform's place.</summary>
+    internal MeshRenderer? culledRenderer;
     private Matrix4x4 worldMatrix = Matrix4x4.Identity;
     private Quaternion worldRot = Quaternion.Identity;
 
@@ -251,6 +254,7 @@ public class Transform : Component
         hasChanged = true;
         if (worldDirty) return;
         worldDirty = true;
+        culledRenderer?.OnMoved();
         for (int i = 0; i < children.Count; i++) children[i].MarkDirty();
     }
 

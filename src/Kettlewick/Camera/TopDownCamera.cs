@@ -2,7 +2,9 @@ namespace Kettlewick;
 
 /// <summary>
 /// Follows <see cref="Target"/> from the offset it had at start, looking <see cref="SeeForward"/> units ahead
-/// along the target's facing, catching up at <see cref="Smoothing"/> per second; it never turns.
+/// along the target's facing, catching up at <see cref="Smoothing"/> per second; it never turns. The offset a
+/// house hands over (<see cref="houseOffset"/>) is eased in at <see cref="houseSmoothing"/> per second and eased
+/// out the same way when it returns to zero.
 /// </summary>
 public class TopDownCamera : Behaviour
 {
@@ -12,6 +14,10 @@ public class TopDownCamera : Behaviour
     public Vector3 houseOffset;
     public Vector3 _offset;
     public Quaternion defaultRotation = Quaternion.Identity;
+    public float houseSmoothing = 3f;
+
+    /// <summary>The part of <see cref="houseOffset"/> applied so far.</summary>
+    public Vector3 appliedHouseOffset { get; private set; }
 
     protected override void Start()
     {
@@ -22,8 +28,10 @@ public class TopDownCamera : Behaviour
     protected override void LateUpdate()
     {
         if (!Target) return;
-        var aim = Target!.position + _offset + Target.forward * SeeForward;
-        float f = Mathf.Clamp(Smoothing * Time.deltaTime, 0f, 1f);
+        float dt = Time.deltaTime;
+        appliedHouseOffset = Vector3.Lerp(appliedHouseOffset, houseOffset, Mathf.Clamp(houseSmoothing * dt, 0f, 1f));
+        var aim = Target!.position + _offset + Target.forward * SeeForward + appliedHouseOffset;
+        float f = Mathf.Clamp(Smoothing * dt, 0f, 1f);
         transform.position = Vector3.Lerp(transform.position, aim, f);
         transform.rotation = defaultRotation;
     }

@@ -2,7 +2,7 @@ namespace Kettlewick;
 
 /// <summary>
 /// Builds the combatant template every fighter is copied from: body capsule, sensing sphere (blind to the island's
-/// obstacle layer), rigid body, health, weapon part, the combatant hub, a muzzle point and the catalog's first
+/// obstacle and shore-wall layers), rigid body, health, weapon part, the combatant hub, a muzzle point and the catalog's first
 /// character model.
 /// </summary>
 public static class CombatantFactory
@@ -27,7 +27,7 @@ public static class CombatantFactory
         sensing.isTrigger = true;
         sensing.radius = SensingRadius;
         // It looks for characters only: pairing it with every wall and post in reach costs a full match most of its physics step.
-        sensing.excludeLayers = 1 << IslandColliders.ObstacleLayer;
+        sensing.excludeLayers = (1 << IslandColliders.ObstacleLayer) | (1 << IslandShoreWall.Layer);
         var body = go.AddComponent<Rigidbody>();
         body.useGravity = false;
         body.drag = BodyDrag;

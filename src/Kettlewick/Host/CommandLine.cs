@@ -9,7 +9,7 @@ public static class CommandLine
         Usage:
           kettlewick                         open the game window on the start-up scene
           kettlewick play [options]          open the game window
-              --scene NAME                   start in this scene (startup, menu, match, practice, sandbox, or a name)
+              --scene NAME                   start in this scene (startup, menu, match, practice, sandbox, plane, crowd, or a name)
               --seed N                       seed of the game's random numbers
               --screenshot FILE              save a PNG of the window ...
               --at SECONDS                   ... after this many seconds (default 1)

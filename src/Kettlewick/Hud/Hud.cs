@@ -3,7 +3,8 @@ namespace Kettlewick;
 /// <summary>
 /// The match HUD's root: the anchor the registry, the human control and every widget find the human player's
 /// character through. Every half second it mirrors the take list, the reload button, the med-kit cells and the
-/// red zone alerts; its operations are bound to the HUD's buttons and desktop keys.
+/// red zone alerts; its operations are bound to the HUD's buttons and desktop keys. The ads banner is on show for
+/// as long as the HUD lives.
 /// </summary>
 public class Hud : Behaviour, IMatchHud
 {
@@ -34,10 +35,15 @@ public class Hud : Behaviour, IMatchHud
         if (control != null) character = control.GetComponent<Player>();
     }
 
-    protected override void Start() => settings = GlobalVariables.GetSettings();
+    protected override void Start()
+    {
+        settings = GlobalVariables.GetSettings();
+        AdsManager.Get()?.ShowBanner();
+    }
 
     protected override void OnDestroy()
     {
+        AdsManager.Get()?.HideBanner();
         var registry = GlobalVariables.Instance;
         if (registry != null && ReferenceEquals(registry.hud, this)) registry.hud = null;
     }

@@ -4,8 +4,10 @@ namespace Kettlewick;
 
 /// <summary>
 /// Builds the match HUD on its own canvas, laid out for 1280 x 720 and scaled with the window: the sticks in the
-/// bottom corners, the weapon and the character's state at the bottom, the minimap top left, the labels, the
-/// players and pause buttons and the kill feed top right, the zone's texts top centre, and the modal popups.
+/// bottom corners with the med kits over the left one and the reload button over the right one, the weapon, the
+/// take button and the character's state at the bottom centre above the ads banner's strip, the minimap top left,
+/// the labels, the players and pause buttons and the kill feed top right, the zone's texts top centre, and the
+/// modal popups. The three bottom groups rise above the banner where it would cover them (<see cref="BannerClearance"/>).
 /// The <see cref="Hud"/> itself rides on the human player's character, so the sounds it plays are heard at full volume.
 /// </summary>
 public static class HudBuilder
@@ -32,10 +34,16 @@ public static class HudBuilder
         var layout = new HudLayout(hud, canvas);
 
         HudZoneAlertBuilder.Build(hud, root);
-        hud.joystickLeft = layout.Add(UiKit.Stick("MoveStick", root, Vector2.Zero, new Vector2(48f), StickSize));
-        hud.joystickRight = layout.Add(UiKit.Stick("AimStick", root, new Vector2(1f, 0f), new Vector2(-48f, 48f), StickSize));
-        HudWeaponBuilder.Build(layout, root);
-        HudVitalsBuilder.Build(layout, root);
+        var left = BottomGroup("BottomLeft", root, 0f);
+        var centre = BottomGroup("BottomCentre", root, 0.5f);
+        var right = BottomGroup("BottomRight", root, 1f);
+        hud.joystickLeft = layout.Add(UiKit.Stick("MoveStick", left, Vector2.Zero, new Vector2(48f), StickSize));
+        hud.joystickRight = layout.Add(UiKit.Stick("AimStick", right, new Vector2(1f, 0f), new Vector2(-48f, 48f), StickSize));
+        HudWeaponBuilder.Build(layout, centre, right);
+        HudVitalsBuilder.Build(layout, left, centre);
+        var clearance = canvas.gameObject.AddComponent<BannerClearance>();
+        clearance.canvas = canvas;
+        clearance.groups = [left, centre, right];
         layout.widgets.Add(MinimapBuilder.Build(hud, root, new Vector2(Margin, -Margin), minimap));
         AddCounters(layout, root);
         AddFps(layout, root, showFps ?? PlayerPrefs.GetInt(ShowFpsKey) == 1);
@@ -53,6 +61,9 @@ public static class HudBuilder
         keys.playersList = players;
         return layout;
     }
+
+    /// <summary>A point-sized holder on the bottom edge at <paramref name="x"/> (0 left, 1 right) that a group of widgets hangs from, so the group can rise above the ads banner as one.</summary>
+    private static RectTransform BottomGroup(string name, Transform root, float x) => UiKit.Rect(name, root, new Vector2(x, 0f), Vector2.Zero, Vector2.Zero);
 
     private static void Toggle(GameObject popup) => popup.SetActive(!popup.activeSelf);
 

@@ -1,6 +1,6 @@
 namespace Kettlewick;
 
-/// <summary>Builds the character's state at the bottom: the hit-point bar, the helmet and shield cells, the two med-kit buttons and the healing indicator.</summary>
+/// <summary>Builds the character's state: over the weapon row the hit-point bar, the helmet and shield cells and the healing indicator; the two med-kit buttons over the move stick.</summary>
 public static class HudVitalsBuilder
 {
     private static readonly Vector2 Bottom = new(0.5f, 0f);
@@ -10,21 +10,21 @@ public static class HudVitalsBuilder
     private static readonly Vector2 ArmorSize = new(176f, 22f);
     private static readonly Color Track = new(0f, 0f, 0f, 0.6f);
 
-    public static void Build(HudLayout layout, Transform root)
+    public static void Build(HudLayout layout, Transform left, Transform centre)
     {
-        AddHitPoints(layout, root);
-        var panel = root.gameObject.AddComponent<ArmorPanelUI>();
+        AddHitPoints(layout, centre);
+        var panel = centre.gameObject.AddComponent<ArmorPanelUI>();
         panel.hud = layout.hud;
-        panel.HelmetCell = AddArmor(layout, root, "Helmet", new Vector2(-92f, 172f), HudStyle.Caption);
-        panel.ShieldCell = AddArmor(layout, root, "Shield", new Vector2(92f, 172f), new Color(0.45f, 0.7f, 1f));
-        layout.hud.medKitSmall = AddMedKit(layout, root, 0, new Vector2(286f, 40f), "1");
-        layout.hud.medKitBig = AddMedKit(layout, root, 1, new Vector2(286f, 142f), "2");
-        AddHealing(layout, root);
+        panel.HelmetCell = AddArmor(layout, centre, "Helmet", new Vector2(-92f, 268f), HudStyle.Caption);
+        panel.ShieldCell = AddArmor(layout, centre, "Shield", new Vector2(92f, 268f), new Color(0.45f, 0.7f, 1f));
+        layout.hud.medKitSmall = AddMedKit(layout, left, 0, new Vector2(57f, 276f), "1");
+        layout.hud.medKitBig = AddMedKit(layout, left, 1, new Vector2(161f, 276f), "2");
+        AddHealing(layout, centre);
     }
 
     private static void AddHitPoints(HudLayout layout, Transform root)
     {
-        var track = layout.Add(HudKit.Plate("HitPoints", root, Bottom, new Vector2(0f, 140f), BarSize, Track));
+        var track = layout.Add(HudKit.Plate("HitPoints", root, Bottom, new Vector2(0f, 236f), BarSize, Track));
         var fill = UiKit.Panel("Bar", track.transform, LeftMiddle, new Vector2(3f, 0f), BarSize - new Vector2(6f), Color.white);
         fill.raycastTarget = false;
         var number = HudKit.Caption("Number", track.transform, HudKit.Middle, Vector2.Zero, BarSize, "", 20, Color.white);
@@ -67,7 +67,7 @@ public static class HudVitalsBuilder
 
     private static void AddHealing(HudLayout layout, Transform root)
     {
-        var holder = layout.Add(UiKit.Rect("Healing", root, Bottom, new Vector2(0f, 202f), new Vector2(170f, 30f)));
+        var holder = layout.Add(UiKit.Rect("Healing", root, Bottom, new Vector2(0f, 298f), new Vector2(170f, 30f)));
         var indicator = HudKit.Plate("Indicator", holder, HudKit.Middle, Vector2.Zero, new Vector2(170f, 30f), new Color(0.05f, 0.25f, 0.1f, 0.85f));
         HudKit.Caption("Text", indicator.transform, HudKit.Middle, Vector2.Zero, new Vector2(170f, 30f), "HEALING", 20, HudStyle.Heal);
         var healing = holder.gameObject.AddComponent<HealingUI>();

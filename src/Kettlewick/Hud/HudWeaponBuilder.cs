@@ -1,8 +1,9 @@
 namespace Kettlewick;
 
 /// <summary>
-/// Builds the weapon side of the HUD at the bottom centre and right: the weapon panel with its 3D model, count
-/// and reload indicator, the reload button, the three upgrade icons and the take button with its preview.
+/// Builds the weapon side of the HUD: at the bottom centre, clear of the ads banner's strip, the weapon panel with
+/// its 3D model, count and reload indicator, the three upgrade icons on its left and the take button with its
+/// preview on its right (what lies in reach beside what is held); the reload button over the aim stick.
 /// </summary>
 public static class HudWeaponBuilder
 {
@@ -12,10 +13,13 @@ public static class HudWeaponBuilder
     private static readonly Vector2 CountSize = new(300f, 40f);
     private static readonly Vector2 TakeSize = new(176f, 112f);
 
-    public static void Build(HudLayout layout, Transform root)
+    /// <summary>The row's bottom edge: above the banner's 100 units on 16:9 and wider screens.</summary>
+    public const float RowBottom = 112f;
+
+    public static void Build(HudLayout layout, Transform centre, Transform right)
     {
         var hud = layout.hud;
-        var panel = layout.Add(UiKit.Rect("WeaponPanel", root, Bottom, new Vector2(0f, 18f), PanelSize));
+        var panel = layout.Add(UiKit.Rect("WeaponPanel", centre, Bottom, new Vector2(0f, RowBottom), PanelSize));
         var count = HudKit.Plate("Count", panel, Bottom, Vector2.Zero, CountSize, HudStyle.PlateColor);
         var bullets = HudKit.Caption("WeaponCurrentBullets", count.transform, HudKit.Middle, Vector2.Zero, CountSize, "0/0", 28, Color.white);
         var stage = UiKit.Rect("ModelArea", panel, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(PanelSize.X, PanelSize.Y - CountSize.Y));
@@ -32,13 +36,13 @@ public static class HudWeaponBuilder
         weaponUi.ReloadIcon = reloading.gameObject;
         weaponUi.Weapon3dIcon = ModelHolder("WeaponModel", stage, yaw: 90f);
 
-        var reload = layout.Add(HudKit.Button("ReloadButton", root, Bottom, new Vector2(214f, 30f), new Vector2(88f), HudStyle.Button, "RELOAD", hud.onReload, fontSize: 16));
+        var reload = layout.Add(HudKit.Button("ReloadButton", right, BottomRight, new Vector2(-109f, 270f), new Vector2(88f), HudStyle.Button, "RELOAD", hud.onReload, fontSize: 16));
         HudKit.KeyHint(reload.transform, new Vector2(1f, 1f), new Vector2(-2f, -2f), "R");
         hud.reloadBtn = reload.gameObject;
         reload.gameObject.SetActive(false);
 
-        for (int i = 0; i < 3; i++) AddUpgrade(layout, root, (UpgradeType)i, new Vector2(-178f, 18f + i * 38f));
-        AddTake(layout, root);
+        for (int i = 0; i < 3; i++) AddUpgrade(layout, centre, (UpgradeType)i, new Vector2(-178f, RowBottom + i * 38f));
+        AddTake(layout, centre);
     }
 
     private static void AddUpgrade(HudLayout layout, Transform root, UpgradeType kind, Vector2 position)
@@ -57,7 +61,7 @@ public static class HudWeaponBuilder
     private static void AddTake(HudLayout layout, Transform root)
     {
         var hud = layout.hud;
-        var hit = UiKit.Panel("TakeButton", root, BottomRight, new Vector2(-60f, 290f), TakeSize, new Color(1f, 1f, 1f, 0f));
+        var hit = UiKit.Panel("TakeButton", root, Bottom, new Vector2(PanelSize.X / 2f + 16f + TakeSize.X / 2f, RowBottom), TakeSize, new Color(1f, 1f, 1f, 0f));
         layout.Add(hit);
         var button = hit.gameObject.AddComponent<Button>();
         button.onClick.AddListener(hud.onTakeLoot);

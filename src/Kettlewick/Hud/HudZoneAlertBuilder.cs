@@ -1,6 +1,6 @@
 namespace Kettlewick;
 
-/// <summary>Builds the red alert shown while the player is outside the safe zone: a red glow along all four screen edges and a warning line.</summary>
+/// <summary>Builds the red alert shown while the player is outside the safe zone: a red glow along all four screen edges and a warning line under the zone's texts.</summary>
 public static class HudZoneAlertBuilder
 {
     private const float Depth = 90f;
@@ -11,7 +11,7 @@ public static class HudZoneAlertBuilder
         var top = Edge("AlertTop", root, ScreenEdge.Top, new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, Depth));
         var left = Edge("AlertLeft", root, ScreenEdge.Left, Vector2.Zero, new Vector2(0f, 1f), new Vector2(0f, 0.5f), new Vector2(Depth, 0f));
         var right = Edge("AlertRight", root, ScreenEdge.Right, new Vector2(1f, 0f), Vector2.One, new Vector2(1f, 0.5f), new Vector2(Depth, 0f));
-        var warning = HudKit.Plate("Warning", bottom.transform, new Vector2(0.5f, 0f), new Vector2(0f, 244f), new Vector2(340f, 38f), new Color(0.55f, 0.05f, 0.04f, 0.9f));
+        var warning = HudKit.Plate("Warning", top.transform, new Vector2(0.5f, 1f), new Vector2(0f, -186f), new Vector2(340f, 38f), new Color(0.55f, 0.05f, 0.04f, 0.9f));
         HudKit.Caption("Text", warning.transform, HudKit.Middle, Vector2.Zero, new Vector2(340f, 38f), "OUTSIDE THE SAFE ZONE", 22, Color.white);
         hud.zoneRedAlerts.AddRange([bottom, top, left, right]);
     }

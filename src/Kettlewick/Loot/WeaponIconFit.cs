@@ -1,6 +1,6 @@
 namespace Kettlewick;
 
-/// <summary>Puts a copy of a weapon model under an icon holder, scaled so that its largest side is one unit.</summary>
+/// <summary>Puts a copy of a weapon model under an icon holder, scaled so that its largest side is one unit, in the ground layer.</summary>
 public static class WeaponIconFit
 {
     private static readonly Bounds UnitBox = new(Vector3.Zero, Vector3.One);
@@ -17,6 +17,7 @@ public static class WeaponIconFit
         t.localScale = new Vector3(largest > 1e-6f ? 1f / largest : 1f);
         t.localPosition = -box.center;
         t.localRotation = Quaternion.Identity;
+        foreach (var renderer in copy.GetComponentsInChildren<MeshRenderer>(true)) renderer.drawLayer = DrawLayer.Ground;
         return copy;
     }
 

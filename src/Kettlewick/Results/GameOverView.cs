@@ -39,6 +39,7 @@ public class GameOverView : Behaviour, IGameOverScreen
     private int kills;
     private bool paid;
     private bool shown;
+    private bool countingUp;
 
     public bool isPaid => paid;
 
@@ -91,7 +92,7 @@ public class GameOverView : Behaviour, IGameOverScreen
         SetButtons(false);
         if (showedRewardAd)
         {
-            loadingView?.Show();
+            if (!countingUp) loadingView?.Show();
             PayHome();
             SceneLoader.SwitchTo(GameScenes.Menu);
             return;
@@ -122,7 +123,13 @@ public class GameOverView : Behaviour, IGameOverScreen
         Invoke(nameof(OnGoHome), AdRetryDelay);
         int from = rewardCoins;
         rewardCoins = MatchRewards.Mul(rewardCoins, 2);
-        totalCoinsText?.TweenNumber(from, rewardCoins, 0.5f).SetDelay(0.15f);
+        // The loading screen waits for the count-up, so the player sees the coins double before leaving.
+        countingUp = totalCoinsText != null;
+        totalCoinsText?.TweenNumber(from, rewardCoins, 0.5f).SetDelay(0.15f).OnComplete(() =>
+        {
+            countingUp = false;
+            if (paid) loadingView?.Show();
+        });
     }
 
     /// <summary>

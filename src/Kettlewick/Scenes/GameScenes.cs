@@ -17,6 +17,8 @@ public static class GameScenes
         ("match", MatchScene.BuildIndex, MatchScene.Name, MatchScene.Build),
         ("practice", MatchScene.PracticeBuildIndex, MatchScene.PracticeName, MatchScene.BuildPractice),
         ("sandbox", Sandbox, "Sandbox", SandboxScene.Build),
+        ("plane", LitPlaneScene.BuildIndex, LitPlaneScene.Name, LitPlaneScene.Build),
+        ("crowd", MatchScene.CrowdBuildIndex, MatchScene.CrowdName, MatchScene.BuildCrowd),
     ];
 
     public static string Names => string.Join(", ", All.Select(s => s.Alias));

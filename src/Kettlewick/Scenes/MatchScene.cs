@@ -13,57 +13,72 @@ public static class MatchScene
     public const string Name = "ZombieTown_03(Island)";
     public const int PracticeBuildIndex = 3;
     public const string PracticeName = "Practice";
+    public const int CrowdBuildIndex = 6;
+    public const string CrowdName = "Crowd";
     public const int Dummies = 5;
     public const float DummyHitPoints = 600f;
     public const float PlayerHitPoints = 1000f;
 
-    /// <summary>The view volume: a little more than the ground the camera shows round the player.</summary>
+    /// <summary>The view volume's first size; it fits itself to what the camera shows every physics step.</summary>
     public static readonly Vector3 ViewSize = new(46f, 8f, 34f);
 
     static readonly Color Sky = new(0.55f, 0.72f, 0.82f);
-    static readonly Vector3 CameraOffset = new(0f, 46f, -19.5f);
+    /// <summary>38 units from the player, looking down at 50 degrees: a standing character is over 48 pixels tall at 720 lines.</summary>
+    public static readonly Vector3 CameraOffset = new(0f, 29.1f, -24.4f);
+    public const float CameraFieldOfView = 23f;
 
     public static void Build(Scene scene) => StagedSceneBuild.Run(BuildSteps(practice: false));
 
+    /// <summary>The match with everyone gathered round the player once they are all in: for measuring a full screen.</summary>
+    public static void BuildCrowd(Scene scene)
+    {
+        Build(scene);
+        new GameObject("Crowd Gathering").AddComponent<CrowdGathering>();
+    }
+
     public static void BuildPractice(Scene scene) => StagedSceneBuild.Run(BuildSteps(practice: true));
 
-    // The island comes first, in steps; everything that plays (registry, player, camera, zone, spawner)
-    // is made in the last step, in one frame, as a scene built at once would make it.
+    // The island comes first, in steps; then the registry and the minimap picture; then the human player with
+    // camera, HUD and zone in one step (the HUD hands the sticks to the player's control as it starts); then the
+    // spawner, whose start brings everyone else.
     static IEnumerable<float> BuildSteps(bool practice)
     {
         var map = IslandGenerator.Generate(GameContent.Island);
         yield return 0.15f;
-        foreach (float done in IslandScenery.BuildSteps(map, new GameObject("Island"))) yield return 0.15f + 0.55f * done;
+        foreach (float done in IslandScenery.BuildSteps(map, new GameObject("Island"))) yield return 0.15f + 0.5f * done;
         IslandNavigation.Bake(map);
-        yield return 0.8f;
-        var (settings, player) = BuildMatch(map);
+        yield return 0.75f;
+        AddLight();
+        SceneMusic.Add(SceneMusic.Match);
+        AdsSetup.Ensure();
+        var templates = GameContent.Templates;
+        var settings = Settings.Inst != null ? Settings.Inst : templates.CreateSettings();
+        AddRegistry(settings, templates);
+        var combatant = CombatantFactory.CreateTemplate(settings);
+        var minimap = MinimapPicture.Paint(map);
+        yield return 0.85f;
+        var player = AddPlayer(map, combatant, minimap);
+        yield return 0.95f;
         if (practice) AddDummies(settings, player.transform.position);
         else MatchSpawning.Build(settings, map.lootSpots);
         yield return 1f;
     }
 
     // The camera is made before the spawner so that it measures its offset from the player's first place.
-    static (Settings Settings, GameObject Player) BuildMatch(IslandMap map)
+    static GameObject AddPlayer(IslandMap map, GameObject combatant, Texture2D minimap)
     {
-        AddLight();
-        SceneMusic.Add(SceneMusic.Match);
-        AdsSetup.Ensure();
-        new GameObject("MatchBanner").AddComponent<MatchBanner>();
-
-        var templates = GameContent.Templates;
-        var settings = Settings.Inst != null ? Settings.Inst : templates.CreateSettings();
-        var registry = AddRegistry(settings, templates);
         var start = Navigation.GetNearest(map.town.bounds.Center());
-        var player = Spawn(CombatantFactory.CreateTemplate(settings), "Player", start, PlayerHitPoints);
+        var player = Spawn(combatant, "Player", start, PlayerHitPoints);
         var control = player.AddComponent<UserControl>();
+        player.AddComponent<PlayerMarker>();
         player.AddComponent<PracticeAmmo>();
         control.cameraTransform = AddCamera(player.transform);
-        var hud = HudBuilder.Build(player.GetComponent<Player>(), MinimapPicture.Paint(map));
+        var hud = HudBuilder.Build(player.GetComponent<Player>(), minimap);
         control.wayToZone = ZoneFactory.Create(noticeParent: hud.zoneNotices).wayToZone;
         AddViewVolume(start);
         hud.hud.gameOverPopup = GameOverViewBuilder.Create();
-        registry.gameObject.AddComponent<MatchEndKeys>();
-        return (settings, player);
+        GlobalVariables.Instance!.gameObject.AddComponent<MatchEndKeys>();
+        return player;
     }
 
     static void AddLight()
@@ -76,10 +91,11 @@ public static class MatchScene
         RenderSettings.fogColor = Sky;
         RenderSettings.fogStartDistance = 65f;
         RenderSettings.fogEndDistance = 125f;
+        RenderWorld.Current.labelSceneryLayers = (1 << 0) | (1 << IslandColliders.ObstacleLayer);
     }
 
     // Made inactive and switched on once its references are set, so it lists the projectile sets when it wakes.
-    static GlobalVariables AddRegistry(Settings settings, CatalogTemplates templates)
+    static void AddRegistry(Settings settings, CatalogTemplates templates)
     {
         var holder = new GameObject("GlobalVariables");
         holder.SetActive(false);
@@ -87,7 +103,6 @@ public static class MatchScene
         registry.settings = settings;
         registry.projectileActor = templates.CreateProjectileActor();
         holder.SetActive(true);
-        return registry;
     }
 
     static GameObject Spawn(GameObject combatant, string name, Vector3 position, float hitPoints)
@@ -115,7 +130,8 @@ public static class MatchScene
         }
     }
 
-    static void AddViewVolume(Vector3 at)
+    /// <summary>The view volume: a kinematic trigger that sees loot's triggers, fitted to the camera's view as it goes.</summary>
+    public static CamVisibleManager AddViewVolume(Vector3 at)
     {
         var go = new GameObject("View Volume");
         go.transform.position = at;
@@ -123,7 +139,9 @@ public static class MatchScene
         volume.isTrigger = true;
         volume.size = ViewSize;
         volume.center = new Vector3(0f, ViewSize.Y * 0.5f - 1f, 0f);
-        go.AddComponent<CamVisibleManager>();
+        volume.seesTriggers = true;
+        go.AddComponent<Rigidbody>().isKinematic = true;
+        return go.AddComponent<CamVisibleManager>();
     }
 
     static Transform AddCamera(Transform target)
@@ -133,9 +151,10 @@ public static class MatchScene
         go.transform.LookAt(target.position);
         var camera = go.AddComponent<Camera>();
         camera.backgroundColor = Sky;
-        camera.fieldOfView = 23f;
+        camera.fieldOfView = CameraFieldOfView;
         camera.farClipPlane = 200f;
         go.AddComponent<TopDownCamera>().Target = target;
+        go.AddComponent<SceneryFader>();
         return go.transform;
     }
 }

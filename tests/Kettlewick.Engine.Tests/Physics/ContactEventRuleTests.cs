@@ -92,6 +92,28 @@ public class ContactEventRuleTests
         Assert.Equal(Expand("A.TX(B) B.TX(A)"), log.Order());
     }
 
+    [Theory]
+    [InlineData(Body.Kinematic, Body.Static, true)]
+    [InlineData(Body.Kinematic, Body.Dynamic, true)]
+    [InlineData(Body.Static, Body.Static, false)]
+    public void A_trigger_that_sees_triggers_reports_them_when_a_body_takes_part(Body seer, Body other, bool reports)
+    {
+        using var engine = EngineInstance.Create();
+        Kettlewick.Engine.Physics.gravity = Vector3.Zero;
+        var a = Sphere("A", seer, true, new Vector3(0, 1, 0));
+        a.GetComponent<SphereCollider>()!.seesTriggers = true;
+        var b = Sphere("B", other, true, new Vector3(0.6f, 1, 0));
+        var log = new List<string>();
+        a.GetComponent<ContactRecorder>()!.Log = log;
+        b.GetComponent<ContactRecorder>()!.Log = log;
+
+        Steps(engine, 3);
+        Apply(Then.Separate, a);
+        Steps(engine, 3);
+
+        Assert.Equal(reports ? Expand("A.TE(B) B.TE(A) A.TX(B) B.TX(A)") : [], log.Order());
+    }
+
     [Fact]
     public void Collider_under_a_body_reports_to_its_object_and_the_body_object()
     {
@@ -166,6 +188,24 @@ public class ContactEventRuleTests
         Assert.Equal(Expand(before), first.Order());
         Assert.Equal(Expand(after), log.Order());
         if (before.Length == 0) Assert.Equal(new Vector3(0, 1, 0), firstPosition);
+    }
+
+    [Fact]
+    public void A_trigger_made_to_see_triggers_later_meets_the_static_trigger_it_overlaps()
+    {
+        using var engine = EngineInstance.Create();
+        Kettlewick.Engine.Physics.gravity = Vector3.Zero;
+        var a = Sphere("A", Body.Kinematic, true, new Vector3(0, 1, 0));
+        var b = Sphere("B", Body.Static, true, new Vector3(0.6f, 1, 0));
+        var log = a.GetComponent<ContactRecorder>()!.Log;
+        b.GetComponent<ContactRecorder>()!.Log = log;
+        Steps(engine, 3);
+        Assert.Empty(log);
+
+        a.GetComponent<SphereCollider>()!.seesTriggers = true;
+        Steps(engine, 3);
+
+        Assert.Equal(Expand("A.TE(B) B.TE(A)"), log.Order());
     }
 
     private static GameObject Sphere(string name, Body body, bool trigger, Vector3 position)

@@ -22,6 +22,23 @@ public class ResultScreenAdsTests : LoopTest
     void WaitFor(Func<bool> condition) => AdsTest.WaitFor(condition, n => Frames(n));
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_banner_is_up_while_the_match_HUD_lives_until_the_result_screen_opens_or_the_HUD_goes(bool resultScreen)
+    {
+        AdsTest.CreateLoaded(Engine, AdFill.Fill, n => Frames(n));
+        Assert.False(HouseAds.Current.overlay.bannerVisible);
+        var hud = HudBuilder.Build(null).hud;
+        Frames(1);
+        Assert.True(HouseAds.Current.overlay.bannerVisible);
+
+        if (resultScreen) view.Show(0, 3);
+        else EngineObject.Destroy(hud.gameObject);
+        Frames(1);
+        Assert.False(HouseAds.Current.overlay.bannerVisible);
+    }
+
+    [Theory]
     [InlineData(AdFill.Offline)]
     [InlineData(AdFill.NoFill)]
     [InlineData(AdFill.FailToOpen)]

@@ -1,5 +1,6 @@
 namespace Kettlewick.Tests;
 
+[Collection(AllocationCollection.Name)]
 public class BotFrameAllocationTests : BotTest
 {
     [Fact]

@@ -70,6 +70,8 @@ internal static class RigBuilder
         part.paint = paint;
         part.color = materials[(int)paint].color;
         go.AddComponent<MeshFilter>().sharedMesh = MeshFactory.Get(RigPart.PrimitiveOf(shape));
-        go.AddComponent<MeshRenderer>().sharedMaterial = materials[(int)paint];
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.sharedMaterial = materials[(int)paint];
+        renderer.drawLayer = DrawLayer.Actors;
     }
 }

@@ -33,6 +33,8 @@ public static class CharacterAccessories
         }
         var go = new GameObject(accessory.ToString(), spine) { layer = spine.gameObject.layer };
         go.AddComponent<MeshFilter>().sharedMesh = sketch.Build(accessory.ToString());
-        go.AddComponent<MeshRenderer>().sharedMaterial = Paint;
+        var renderer = go.AddComponent<MeshRenderer>();
+        renderer.sharedMaterial = Paint;
+        renderer.drawLayer = DrawLayer.Actors;
     }
 }

@@ -14,4 +14,8 @@ public sealed record HouseSettings
     public float BackDoorChance { get; init; } = 0.35f;
     public float RoofPitch { get; init; } = 24f;
     public float RoofOverhang { get; init; } = 0.45f;
+    /// <summary>How much lower the camera comes while the player is inside a house, in world units.</summary>
+    public float CameraDrop { get; init; } = 8f;
+    /// <summary>How far the camera moves north meanwhile, so it keeps looking at the player.</summary>
+    public float CameraForward { get; init; } = 6.7f;
 }

@@ -5,7 +5,7 @@ namespace Kettlewick;
 /// </summary>
 public static class IslandColliders
 {
-    /// <summary>The layer of the island's solid scenery (obstacles, shore wall), which sensing volumes exclude.</summary>
+    /// <summary>The layer of the island's obstacles, which sensing volumes exclude; they hide labels.</summary>
     public const int ObstacleLayer = 9;
 
     public static void Build(IslandMap map, Transform parent)

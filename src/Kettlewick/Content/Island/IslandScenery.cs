@@ -1,8 +1,9 @@
 namespace Kettlewick;
 
 /// <summary>
-/// Turns an island into scene objects: the ground and every static piece merged into one vertex-coloured mesh
-/// per chunk (one draw call each, culled by chunk), a roof object per house, the colliders, the wall that keeps
+/// Turns an island into scene objects: the ground and every static piece but the tree crowns merged into one
+/// vertex-coloured mesh per chunk (one draw call each, culled by chunk), the crowns on their own (drawn instanced,
+/// faded while they cover a character), a roof object per house, the colliders, the wall that keeps
 /// everyone out of the sea, and the sea.
 /// </summary>
 public static class IslandScenery
@@ -21,22 +22,30 @@ public static class IslandScenery
     /// <summary>Builds the island below <paramref name="root"/> in steps (a row of chunks each), reporting the share done.</summary>
     public static IEnumerable<float> BuildSteps(IslandMap map, GameObject root)
     {
-        var material = new Material(Color.white, "Island");
         int chunks = (int)MathF.Ceiling(map.size / ChunkSize);
         var mergers = new MeshMerger[chunks * chunks];
         for (int i = 0; i < mergers.Length; i++) mergers[i] = new MeshMerger();
+        var crowns = new TreeCrowns(map.palette, root.transform);
         foreach (var piece in map.pieces)
         {
+            if (TreeCrowns.Holds(piece))
+            {
+                crowns.Add(piece);
+                continue;
+            }
             int cx = Math.Clamp((int)(piece.center.X / ChunkSize), 0, chunks - 1);
             int cz = Math.Clamp((int)(piece.center.Z / ChunkSize), 0, chunks - 1);
             AddPiece(mergers[cz * chunks + cx], map.palette, piece, Vector3.Zero);
         }
+        // Draws go in the order the materials were made: crowns and roofs, which stand in front, before the
+        // ground they cover, so the ground behind them is never shaded; the sea last.
+        IslandRoofs.Build(map, root.transform);
+        var material = new Material(Color.white, "Island");
         for (int cz = 0; cz < chunks; cz++)
         {
             for (int cx = 0; cx < chunks; cx++) AddChunk(map, root, material, mergers[cz * chunks + cx], cx, cz);
             yield return (cz + 1f) / (chunks + 1f);
         }
-        IslandRoofs.Build(map, root.transform);
         IslandColliders.Build(map, root.transform);
         IslandShoreWall.Build(map, root.transform);
         IslandSea.Build(map, root.transform, ChunkSize);

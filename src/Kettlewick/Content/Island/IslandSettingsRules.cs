@@ -42,6 +42,8 @@ public static class IslandSettingsRules
         check.Range("houses.backDoorChance", houses.BackDoorChance, 0f, 1f);
         check.Range("houses.roofPitch", houses.RoofPitch, 0f, 60f);
         check.Range("houses.roofOverhang", houses.RoofOverhang, 0f, 2f);
+        check.Range("houses.cameraDrop", houses.CameraDrop, 0f, 30f);
+        check.Range("houses.cameraForward", houses.CameraForward, -30f, 30f);
 
         var trees = s.Trees ?? new TreeSettings();
         check.That(s.Trees != null, "trees", "missing");

@@ -8,6 +8,8 @@ public static class IslandShoreWall
 {
     public const int Segments = 256;
     public const float Offshore = 0.5f;
+    /// <summary>Its own layer, so that being unseen it hides no label.</summary>
+    public const int Layer = 2;
     const float Thickness = 1f, Height = 4f;
 
     /// <summary>The ring's corners, walking round the island's centre.</summary>
@@ -42,7 +44,7 @@ public static class IslandShoreWall
             var a = corners[i];
             var b = corners[(i + 1) % corners.Length];
             var along = b - a;
-            var go = new GameObject("Wall", holder.transform) { layer = IslandColliders.ObstacleLayer };
+            var go = new GameObject("Wall", holder.transform) { layer = Layer };
             go.transform.position = (a + b) * 0.5f + new Vector3(0f, Height * 0.5f, 0f);
             go.transform.rotation = Rotation.Euler(0f, MathF.Atan2(along.X, along.Z) * Mathf.Rad2Deg, 0f);
             go.AddComponent<BoxCollider>().size = new Vector3(Thickness, Height, along.Length() + Thickness);

@@ -3,7 +3,8 @@ namespace Kettlewick;
 /// <summary>
 /// Builds the visible parts of a loot template: as first child the icon holder (a billboard sprite, or for
 /// a weapon the <see cref="WeaponLoot.WeaponIcon"/> holder that gets the model), a flat ring on the ground
-/// in the kind's colour, and for ammunition and weapons a round-count label.
+/// in the kind's colour, and for ammunition and weapons a round-count label. Icon and ring lie in the ground
+/// layer, so a character standing over the loot is drawn over them.
 /// </summary>
 public static class LootLook
 {
@@ -63,7 +64,9 @@ public static class LootLook
         var holder = new GameObject(IconName, loot.transform);
         var sprite = new GameObject("Sprite", holder.transform);
         sprite.transform.localPosition = new Vector3(0f, IconHeight, 0f);
-        sprite.AddComponent<SpriteRenderer>().size = new Vector2(IconSize);
+        var renderer = sprite.AddComponent<SpriteRenderer>();
+        renderer.size = new Vector2(IconSize);
+        renderer.drawLayer = DrawLayer.Ground;
     }
 
     private static void WeaponHolder(GameObject loot)
@@ -80,7 +83,9 @@ public static class LootLook
         var ring = new GameObject("Ring", loot.transform);
         ring.transform.localPosition = new Vector3(0f, RingHeight, 0f);
         ring.AddComponent<MeshFilter>().sharedMesh = RingMesh;
-        ring.AddComponent<MeshRenderer>().sharedMaterial = RingMaterial(kind);
+        var renderer = ring.AddComponent<MeshRenderer>();
+        renderer.sharedMaterial = RingMaterial(kind);
+        renderer.drawLayer = DrawLayer.Ground;
     }
 
     private static Material RingMaterial(LootKind kind)
@@ -103,5 +108,6 @@ public static class LootLook
         var text = label.AddComponent<TextMesh>();
         text.characterSize = LabelSize;
         text.color = LootPalette.White;
+        text.hiddenBehindScenery = true;
     }
 }

@@ -1,0 +1,7 @@
+namespace Kettlewick.Tests;
+
+static class Near
+{
+    public static void Equal(Vector3 expected, Vector3 actual, float tolerance) =>
+        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
+}
