@@ -22,9 +22,9 @@ public class SpawnDataTests : GameTest
         static float[] Ranges(ZombieRecordData z) => [z.pronePrc, .. z.hp, .. z.speed, .. z.damage, .. z.cooldown, .. z.lookRadius];
         float[][] tuned =
         [
-            [50f, 150f, 300f, 1.5f, 3f, 160f, 320f, 1f, 2f, 6f, 12f],
-            [50f, 100f, 200f, 4f, 5.5f, 120f, 240f, 0.8f, 1.5f, 10f, 16f],
-            [50f, 100f, 200f, 0.8f, 2f, 240f, 480f, 1.5f, 3f, 4f, 8f],
+            [50f, 75f, 150f, 1.5f, 3f, 160f, 320f, 1f, 2f, 6f, 12f],
+            [50f, 50f, 100f, 4f, 5.5f, 120f, 240f, 0.8f, 1.5f, 10f, 16f],
+            [50f, 50f, 100f, 0.8f, 2f, 240f, 480f, 1.5f, 3f, 4f, 8f],
         ];
         Assert.Equal(tuned, table.SpawnZombie.Select(Ranges));
         Assert.NotEmpty(table.WeaponSpawnPoints);
