@@ -184,6 +184,8 @@ public class MainMenu : Behaviour
             case MenuButtons.UserName:
                 if (userNameView == null) break;
                 userNameView.SetActive(true);
+                // Typing starts a fresh name (the field cannot select its text); the board keeps showing the current one.
+                inputField?.SetTextWithoutNotify("");
                 inputField?.ActivateInputField();
                 break;
         }

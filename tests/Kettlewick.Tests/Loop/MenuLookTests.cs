@@ -93,6 +93,25 @@ public class MenuLookTests : LoopTest
         Assert.Equal(view.settings!.Weapons.Where(w => w.weaponPrefab != null).Select(w => w.name).ToHashSet(), seen);
     }
 
+    [Theory]
+    [InlineData("Rosa", "Rosa")]
+    [InlineData("", "Kettle Queen")]
+    public void The_name_entry_opens_empty_so_typing_replaces_the_name_and_an_empty_OK_keeps_it(string typed, string stored)
+    {
+        PlayerPrefs.SetString("USER_NAME", "Kettle Queen");
+        var menu = OpenMenu();
+        menu.OnTouchButton(MenuButtons.UserName);
+        Assert.Equal("", menu.inputField!.text);
+
+        InputFrame(i => { foreach (char c in typed) i.AddTypedChar(c); });
+        InputFrame();
+        var ok = menu.userNameView!.GetComponentsInChildren<Button>().Single(b => b.name == "OK");
+        ok.onClick.Invoke();
+
+        Assert.False(menu.userNameView.activeSelf);
+        Assert.Equal((stored, stored), (PlayerPrefs.GetString("USER_NAME"), menu.nameTextMesh!.text));
+    }
+
     static Renderer[] Drawn(string name) => GameObject.Find(name)!.GetComponentsInChildren<Renderer>(true);
 
     /// <summary>Where a 3D button's block lies on screen: its collider's corners projected.</summary>

@@ -73,9 +73,10 @@ public static class MenuUiBuilder
         dimmer.gameObject.SetActive(false);
     }
 
+    /// <summary>Stores the typed name; an empty field keeps the current name rather than drawing a new one.</summary>
     static void Confirm(MainMenu menu)
     {
-        menu.SetText();
+        if (menu.inputField is { text.Length: > 0 }) menu.SetText();
         menu.userNameView?.SetActive(false);
     }
 }
