@@ -2,7 +2,7 @@ namespace Kettlewick.Engine;
 
 /// <summary>
 /// The engine's animation pass, after LateUpdate: advances every enabled <see cref="Animator"/> and
-/// poses its <see cref="HumanoidRig"/> unless the rig is hidden. Animators join and leave as they are enabled and disabled;
+/// poses its <see cref="HumanoidRig"/> unless the rig is hidden or posing is off. Animators join and leave as they are enabled and disabled;
 /// one enabled during the pass is first advanced in the next frame.
 /// </summary>
 public sealed class AnimationSystem : IFrameSystem
@@ -18,6 +18,12 @@ public sealed class AnimationSystem : IFrameSystem
 
     public static AnimationSystem Current => Of(EngineInstance.Current);
 
+    /// <summary>
+    /// Whether rigs are posed. Off where nothing ever draws the bodies (a simulated match): the state machines
+    /// still run and the bones keep their last pose, which no game rule reads.
+    /// </summary>
+    public bool posesRigs { get; set; } = true;
+
     /// <summary>Animators taking part in the pass.</summary>
     public int animatorCount => animators.Count - vacated;
 
@@ -32,7 +38,7 @@ public sealed class AnimationSystem : IFrameSystem
             if (animator is null) continue;
             animator.Advance(deltaTime);
             var rig = animator.rig;
-            if (rig is not null && rig.live && rig.isBuilt && rig.isShown && animators[i] is not null)
+            if (posesRigs && rig is not null && rig.live && rig.isBuilt && rig.isShown && animators[i] is not null)
                 HumanoidPoser.Pose(rig, in animator.Motion, living, dying);
         }
         if (vacated > 0) Compact();

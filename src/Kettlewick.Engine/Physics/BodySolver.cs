@@ -86,7 +86,7 @@ internal sealed class BodySolver
         {
             if (p == proxy) continue;
             ref readonly CollisionProxy other = ref shapes[p];
-            if (other.IsTrigger || layers.Ignores(shapes[proxy].Layer, other.Layer)) continue;
+            if (other.IsTrigger || CollisionProxy.Excludes(shapes[proxy], other) || layers.Ignores(shapes[proxy].Layer, other.Layer)) continue;
             BodyRecord? otherBody = owners[p].Body;
             if (otherBody == body) continue;
             float separation = ShapeContact.Separation(shapes[proxy].Shape, other.Shape, out Vector3 normal);

@@ -8,6 +8,8 @@ namespace Kettlewick.Engine;
 public abstract class Collider : Component
 {
     private bool triggerFlag;
+    private int excludedLayers;
+    private bool seesTriggerFlag;
     private Vector3 centerValue;
     private bool sizeErrorLogged;
     internal ColliderRecord? record;
@@ -24,19 +26,28 @@ public abstract class Collider : Component
     public bool isTrigger
     {
         get => triggerFlag;
-        set
-        {
-            if (triggerFlag == value) return;
-            triggerFlag = value;
-            record?.World.FilterChanged(record);
-        }
+        set => SetFilter(ref triggerFlag, value);
+    }
+
+    /// <summary>
+    /// Layers (a bit per layer) whose colliders this one never meets: no push and no contact events between them.
+    /// Queries (rays, overlaps) are not affected.
+    /// </summary>
+    public int excludeLayers
+    {
+        get => excludedLayers;
+        set => SetFilter(ref excludedLayers, value);
     }
 
     /// <summary>
     /// A trigger that also reports the other triggers it overlaps (two triggers report nothing otherwise), as a
     /// view volume must see the pickup volumes of loot. Needs a rigid body like every trigger event.
     /// </summary>
-    public bool seesTriggers { get; set; }
+    public bool seesTriggers
+    {
+        get => seesTriggerFlag;
+        set => SetFilter(ref seesTriggerFlag, value);
+    }
 
     /// <summary>Centre of the shape in the object's local space.</summary>
     public Vector3 center
@@ -74,6 +85,14 @@ public abstract class Collider : Component
 
     private protected Vector3 CheckedSize(Vector3 value, string property) =>
         new(CheckedSize(value.X, property), CheckedSize(value.Y, property), CheckedSize(value.Z, property));
+
+    /// <summary>Sets a value that decides what the collider meets and tells the physics world.</summary>
+    private void SetFilter<T>(ref T field, T value) where T : IEquatable<T>
+    {
+        if (field.Equals(value)) return;
+        field = value;
+        record?.World.FilterChanged(record);
+    }
 
     private protected void ShapeChanged() => record?.World.ShapeChanged(record);
 

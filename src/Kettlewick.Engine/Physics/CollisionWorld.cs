@@ -47,7 +47,7 @@ internal sealed class CollisionWorld
 
     public ref readonly CollisionProxy this[int proxy] => ref proxies[proxy];
 
-    public int Add(in CollisionShape shape, int layer, bool isTrigger, bool isStatic)
+    public int Add(in CollisionShape shape, int layer, bool isTrigger, bool isStatic, int excludeLayers = 0, bool seesTriggers = false)
     {
         int id = freeIds.Count > 0 ? freeIds.Pop() : used++;
         if (id == proxies.Length)
@@ -58,6 +58,8 @@ internal sealed class CollisionWorld
             Bounds = shape.Bounds,
             Layer = layer & 31,
             IsTrigger = isTrigger,
+            ExcludeLayers = excludeLayers,
+            SeesTriggers = seesTriggers,
             IsStatic = isStatic,
             InUse = true,
         };
@@ -122,10 +124,18 @@ internal sealed class CollisionWorld
         Forget(proxy);
     }
 
-    public void SetFilter(int proxy, int layer, bool isTrigger)
+    /// <summary>Sets what a proxy meets; the remembered static neighbours it may be part of are forgotten.</summary>
+    public void SetFilter(int proxy, int layer, bool isTrigger, int excludeLayers, bool seesTriggers)
     {
-        proxies[proxy].Layer = layer & 31;
-        proxies[proxy].IsTrigger = isTrigger;
+        ref CollisionProxy p = ref proxies[proxy];
+        p.Layer = layer & 31;
+        p.IsTrigger = isTrigger;
+        p.ExcludeLayers = excludeLayers;
+        p.SeesTriggers = seesTriggers;
+        if (p.IsStatic && !p.Restless)
+            StaticsChanged(p.Bounds);
+        else
+            Forget(proxy);
     }
 
     /// <summary>
@@ -185,8 +195,9 @@ internal sealed class CollisionWorld
     }
 
     /// <summary>
-    /// The static proxies whose bounds meet <paramref name="bounds"/>, for the contacts of the moving proxy
-    /// <paramref name="proxy"/>: those of the cells under the bounds are remembered while the proxy stays over
+    /// The static proxies whose bounds meet <paramref name="bounds"/> and that <paramref name="proxy"/> may meet
+    /// (<see cref="CollisionProxy.MayMeet"/>), for the contacts of that moving proxy: those of the cells under
+    /// the bounds are remembered while the proxy stays over
     /// the same cells and no static proxy there changes, so a body standing or walking within its cells skips
     /// the static grid.
     /// </summary>
@@ -199,12 +210,22 @@ internal sealed class CollisionWorld
         {
             near.Ids.Clear();
             statics.Query(bounds, near.Ids, marks);
+            KeepMeetable(proxy, near.Ids);
             near.Span = span;
             near.Valid = true;
         }
         foreach (int id in near.Ids)
             if (proxies[id].Bounds.Intersects(bounds))
                 results.Add(id);
+    }
+
+    private void KeepMeetable(int proxy, List<int> ids)
+    {
+        int kept = 0;
+        for (int i = 0; i < ids.Count; i++)
+            if (CollisionProxy.MayMeet(proxies[proxy], proxies[ids[i]]))
+                ids[kept++] = ids[i];
+        ids.RemoveRange(kept, ids.Count - kept);
     }
 
     /// <summary>

@@ -127,7 +127,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
     }
 
     internal void FilterChanged(ColliderRecord record) =>
-        Shapes.SetFilter(record.Proxy, record.Collider.gameObject.layer, record.Collider.isTrigger);
+        Shapes.SetFilter(record.Proxy, record.Collider.gameObject.layer, record.Collider.isTrigger, record.Collider.excludeLayers, record.Collider.seesTriggers);
 
     private void AddProxy(ColliderRecord record, BodyRecord? body)
     {
@@ -135,7 +135,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
         record.Body = body;
         record.Placement = record.Transform.localToWorldMatrix;
         record.PlacementVersion = record.Transform.changeVersion;
-        record.Proxy = Shapes.Add(c.BuildShape(), c.gameObject.layer, c.isTrigger, body is null);
+        record.Proxy = Shapes.Add(c.BuildShape(), c.gameObject.layer, c.isTrigger, body is null, c.excludeLayers, c.seesTriggers);
         owners.Set(record.Proxy, record);
         body?.Colliders.Add(record);
     }
@@ -225,7 +225,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
     {
         ref readonly CollisionProxy pa = ref Shapes[a.Proxy];
         ref readonly CollisionProxy pb = ref Shapes[b.Proxy];
-        if ((pa.IsTrigger && pb.IsTrigger && !a.Collider.seesTriggers && !b.Collider.seesTriggers) || Layers.Ignores(pa.Layer, pb.Layer)) return;
+        if (!CollisionProxy.MayMeet(pa, pb) || Layers.Ignores(pa.Layer, pb.Layer)) return;
         bool trigger = pa.IsTrigger || pb.IsTrigger;
         if (!trigger && !body.IsDynamic && b.Body is not { IsDynamic: true }) return;
         float separation = ShapeContact.Separation(pa.Shape, pb.Shape, out _);

@@ -62,6 +62,12 @@ public sealed class RenderWorld : IFrameSystem
     public ReadOnlySpan<TextMesh> activeTexts => texts.items;
     public ReadOnlySpan<ParticleSystem> activeParticleSystems => particleSystems.items;
 
+    /// <summary>
+    /// Whether the culling grid files what moved at the end of every frame. Off where nothing draws (a simulated
+    /// match): what moved then waits, a renderer once, for the next culled frame.
+    /// </summary>
+    public bool filesMovedEachFrame { get; set; } = true;
+
     /// <summary>The mesh renderers of the culling cells that <paramref name="frustum"/> reaches, a list per cell.</summary>
     public List<List<MeshRenderer>> MeshRenderersInCellsOf(in Frustum frustum) => culling.Visible(frustum);
     /// <summary>Layers whose static solid colliders (walls) hide 3D labels behind them; none by default.</summary>
@@ -122,6 +128,6 @@ public sealed class RenderWorld : IFrameSystem
     {
         foreach (var ps in particleSystems.items) ps.Simulate(deltaTime);
         foreach (var batch in _batches) batch.RebuildIfDirty();
-        culling.FileMoved();
+        if (filesMovedEachFrame) culling.FileMoved();
     }
 }

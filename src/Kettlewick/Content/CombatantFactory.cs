@@ -1,8 +1,9 @@
 namespace Kettlewick;
 
 /// <summary>
-/// Builds the combatant template every fighter is copied from: body capsule, sensing sphere, rigid body,
-/// health, weapon part, the combatant hub, a muzzle point and the catalog's first character model.
+/// Builds the combatant template every fighter is copied from: body capsule, sensing sphere (blind to the island's
+/// obstacle and shore-wall layers), rigid body, health, weapon part, the combatant hub, a muzzle point and the catalog's first
+/// character model.
 /// </summary>
 public static class CombatantFactory
 {
@@ -25,6 +26,8 @@ public static class CombatantFactory
         var sensing = go.AddComponent<SphereCollider>();
         sensing.isTrigger = true;
         sensing.radius = SensingRadius;
+        // It looks for characters only: pairing it with every wall and post in reach costs a full match most of its physics step.
+        sensing.excludeLayers = (1 << IslandColliders.ObstacleLayer) | (1 << IslandShoreWall.Layer);
         var body = go.AddComponent<Rigidbody>();
         body.useGravity = false;
         body.drag = BodyDrag;

@@ -45,6 +45,9 @@ public static class MatchSimulator
         using var session = GameSession.Start(options, headless: true);
         if (session is null) return null;
         var engine = session.Engine;
+        // Nothing draws a simulated match: its bodies are not posed, nor its moved renderers filed for culling.
+        AnimationSystem.Current.posesRigs = false;
+        RenderWorld.Current.filesMovedEachFrame = false;
         var tally = new MatchTally();
         int frames = (int)MathF.Ceiling(options.MatchSecondsLimit / HeadlessRunner.FrameSeconds);
         int ran = 0;

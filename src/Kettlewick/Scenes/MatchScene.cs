@@ -95,7 +95,7 @@ public static class MatchScene
         RenderSettings.fogColor = Sky;
         RenderSettings.fogStartDistance = 65f;
         RenderSettings.fogEndDistance = 125f;
-        RenderWorld.Current.labelSceneryLayers = 1 << 0;
+        RenderWorld.Current.labelSceneryLayers = (1 << 0) | (1 << IslandColliders.ObstacleLayer);
     }
 
     // Made inactive and switched on once its references are set, so it lists the projectile sets when it wakes.

@@ -181,6 +181,23 @@ public class HumanoidRigTests : AnimationTest
     }
 
     [Fact]
+    public void With_posing_off_no_rig_is_posed_until_it_is_on_again()
+    {
+        var rig = Rig();
+        AnimatorOf(rig).SetFloat("MoveVertical", 1f);
+        Frames(10);
+
+        AnimationSystem.Current.posesRigs = false;
+        var a = LocalRotations(rig, Legs);
+        Frames(10);
+        Assert.Equal(0f, MaxAngle(a, LocalRotations(rig, Legs)), 3);
+
+        AnimationSystem.Current.posesRigs = true;
+        Frames(1);
+        Assert.True(MaxAngle(a, LocalRotations(rig, Legs)) > 5f);
+    }
+
+    [Fact]
     public void A_copied_model_poses_its_own_bones()
     {
         var original = Rig();

@@ -150,6 +150,64 @@ public class ContactEventRuleTests
         Assert.Equal(new Vector3(0, 1, 0), a.transform.position);
     }
 
+    public enum Change { None, ClearExclusionOfA, MoveBToLayer5 }
+
+    /// <summary>
+    /// A (layer 0) and B (layer 4) overlap; either may exclude layers. Three steps run, then the change, then three
+    /// more: an exclusion lifted, or a layer left, is seen at once, though each side remembers its static neighbours.
+    /// </summary>
+    [Theory]
+    [InlineData(Body.Kinematic, true, 1 << 4, 0, Change.None, "", "")]
+    [InlineData(Body.Kinematic, true, 1 << 5, 0, Change.None, "A.TE(B) B.TE(A)", "")]
+    [InlineData(Body.Kinematic, true, 0, 1 << 0, Change.None, "", "")]
+    [InlineData(Body.Dynamic, false, 1 << 4, 0, Change.None, "", "")]
+    [InlineData(Body.Kinematic, true, 1 << 4, 0, Change.ClearExclusionOfA, "", "A.TE(B) B.TE(A)")]
+    [InlineData(Body.Kinematic, true, 1 << 4, 0, Change.MoveBToLayer5, "", "A.TE(B) B.TE(A)")]
+    [InlineData(Body.Dynamic, false, 1 << 4, 0, Change.ClearExclusionOfA, "", "A.CE(B) B.CE(A)")]
+    public void Excluded_layers_make_no_contact(Body aBody, bool aTrigger, int aExcludes, int bExcludes, Change change, string before, string after)
+    {
+        using var engine = EngineInstance.Create();
+        Kettlewick.Engine.Physics.gravity = Vector3.Zero;
+        var a = Sphere("A", aBody, aTrigger, new Vector3(0, 1, 0));
+        var b = Sphere("B", Body.Static, false, new Vector3(0.6f, 1, 0));
+        b.layer = 4;
+        a.GetComponent<SphereCollider>()!.excludeLayers = aExcludes;
+        b.GetComponent<SphereCollider>()!.excludeLayers = bExcludes;
+        var log = new List<string>();
+        a.GetComponent<ContactRecorder>()!.Log = log;
+        b.GetComponent<ContactRecorder>()!.Log = log;
+
+        Steps(engine, 3);
+        var first = log.ToList();
+        var firstPosition = a.transform.position;
+        log.Clear();
+        if (change == Change.ClearExclusionOfA) a.GetComponent<SphereCollider>()!.excludeLayers = 0;
+        if (change == Change.MoveBToLayer5) b.layer = 5;
+        Steps(engine, 3);
+
+        Assert.Equal(Expand(before), first.Order());
+        Assert.Equal(Expand(after), log.Order());
+        if (before.Length == 0) Assert.Equal(new Vector3(0, 1, 0), firstPosition);
+    }
+
+    [Fact]
+    public void A_trigger_made_to_see_triggers_later_meets_the_static_trigger_it_overlaps()
+    {
+        using var engine = EngineInstance.Create();
+        Kettlewick.Engine.Physics.gravity = Vector3.Zero;
+        var a = Sphere("A", Body.Kinematic, true, new Vector3(0, 1, 0));
+        var b = Sphere("B", Body.Static, true, new Vector3(0.6f, 1, 0));
+        var log = a.GetComponent<ContactRecorder>()!.Log;
+        b.GetComponent<ContactRecorder>()!.Log = log;
+        Steps(engine, 3);
+        Assert.Empty(log);
+
+        a.GetComponent<SphereCollider>()!.seesTriggers = true;
+        Steps(engine, 3);
+
+        Assert.Equal(Expand("A.TE(B) B.TE(A)"), log.Order());
+    }
+
     private static GameObject Sphere(string name, Body body, bool trigger, Vector3 position)
     {
         var go = new GameObject(name);

@@ -17,6 +17,24 @@ public class MatchSceneTests : GameTest
     }
 
     [Fact]
+    public void Island_obstacles_hide_labels_behind_them_and_the_sensing_spheres_do_not_meet_them()
+    {
+        SceneManager.LoadScene(GameScenes.Resolve("match")!.Value);
+        for (int i = 0; i < 5; i++) Engine.Tick(0.02f);
+
+        var obstacles = GameObject.Find("Colliders")!.GetComponentsInChildren<Collider>();
+        Assert.NotEmpty(obstacles);
+        Assert.All(obstacles.Take(20), o =>
+        {
+            var c = o.bounds.center;
+            Assert.True(RenderWorld.Current.IsLabelHidden(c + new Vector3(0f, 0f, -12f), c + new Vector3(0f, 0f, 12f)), $"{o.name} at {c}");
+        });
+        var bot = GlobalVariables.Instance!.GetPlayers().First(p => p.itBot);
+        int excluded = bot.GetComponent<SphereCollider>()!.excludeLayers;
+        Assert.All(obstacles, o => Assert.NotEqual(0, excluded & (1 << o.gameObject.layer)));
+    }
+
+    [Fact]
     public void A_default_match_lists_the_player_and_31_bots_with_loot_and_zombies_on_the_island()
     {
         SceneManager.LoadScene(GameScenes.Resolve("match")!.Value);

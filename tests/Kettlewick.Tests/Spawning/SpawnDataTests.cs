@@ -20,7 +20,13 @@ public class SpawnDataTests : GameTest
         Assert.True(table.SpawnWeapons.Any(w => w.weapons.Count == 0) || Catalog.Weapons.All(w => listed.Contains(w.name)));
         Assert.Equal(3, table.SpawnZombie.Count);
         static float[] Ranges(ZombieRecordData z) => [z.pronePrc, .. z.hp, .. z.speed, .. z.damage, .. z.cooldown, .. z.lookRadius];
-        Assert.All(table.SpawnZombie, z => Assert.Equal([50f, 20f, 50f, 0.5f, 4f, 5f, 20f, 5f, 20f, 1f, 10f], Ranges(z)));
+        float[][] tuned =
+        [
+            [50f, 75f, 150f, 1.5f, 3f, 160f, 320f, 1f, 2f, 6f, 12f],
+            [50f, 50f, 100f, 4f, 5.5f, 120f, 240f, 0.8f, 1.5f, 10f, 16f],
+            [50f, 50f, 100f, 0.8f, 2f, 240f, 480f, 1.5f, 3f, 4f, 8f],
+        ];
+        Assert.Equal(tuned, table.SpawnZombie.Select(Ranges));
         Assert.NotEmpty(table.WeaponSpawnPoints);
         Assert.NotEmpty(table.ArmorSpawnPoints);
         Assert.NotEmpty(table.SpawnPoints);

@@ -1,15 +1,20 @@
 namespace Kettlewick;
 
-/// <summary>The island's obstacles as static colliders: boxes turned about y and upright capsules.</summary>
+/// <summary>
+/// The island's obstacles as static colliders on the obstacle layer: boxes turned about y and upright capsules.
+/// </summary>
 public static class IslandColliders
 {
+    /// <summary>The layer of the island's obstacles, which sensing volumes exclude; they hide labels.</summary>
+    public const int ObstacleLayer = 9;
+
     public static void Build(IslandMap map, Transform parent)
     {
         var holder = new GameObject("Colliders", parent);
         for (int i = 0; i < map.obstacles.Count; i++)
         {
             var o = map.obstacles[i];
-            var go = new GameObject(o.isCircle ? "Post" : "Block", holder.transform);
+            var go = new GameObject(o.isCircle ? "Post" : "Block", holder.transform) { layer = ObstacleLayer };
             go.transform.position = o.center;
             if (o.isCircle)
             {
