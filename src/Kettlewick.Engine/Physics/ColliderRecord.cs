@@ -25,6 +25,8 @@ internal sealed class ColliderRecord
     public Matrix4x4 Placement;
     /// <summary>The transform's change version when <see cref="Placement"/> was last compared.</summary>
     public int PlacementVersion = -1;
+    /// <summary>Whether it waits in the world's list of moved static colliders.</summary>
+    public bool Queued;
 
     /// <summary>Readies the record of an earlier registration for a new one.</summary>
     public ColliderRecord Reset()

@@ -31,6 +31,9 @@ public sealed class PhysicsWorld : IFixedStepSystem
     private readonly List<Transform> attachRoots = new();
     private readonly List<Collider> attachScratch = new();
     private int layerChangesSeen = -1;
+    // Static colliders whose transform changed since the last step, each once; synced in collider-list order.
+    private readonly List<ColliderRecord> moved = new();
+    private static readonly Comparison<ColliderRecord> ByIndex = static (a, b) => a.Index.CompareTo(b.Index);
 
     private PhysicsWorld() => solver = new BodySolver(Shapes, owners, Layers);
 
@@ -80,6 +83,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
         record.Index = colliders.Count;
         colliders.Add(record);
         collider.record = record;
+        (record.Transform.placedColliders ??= new()).Add(record);
         AddProxy(record, FindBody(collider));
     }
 
@@ -88,6 +92,7 @@ public sealed class PhysicsWorld : IFixedStepSystem
         var record = collider.record;
         if (record is null) return;
         RemoveProxy(record);
+        record.Transform.placedColliders!.Remove(record);
         var last = colliders[^1];
         colliders[record.Index] = last;
         last.Index = record.Index;
@@ -178,21 +183,52 @@ public sealed class PhysicsWorld : IFixedStepSystem
         attachScratch.Clear();
     }
 
+    /// <summary>Called by a transform whose placement may have changed, for each collider registered on it.</summary>
+    internal void NoteMoved(ColliderRecord record)
+    {
+        if (record.Body is not null || record.Queued) return;
+        record.Queued = true;
+        moved.Add(record);
+    }
+
     /// <summary>Re-hashes static colliders whose transform moved and follows layer changes.</summary>
     private void SyncColliders()
     {
         int layerChanges = EngineInstance.Current.Registry.LayerChanges;
-        bool layersMoved = layerChanges != layerChangesSeen;
-        layerChangesSeen = layerChanges;
+        if (layerChanges != layerChangesSeen)
+        {
+            layerChangesSeen = layerChanges;
+            SyncEveryCollider();
+        }
+        else SyncMovedColliders();
+        foreach (var record in moved) record.Queued = false;
+        moved.Clear();
+    }
+
+    private void SyncEveryCollider()
+    {
         foreach (var record in colliders)
         {
-            if (layersMoved && record.Owner.layer != Shapes[record.Proxy].Layer) FilterChanged(record);
-            if (record.Body is not null) continue;
-            var t = record.Transform;
-            if (t.changeVersion == record.PlacementVersion) continue;
-            record.PlacementVersion = t.changeVersion;
-            if (t.localToWorldMatrix != record.Placement) ShapeChanged(record);
+            if (record.Owner.layer != Shapes[record.Proxy].Layer) FilterChanged(record);
+            SyncPlacement(record);
         }
+    }
+
+    private void SyncMovedColliders()
+    {
+        moved.Sort(ByIndex);
+        foreach (var record in moved)
+            if (record.Index >= 0 && record.Index < colliders.Count && colliders[record.Index] == record)
+                SyncPlacement(record);
+    }
+
+    private void SyncPlacement(ColliderRecord record)
+    {
+        if (record.Body is not null) return;
+        var t = record.Transform;
+        if (t.changeVersion == record.PlacementVersion) return;
+        record.PlacementVersion = t.changeVersion;
+        if (t.localToWorldMatrix != record.Placement) ShapeChanged(record);
     }
 
     /// <summary>Gathers the pairs touching after the move: each involves a body, and not two triggers unless one sees triggers.</summary>

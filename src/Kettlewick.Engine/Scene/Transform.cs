@@ -16,6 +16,8 @@ public class Transform : Component
 
     /// <summary>The mesh renderer on this object that the culling grid files by this transform's place.</summary>
     internal MeshRenderer? culledRenderer;
+    /// <summary>The physics records of the colliders on this object, told when the placement may change.</summary>
+    internal List<ColliderRecord>? placedColliders;
     private Matrix4x4 worldMatrix = Matrix4x4.Identity;
     private Quaternion worldRot = Quaternion.Identity;
 
@@ -252,6 +254,8 @@ public class Transform : Component
     {
         changeVersion++;
         hasChanged = true;
+        if (placedColliders is not null)
+            for (int i = 0; i < placedColliders.Count; i++) placedColliders[i].World.NoteMoved(placedColliders[i]);
         if (worldDirty) return;
         worldDirty = true;
         culledRenderer?.OnMoved();

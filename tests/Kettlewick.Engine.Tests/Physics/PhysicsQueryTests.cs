@@ -141,4 +141,51 @@ public class PhysicsQueryTests
         Assert.False(PhysicsQueries.Raycast(new Vector3(0, 1, 0), Vector3.UnitZ));
         Assert.Equal(0, PhysicsWorld.Current.colliderCount);
     }
+
+    public enum PlacementChange { ParentMoved, MovedWhileDisabled, MovedAfterLosingItsBody, MovedTwiceInOneStep }
+
+    [Theory]
+    [InlineData(PlacementChange.ParentMoved)]
+    [InlineData(PlacementChange.MovedWhileDisabled)]
+    [InlineData(PlacementChange.MovedAfterLosingItsBody)]
+    [InlineData(PlacementChange.MovedTwiceInOneStep)]
+    public void Static_colliders_are_rehashed_after_every_kind_of_placement_change(PlacementChange change)
+    {
+        using var engine = EngineInstance.Create();
+        var holder = new GameObject("Holder");
+        var post = Make<CapsuleCollider>("Post", new Vector3(0, 1, 5));
+        post.transform.SetParent(holder.transform, worldPositionStays: true);
+        var mover = change == PlacementChange.ParentMoved ? holder.transform : post.transform;
+        engine.Tick(0.02f);
+
+        switch (change)
+        {
+            case PlacementChange.MovedWhileDisabled:
+                post.enabled = false;
+                engine.Tick(0.02f);
+                mover.position = new Vector3(0, 1, 12);
+                post.enabled = true;
+                break;
+            case PlacementChange.MovedAfterLosingItsBody:
+                var body = post.gameObject.AddComponent<Rigidbody>();
+                body.isKinematic = true;
+                engine.Tick(0.02f);
+                EngineObject.Destroy(body);
+                engine.Tick(0.02f);
+                mover.position = new Vector3(0, 1, 12);
+                break;
+            case PlacementChange.MovedTwiceInOneStep:
+                mover.position = new Vector3(0, 1, 40);
+                mover.position = new Vector3(0, 1, 12);
+                break;
+            default:
+                mover.position = new Vector3(0, 0, 7);
+                break;
+        }
+        engine.Tick(0.02f);
+
+        Assert.True(PhysicsQueries.Raycast(new Vector3(0, 1, 0), Vector3.UnitZ, out RaycastHit hit));
+        Assert.Equal(11.5f, hit.distance, 3);
+        Assert.Empty(PhysicsQueries.OverlapSphere(new Vector3(0, 1, 5), 0.2f));
+    }
 }
