@@ -30,6 +30,12 @@ public sealed class UiSystem : IFrameSystem, IScreenOverlay
         return ui;
     }
 
+    /// <summary>
+    /// False where there is no pointer to follow (a simulated match): a frame then only sizes the canvases, and
+    /// places no graphic on the screen nor looks for one under the pointer; drawing still places them all.
+    /// </summary>
+    public bool tracksPointer { get; set; } = true;
+
     /// <summary>The input field that has the keyboard, or null.</summary>
     public InputField? focusedInputField { get; private set; }
 
@@ -37,8 +43,13 @@ public sealed class UiSystem : IFrameSystem, IScreenOverlay
     {
         var input = engine.Input;
         tree.Rebuild();
-        tree.Layout(input.screenSize);
-        int hit = input.pointerBlocked ? -1 : tree.Hit(input.mousePosition);
+        int hit = -1;
+        if (tracksPointer)
+        {
+            tree.Layout(input.screenSize);
+            if (!input.pointerBlocked) hit = tree.Hit(input.mousePosition);
+        }
+        else tree.LayoutCanvases(input.screenSize);
         if (hit >= 0)
         {
             ref readonly var n = ref tree[hit];

@@ -43,9 +43,15 @@ internal sealed class UiTree
     }
 
     /// <summary>Sizes the canvases, places list rows and works out every screen rectangle and clip.</summary>
-    public void Layout(Vector2 screenSize)
+    /// <summary>Sizes the canvases to the screen, which the rectangles under them follow.</summary>
+    public void LayoutCanvases(Vector2 screenSize)
     {
         foreach (var root in roots) root.UpdateLayout(screenSize);
+    }
+
+    public void Layout(Vector2 screenSize)
+    {
+        LayoutCanvases(screenSize);
         int depth = 0;
         for (int i = 0; i < count; i++)
         {

@@ -45,9 +45,11 @@ public static class MatchSimulator
         using var session = GameSession.Start(options, headless: true);
         if (session is null) return null;
         var engine = session.Engine;
-        // Nothing draws a simulated match: its bodies are not posed, nor its moved renderers filed for culling.
+        // Nothing draws or points at a simulated match: its bodies are not posed, nor its moved renderers filed
+        // for culling, nor its HUD placed on the screen.
         AnimationSystem.Current.posesRigs = false;
         RenderWorld.Current.filesMovedEachFrame = false;
+        UiSystem.Current.tracksPointer = false;
         var tally = new MatchTally();
         int frames = (int)MathF.Ceiling(options.MatchSecondsLimit / HeadlessRunner.FrameSeconds);
         int ran = 0;

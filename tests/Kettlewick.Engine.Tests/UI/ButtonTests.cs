@@ -55,6 +55,19 @@ public class ButtonTests : UiTest
     }
 
     [Fact]
+    public void Without_pointer_tracking_nothing_is_hit_until_it_is_tracked_again()
+    {
+        UiSystem.Current.tracksPointer = false;
+        Click(OnButton);
+        Assert.False(Input.pointerOverUI);
+        Assert.Equal(0, clicks);
+
+        UiSystem.Current.tracksPointer = true;
+        Click(OnButton);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_button_that_is_not_interactable_hidden_or_not_a_raycast_target_is_not_clicked()
     {
         button.interactable = false;
