@@ -13,13 +13,20 @@ internal sealed class SpatialHash
 
     private readonly float inverseCellSize;
     private int[] heads;
-    private int[] next = new int[256];
-    private int[] proxyOf = new int[256];
-    private long[] cellOf = new long[256];
+    // Chained entries, one cache line apart at most: a chain walk reads one entry per step.
+    private Entry[] entries = new Entry[256];
     private int used;
     private int free = -1;
     private int live;
     private readonly List<int> oversized = new();
+
+    /// <summary>One proxy filed in one cell, chained to the next entry of its bucket.</summary>
+    private struct Entry
+    {
+        public long Cell;
+        public int Proxy;
+        public int Next;
+    }
 
     public SpatialHash(float cellSize, int initialBuckets = 1024)
     {
@@ -90,9 +97,9 @@ internal sealed class SpatialHash
         {
             // A query this wide is cheaper as a scan of every cell in use.
             for (int bucket = 0; bucket < heads.Length; bucket++)
-                for (int e = heads[bucket]; e >= 0; e = next[e])
-                    if (marks.Mark(proxyOf[e]))
-                        results.Add(proxyOf[e]);
+                for (int e = heads[bucket]; e >= 0; e = entries[e].Next)
+                    if (marks.Mark(entries[e].Proxy))
+                        results.Add(entries[e].Proxy);
             return;
         }
         for (int x = x0; x <= x1; x++)
@@ -103,9 +110,13 @@ internal sealed class SpatialHash
     public void AppendCell(int x, int z, List<int> results, ProxyMarks marks)
     {
         long key = Key(x, z);
-        for (int e = heads[Bucket(key)]; e >= 0; e = next[e])
-            if (cellOf[e] == key && marks.Mark(proxyOf[e]))
-                results.Add(proxyOf[e]);
+        var chain = entries;
+        for (int e = heads[Bucket(key)]; e >= 0; e = chain[e].Next)
+        {
+            ref readonly Entry entry = ref chain[e];
+            if (entry.Cell == key && marks.Mark(entry.Proxy))
+                results.Add(entry.Proxy);
+        }
     }
 
     public void AppendOversized(List<int> results, ProxyMarks marks)
@@ -139,18 +150,16 @@ internal sealed class SpatialHash
         if (free >= 0)
         {
             e = free;
-            free = next[e];
+            free = entries[e].Next;
         }
         else
         {
-            if (used == next.Length)
-                GrowEntries();
+            if (used == entries.Length)
+                Array.Resize(ref entries, entries.Length * 2);
             e = used++;
         }
-        proxyOf[e] = proxy;
-        cellOf[e] = key;
         int bucket = Bucket(key);
-        next[e] = heads[bucket];
+        entries[e] = new Entry { Proxy = proxy, Cell = key, Next = heads[bucket] };
         heads[bucket] = e;
         if (++live > heads.Length * 2)
             Rehash();
@@ -159,28 +168,20 @@ internal sealed class SpatialHash
     private void Unlink(int proxy, long key)
     {
         int bucket = Bucket(key);
-        for (int e = heads[bucket], previous = -1; e >= 0; previous = e, e = next[e])
+        for (int e = heads[bucket], previous = -1; e >= 0; previous = e, e = entries[e].Next)
         {
-            if (proxyOf[e] != proxy || cellOf[e] != key)
+            if (entries[e].Proxy != proxy || entries[e].Cell != key)
                 continue;
             if (previous < 0)
-                heads[bucket] = next[e];
+                heads[bucket] = entries[e].Next;
             else
-                next[previous] = next[e];
-            proxyOf[e] = -1;
-            next[e] = free;
+                entries[previous].Next = entries[e].Next;
+            entries[e].Proxy = -1;
+            entries[e].Next = free;
             free = e;
             live--;
             return;
         }
-    }
-
-    private void GrowEntries()
-    {
-        int size = next.Length * 2;
-        Array.Resize(ref next, size);
-        Array.Resize(ref proxyOf, size);
-        Array.Resize(ref cellOf, size);
     }
 
     private void Rehash()
@@ -189,10 +190,10 @@ internal sealed class SpatialHash
         Array.Fill(heads, -1);
         for (int e = 0; e < used; e++)
         {
-            if (proxyOf[e] < 0)
+            if (entries[e].Proxy < 0)
                 continue;
-            int bucket = Bucket(cellOf[e]);
-            next[e] = heads[bucket];
+            int bucket = Bucket(entries[e].Cell);
+            entries[e].Next = heads[bucket];
             heads[bucket] = e;
         }
     }
