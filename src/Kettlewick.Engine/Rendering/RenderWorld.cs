@@ -68,6 +68,9 @@ public sealed class RenderWorld : IFrameSystem
     /// </summary>
     public bool filesMovedEachFrame { get; set; } = true;
 
+    /// <summary>Off where no frame is ever drawn (a simulated match): work that only changes the look may skip.</summary>
+    public bool drawsFrames { get; set; } = true;
+
     /// <summary>The mesh renderers of the culling cells that <paramref name="frustum"/> reaches, a list per cell.</summary>
     public List<List<MeshRenderer>> MeshRenderersInCellsOf(in Frustum frustum) => culling.Visible(frustum);
     /// <summary>Layers whose static solid colliders (walls) hide 3D labels behind them; none by default.</summary>

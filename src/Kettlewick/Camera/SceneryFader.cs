@@ -4,7 +4,8 @@ namespace Kettlewick;
 /// Fades the tall props (<see cref="TallProp"/>) that cover a character from the camera: every frame the line
 /// from the camera to each character's head and middle is tested against the props near it, and a covering prop
 /// eases down to <see cref="fadedOpacity"/>, then back up once nothing stands behind it. Props sit in a grid of
-/// <see cref="CellSize"/>-unit cells, so a frame looks only at the props round the characters.
+/// <see cref="CellSize"/>-unit cells, so a frame looks only at the props round the characters. Where no frame is
+/// drawn (<see cref="RenderWorld.drawsFrames"/> off) nothing fades.
 /// </summary>
 public class SceneryFader : Behaviour
 {
@@ -46,6 +47,7 @@ public class SceneryFader : Behaviour
 
     protected override void LateUpdate()
     {
+        if (!RenderWorld.Current.drawsFrames) return;
         var camera = Camera.main;
         var registry = GlobalVariables.Instance;
         if (camera == null || registry == null) return;

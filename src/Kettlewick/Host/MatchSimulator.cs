@@ -46,9 +46,10 @@ public static class MatchSimulator
         if (session is null) return null;
         var engine = session.Engine;
         // Nothing draws or points at a simulated match: its bodies are not posed, nor its moved renderers filed
-        // for culling, nor its HUD placed on the screen.
+        // for culling, nor its scenery faded, nor its HUD placed on the screen.
         AnimationSystem.Current.posesRigs = false;
         RenderWorld.Current.filesMovedEachFrame = false;
+        RenderWorld.Current.drawsFrames = false;
         UiSystem.Current.tracksPointer = false;
         var tally = new MatchTally();
         int frames = (int)MathF.Ceiling(options.MatchSecondsLimit / HeadlessRunner.FrameSeconds);

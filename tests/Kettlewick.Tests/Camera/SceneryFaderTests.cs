@@ -56,11 +56,16 @@ public class SceneryFaderTests : MatchTest
     }
 
     [Fact]
-    public void Characters_off_screen_fade_nothing()
+    public void Characters_off_screen_or_frames_never_drawn_fade_nothing()
     {
         _character.MyOnBecameInvisible();
         Frames(10);
-
         Assert.Equal(1f, _between.opacity);
+
+        _character.MyOnBecameVisible();
+        RenderWorld.Current.drawsFrames = false;
+        Frames(10);
+        Assert.Equal(1f, _between.opacity);
+        Assert.Same(_leaves, _between.drawn!.sharedMaterial);
     }
 }
