@@ -21,7 +21,7 @@ public static class HudPopupBuilder
         var confirm = Shade("ConfirmPopup", dim.transform);
         var box = HudKit.Plate("Panel", confirm.transform, HudKit.Middle, Vector2.Zero, ConfirmSize, HudStyle.PlateSolid, catchesPointer: true);
         HudKit.Caption("Question", box.transform, new Vector2(0.5f, 1f), new Vector2(0f, -22f), new Vector2(ConfirmSize.X, 44f), "Leave the match?", 32, Color.white);
-        HudKit.Caption("Note", box.transform, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(ConfirmSize.X, 30f), "This match will count as lost.", 20, HudStyle.Caption);
+        HudKit.Caption("Note", box.transform, new Vector2(0.5f, 1f), new Vector2(0f, -70f), new Vector2(ConfirmSize.X, 30f), "You will get no reward for this match.", 20, HudStyle.Caption);
         var half = new Vector2(200f, 60f);
         HudKit.Button("Stay", box.transform, new Vector2(0.5f, 0f), new Vector2(-110f, 28f), half, HudStyle.Button, "STAY", () => popup.setConfirmPopupActive(false), fontSize: 24);
         HudKit.Button("Yes", box.transform, new Vector2(0.5f, 0f), new Vector2(110f, 28f), half, HudStyle.Danger, "LEAVE", hud.GoToMenu, fontSize: 24);

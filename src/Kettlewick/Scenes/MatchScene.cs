@@ -23,8 +23,12 @@ public static class MatchScene
     public static readonly Vector3 ViewSize = new(46f, 8f, 34f);
 
     static readonly Color Sky = new(0.55f, 0.72f, 0.82f);
-    /// <summary>38 units from the player, looking down at 50 degrees: a standing character is over 48 pixels tall at 720 lines.</summary>
-    public static readonly Vector3 CameraOffset = new(0f, 29.1f, -24.4f);
+    /// <summary>38 units from the player, looking down at 50 degrees: a standing character is over 48 pixels tall at 720 lines.
+    /// It looks along world -X, so the screen is turned as the minimap is (right = world +Z, up = world -X).</summary>
+    public static readonly Vector3 CameraOffset = new(24.4f, 29.1f, 0f);
+    /// <summary>Up the screen and to its right, on the ground.</summary>
+    public static readonly Vector3 ViewForward = Vector3.Normalize(new Vector3(-CameraOffset.X, 0f, -CameraOffset.Z));
+    public static readonly Vector3 ViewRight = new(ViewForward.Z, 0f, -ViewForward.X);
     public const float CameraFieldOfView = 23f;
 
     public static void Build(Scene scene) => StagedSceneBuild.Run(BuildSteps(practice: false));
@@ -123,7 +127,7 @@ public static class MatchScene
         for (int i = 0; i < Dummies; i++)
         {
             float angle = MathF.PI * (i + 0.5f) / Dummies;
-            var at = Navigation.GetNearest(start + new Vector3(MathF.Cos(angle) * 8f, 0f, MathF.Sin(angle) * 8f));
+            var at = Navigation.GetNearest(start + (ViewRight * MathF.Cos(angle) + ViewForward * MathF.Sin(angle)) * 8f);
             var dummy = Spawn(combatant, $"Dummy {i + 1}", at, DummyHitPoints);
             dummy.transform.rotation = Rotation.LookRotation(start - at);
             if (settings.Characters.Count > 0) dummy.GetComponent<Player>()!.NeedCharacterByName = settings.Characters[(i + 1) % looks].CharacterName;

@@ -88,7 +88,7 @@ public class CamVisibleManagerTests : GameTest
                 Assert.True(box.Contains(seen), $"{seen} at pixel {pixel} lies outside the volume {box.min}..{box.max}");
             }
         }
-        var beyond = _camera.ScreenToWorldPointOnGround(new Vector2(width * 0.5f, 0f)) + new Vector3(0f, 0f, _volume.margin + 1f);
+        var beyond = _camera.ScreenToWorldPointOnGround(new Vector2(width * 0.5f, 0f)) + MatchScene.ViewForward * (_volume.margin + 1f);
         Assert.False(box.Contains(beyond), "the volume reaches well past the top of the screen");
     }
 
@@ -99,12 +99,12 @@ public class CamVisibleManagerTests : GameTest
         _camera.transform.position = MatchScene.CameraOffset;
         Frames(2);
         var edge = _camera.ScreenToWorldPointOnGround(new Vector2(640f, 0f));
-        var (thing, log) = Thing(edge + new Vector3(0f, 0f, _volume.margin + 1.5f));
+        var (thing, log) = Thing(edge + MatchScene.ViewForward * (_volume.margin + 1.5f));
         thing.GetComponent<SphereCollider>()!.radius = 0.3f;
         Frames(2);
         Assert.Empty(log.heard);
 
-        thing.transform.position = edge - new Vector3(0f, 0f, 0.5f);
+        thing.transform.position = edge - MatchScene.ViewForward * 0.5f;
         Frames(1);
         Assert.Equal(["visible"], log.heard);
     }

@@ -16,8 +16,8 @@ public class SceneryFaderTests : MatchTest
         camera.transform.position = MatchScene.CameraOffset;
         camera.transform.LookAt(Vector3.Zero);
         camera.AddComponent<Camera>();
-        _between = Crown(new Vector3(0f, 3.2f, -2.6f));
-        _behind = Crown(new Vector3(0f, 3.2f, 4f));
+        _between = Crown(new Vector3(0f, 3.2f, 0f) - MatchScene.ViewForward * 2.6f);
+        _behind = Crown(new Vector3(0f, 3.2f, 0f) + MatchScene.ViewForward * 4f);
         _fader = new GameObject("Fader").AddComponent<SceneryFader>();
         Settle();
         _character.MyOnBecameVisible();

@@ -36,6 +36,16 @@ public class ZombieTests : MatchTest
     private void Show() => zombie.character!.MyOnBecameVisible();
 
     [Fact]
+    public void A_zombie_gets_no_start_weapon_while_other_combatants_do()
+    {
+        var victim = Victim(Den + new Vector3(30f, 0f, 0f), onScreen: false);
+        Frames(20);
+
+        Assert.Null(zombie.character!.shooter!.currentWeapon);
+        Assert.Equal("PISTOL", victim.shooter!.currentWeapon!.weaponName);
+    }
+
+    [Fact]
     public void A_sensed_victim_is_chased_and_struck_once_per_cool_down()
     {
         var victim = Victim(Den + new Vector3(4, 0, 0));

@@ -51,7 +51,7 @@ public class PracticeSceneTests : GameTest
         var offset = camera.transform.position - player.transform.position;
         var from = player.transform.position;
         for (int i = 0; i < 30; i++) Frame(s => s.SetKey(KeyCode.A, true));
-        Assert.True(player.transform.position.X < from.X - 2f, $"walked to {player.transform.position}");
+        Assert.True(Vector3.Dot(player.transform.position - from, MatchScene.ViewRight) < -2f, $"walked to {player.transform.position}");
         for (int i = 0; i < 90; i++) Frame(s => s.SetKey(KeyCode.A, false));
         Assert.True(Vector3.Distance(camera.transform.position - player.transform.position, offset) < 0.2f, $"camera offset {camera.transform.position - player.transform.position}, was {offset}");
     }

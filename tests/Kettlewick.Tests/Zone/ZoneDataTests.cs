@@ -20,6 +20,7 @@ public class ZoneDataTests : GameTest
     [InlineData("""{ "sizeCurve": [ [0, 0], [1, 1], [0.5, 0.5] ] }""", "sizeCurve[2]: comes before the key above it")]
     [InlineData("""{ "sizeCurve": [ [0] ] }""", "sizeCurve[0]: must be [time, value]")]
     [InlineData("""{ "stepsToEnd": 1 }""", "stepsToEnd: must be 2 or more")]
+    [InlineData("""{ "damage": -1 }""", "damage: must be 0 or more")]
     [InlineData("""{ "radius": 5 }""", "radius")]
     [InlineData("""{ "redZone": """, "redZone: line 1")]
     public void A_wrong_zone_file_is_reported_by_field_and_the_built_in_zone_is_used(string json, string problem)

@@ -70,8 +70,10 @@ public class ZoneDrawingTests : ZoneTest
     [Fact]
     public void The_factory_builds_a_running_zone_with_circles_texts_sequence_and_a_hidden_arrow()
     {
-        var zone = ZoneFactory.Create(null, new ZoneData());
+        var zone = ZoneFactory.Create(null, new ZoneData { damage = 7f });
         Frames(1);
+
+        Assert.Equal(7f, zone.logic.Damage);
 
         Assert.Same(zone.logic, ZoneLogic.Get());
         Assert.Equal(ZoneState.Waiting, zone.logic.State);

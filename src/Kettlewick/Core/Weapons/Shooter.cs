@@ -60,6 +60,8 @@ public class Shooter : Behaviour
     private IEnumerator GiveStartWeapon()
     {
         yield return new WaitForSeconds(StartWeaponDelay);
+        // Zombies never shoot, so they carry nothing in their hands.
+        if (character != null && character.itZombie) yield break;
         var settings = GlobalVariables.GetSettings();
         if (settings != null && settings.Weapons.Count > 0 && settings.Weapons[0] != null)
             SetWeapon(settings.Weapons[0], StartRounds);

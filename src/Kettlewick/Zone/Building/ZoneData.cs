@@ -2,13 +2,14 @@ namespace Kettlewick;
 
 /// <summary>
 /// What the match scene gives its zones: the first red circle (the white one starts on it), the ground
-/// height of the circles, and the zone-circle sequence's circle count, marker candidates and size curve
+/// height of the circles, the hit points a character outside the red circle loses each second, and the zone-circle sequence's circle count, marker candidates and size curve
 /// (keys [time, value]). The defaults are those of the shipped file.
 /// </summary>
 public sealed class ZoneData
 {
     public ZoneCircleData redZone { get; set; } = new() { center = [112f, 112f], radius = 160f };
     public float height { get; set; } = 0.05f;
+    public float damage { get; set; } = 10f;
     public int stepsToEnd { get; set; } = 6;
     public List<ZoneCircleData> firstZoneCircle { get; set; } = [new() { center = [112f, 112f], radius = 150f }];
 
@@ -35,6 +36,7 @@ public sealed class ZoneData
         if (redZone is null) return "redZone: missing";
         if (redZone.Problem() is { } red) return "redZone." + red;
         if (!float.IsFinite(height)) return "height: must be a number";
+        if (!(damage >= 0f) || !float.IsFinite(damage)) return "damage: must be 0 or more";
         if (stepsToEnd < 2) return "stepsToEnd: must be 2 or more";
         if (ListProblem(firstZoneCircle, nameof(firstZoneCircle)) is { } first) return first;
         if (ListProblem(lastZoneCircle, nameof(lastZoneCircle)) is { } last) return last;

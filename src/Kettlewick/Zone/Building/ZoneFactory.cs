@@ -19,6 +19,7 @@ public static class ZoneFactory
         var logic = holder.AddComponent<ZoneLogic>();
         logic.RedZone = ZoneCircleBuilder.Red(root, center, data.redZone.radius);
         logic.WhiteZone = ZoneCircleBuilder.White(root, center, data.redZone.radius);
+        logic.Damage = data.damage;
         logic.TimeText = notices.timeText;
         logic.ZoneNotityStart = notices.countdown;
         logic.ZoneNotityEnd = notices.collapse;
