@@ -21,6 +21,16 @@ internal sealed class BodyRecord
     public Vector3 ContactVelocity;
     public float InverseMass;
     public bool IsDynamic;
+    /// <summary>One on each axis the body may move along, zero on the frozen ones.</summary>
+    public Vector3 FreeAxes = Vector3.One;
+
+    /// <summary>The part of a motion or velocity the body's constraints allow.</summary>
+    public Vector3 Allowed(Vector3 v) => v * FreeAxes;
+
+    public static Vector3 FreeAxesOf(RigidbodyConstraints constraints) => new(
+        (constraints & RigidbodyConstraints.FreezePositionX) != 0 ? 0f : 1f,
+        (constraints & RigidbodyConstraints.FreezePositionY) != 0 ? 0f : 1f,
+        (constraints & RigidbodyConstraints.FreezePositionZ) != 0 ? 0f : 1f);
 
     /// <summary>Readies the record of an earlier registration for a new one.</summary>
     public BodyRecord Reset()

@@ -32,14 +32,15 @@ internal sealed class BodySolver
             body.StartPosition = start;
             body.IsDynamic = !rb.isKinematic;
             body.InverseMass = body.IsDynamic ? 1f / rb.mass : 0f;
+            body.FreeAxes = body.IsDynamic ? BodyRecord.FreeAxesOf(rb.constraints) : Vector3.One;
             if (body.IsDynamic)
             {
                 Vector3 acceleration = rb.pendingAcceleration + rb.pendingForce * body.InverseMass;
                 if (rb.useGravity) acceleration += gravity;
-                Vector3 v = (rb.velocity + rb.pendingVelocityChange + acceleration * dt) / (1f + rb.drag * dt);
+                Vector3 v = body.Allowed((rb.velocity + rb.pendingVelocityChange + acceleration * dt) / (1f + rb.drag * dt));
                 rb.velocity = v;
                 body.ContactVelocity = v;
-                position = rb.hasMoveTarget ? rb.moveTarget : start + v * dt;
+                position = start + (rb.hasMoveTarget ? body.Allowed(rb.moveTarget - start) : v * dt);
             }
             else
             {
@@ -95,7 +96,7 @@ internal sealed class BodySolver
             if (otherBody is null || !otherBody.IsDynamic)
             {
                 Move(body, normal * -separation);
-                body.Body.velocity = WithoutApproach(body.Body.velocity, normal);
+                body.Body.velocity = body.Allowed(WithoutApproach(body.Body.velocity, normal));
             }
             else
             {
@@ -113,12 +114,13 @@ internal sealed class BodySolver
         float approach = Vector3.Dot(a.Body.velocity - b.Body.velocity, normal);
         if (approach >= 0f) return;
         Vector3 impulse = normal * (approach / total);
-        a.Body.velocity -= impulse * a.InverseMass;
-        b.Body.velocity += impulse * b.InverseMass;
+        a.Body.velocity = a.Allowed(a.Body.velocity - impulse * a.InverseMass);
+        b.Body.velocity = b.Allowed(b.Body.velocity + impulse * b.InverseMass);
     }
 
     private void Move(BodyRecord body, Vector3 delta)
     {
+        delta = body.Allowed(delta);
         body.Position += delta;
         foreach (var c in body.Colliders)
             shapes.SetShape(c.Proxy, shapes[c.Proxy].Shape.Translated(delta));

@@ -25,6 +25,9 @@ public sealed class Rigidbody : Component
 
     public Vector3 velocity { get; set; }
 
+    /// <summary>Axes the body keeps its position on (a walker on flat ground freezes y, so round obstacles cannot lift it).</summary>
+    public RigidbodyConstraints constraints { get; set; }
+
     /// <summary>Linear damping per second; negative values count as zero.</summary>
     public float drag
     {

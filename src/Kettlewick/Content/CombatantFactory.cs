@@ -2,7 +2,7 @@ namespace Kettlewick;
 
 /// <summary>
 /// Builds the combatant template every fighter is copied from: body capsule, sensing sphere (blind to the island's
-/// obstacle and shore-wall layers), rigid body, health, weapon part, the combatant hub, a muzzle point and the catalog's first
+/// obstacle and shore-wall layers), rigid body kept at ground height, health, weapon part, the combatant hub, a muzzle point and the catalog's first
 /// character model.
 /// </summary>
 public static class CombatantFactory
@@ -30,6 +30,8 @@ public static class CombatantFactory
         sensing.excludeLayers = (1 << IslandColliders.ObstacleLayer) | (1 << IslandShoreWall.Layer);
         var body = go.AddComponent<Rigidbody>();
         body.useGravity = false;
+        // Combatants walk on the ground: a push off a round obstacle's curved top would otherwise lift them for good.
+        body.constraints = RigidbodyConstraints.FreezePositionY;
         body.drag = BodyDrag;
         var player = go.AddComponent<Player>();
         player.bodyCollider = capsule;

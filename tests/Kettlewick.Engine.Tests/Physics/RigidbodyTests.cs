@@ -74,6 +74,41 @@ public class RigidbodyTests
         Assert.Equal(6f, Vector3.Dot(offset, along), 1);       // 3 units/s for 2 s
     }
 
+    public enum FrozenYPush { Gravity, MoveTarget, BallContact, DynamicContact }
+
+    /// <summary>A body frozen in y keeps its height whatever would move it: gravity, a move target, a contact with a sloped normal.</summary>
+    [Theory]
+    [InlineData(FrozenYPush.Gravity)]
+    [InlineData(FrozenYPush.MoveTarget)]
+    [InlineData(FrozenYPush.BallContact)]
+    [InlineData(FrozenYPush.DynamicContact)]
+    public void Body_frozen_in_y_keeps_its_height_and_still_moves_across(FrozenYPush push)
+    {
+        using var engine = EngineInstance.Create();
+        var body = Capsule("Body", new Vector3(10, 0, 10));
+        body.constraints = RigidbodyConstraints.FreezePositionY;
+        body.useGravity = push == FrozenYPush.Gravity;
+        if (push == FrozenYPush.BallContact)
+        {
+            var ball = new GameObject("Ball");
+            ball.transform.position = new Vector3(11.2f, -1.2f, 10.1f);
+            ball.AddComponent<SphereCollider>().radius = 1f;
+        }
+        var other = push == FrozenYPush.DynamicContact ? Capsule("Other", new Vector3(10.8f, -1.3f, 10.1f)) : null;
+        if (other != null) other.useGravity = false;
+
+        for (int i = 0; i < 50; i++)
+        {
+            if (push == FrozenYPush.MoveTarget) body.MovePosition(body.position + new Vector3(0.05f, 0.05f, 0f));
+            else body.velocity = new Vector3(2f, body.velocity.Y, 0f);
+            engine.Tick(0.02f);
+        }
+
+        Assert.Equal(0f, body.transform.position.Y, 4);
+        Assert.Equal(0f, body.velocity.Y, 4);
+        Assert.NotEqual(new Vector3(10, 0, 10), body.transform.position);
+    }
+
     [Fact]
     public void Bodies_walking_into_each_other_do_not_pass()
     {
