@@ -5,6 +5,7 @@ namespace Kettlewick;
 /// tick the spot (a child of the camera) moves to the rectangle's centre at <see cref="Distance"/> and scales so
 /// that the model below fills <see cref="fill"/> of the rectangle's width or height, whichever is reached first.
 /// The model's extent is measured again (and the model put on <see cref="Layer"/>) only when the model below changes.
+/// Where no frame is drawn (<see cref="RenderWorld.drawsFrames"/> off) the spot stays where it is.
 /// </summary>
 public class HudModelSpot : Behaviour
 {
@@ -21,6 +22,7 @@ public class HudModelSpot : Behaviour
 
     protected override void LateUpdate()
     {
+        if (!RenderWorld.Current.drawsFrames) return;
         var camera = Camera.main;
         if (target == null || camera == null) return;
         if (transform.parent != camera.transform) transform.SetParent(camera.transform, false);
