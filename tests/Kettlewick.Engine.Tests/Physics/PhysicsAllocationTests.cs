@@ -48,6 +48,9 @@ public class PhysicsAllocationTests
         bullet.transform.position = new Vector3(50, 1, 20);
         bullet.AddComponent<SphereCollider>().radius = 0.1f;
         bullet.AddComponent<Rigidbody>().useGravity = false;
+        // A static collider pushed about every frame, as a door or a carried prop is.
+        var sign = new GameObject("Sign");
+        sign.AddComponent<BoxCollider>();
         var hits = new RaycastHit[8];
         var found = new Collider[8];
         int frame = 0;
@@ -58,6 +61,7 @@ public class PhysicsAllocationTests
                 float vz = frame / 60 % 2 == 0 ? 6f : -6f;
                 foreach (var w in walkers) w.velocity = new Vector3(0, w.velocity.Y, vz);
                 bullet.SetActive(frame % 10 < 5);
+                sign.transform.position = new Vector3(30 + frame % 3, 1, 70);
                 PhysicsQueries.Raycast(new Vector3(0, 1, 50), Vector3.UnitX, out _, 100f);
                 PhysicsQueries.RaycastNonAlloc(new Vector3(0, 1, 54), Vector3.UnitX, hits, 100f);
                 PhysicsQueries.OverlapSphereNonAlloc(new Vector3(40, 1, 50), 6f, found);
