@@ -21,10 +21,10 @@ public class BotFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        ContentLooks.Current = new DrawnLooks();
-        GameContent.Use(CatalogLoader.LoadDefault());
         engine = EngineInstance.Create(17);
         engine.Log.WriteToConsole = false;
+        ContentLooks.Current = new DrawnLooks();
+        GameContent.Use(CatalogLoader.LoadDefault());
         GameScenes.Register();
         SceneManager.LoadScene(MatchScene.BuildIndex);
         for (int i = 0; i < 5; i++) engine.Tick(Frame);
@@ -49,7 +49,6 @@ public class BotFrameBenchmark
         }
         Console.WriteLine(line);
         engine.Dispose();
-        ContentLooks.Current = null;
     }
 
     [Benchmark]
