@@ -8,7 +8,7 @@ namespace Kettlewick.Engine;
 /// that starts on the list (a press on a row's button turns into a drag once it moves) scroll it. It
 /// needs a raycast graphic (a background image) to catch the pointer between rows.
 /// </summary>
-public sealed class ScrollList : Behaviour
+public sealed class ScrollList : UiTreeBehaviour
 {
     private float offset;
 
@@ -63,16 +63,4 @@ public sealed class ScrollList : Behaviour
     }
 
     internal void ScrollBy(float units) => scrollPosition = offset + units;
-
-    internal override void OnComponentEnabled()
-    {
-        base.OnComponentEnabled();
-        if (live) UiSystem.Of(gameObject.engine!).MarkDirty();
-    }
-
-    internal override void OnComponentDisabled()
-    {
-        gameObject.engine?.GetSystem<UiSystem>()?.MarkDirty();
-        base.OnComponentDisabled();
-    }
 }
