@@ -1,6 +1,10 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Kettlewick.Engine;
+using Kettlewick.Engine.Animation;
+using Kettlewick.Engine.Core;
+using Kettlewick.Engine.Animation.Humanoid;
+using Kettlewick.Engine.Animation.Rig;
 
 namespace Kettlewick.Bench;
 

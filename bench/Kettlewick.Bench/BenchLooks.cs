@@ -1,4 +1,10 @@
 using Kettlewick.Engine;
+using Kettlewick.Content;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Weapons;
+using Kettlewick.Engine.Rendering;
+using Kettlewick.Engine.SceneGraph;
+using Kettlewick.Engine.Animation.Rig;
 
 namespace Kettlewick.Bench;
 

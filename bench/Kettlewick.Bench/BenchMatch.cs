@@ -1,6 +1,17 @@
 using System.Numerics;
 using Kettlewick.Engine;
-using EngineRandom = Kettlewick.Engine.Random;
+using EngineRandom = Kettlewick.Engine.Mathematics.Random;
+using Kettlewick.Content;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Engine.Core;
+using Kettlewick.Engine.Pathfinding;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Control;
+using Kettlewick.Core.Match;
+using Kettlewick.Engine.Collisions;
+using Kettlewick.Engine.SceneGraph;
+using Kettlewick.Loot.Looks;
 
 namespace Kettlewick.Bench;
 

@@ -1,5 +1,13 @@
 using BenchmarkDotNet.Attributes;
 using Kettlewick.Engine;
+using Kettlewick.Engine.Core;
+using Kettlewick.Engine.Diagnostics;
+using Kettlewick.Bots;
+using Kettlewick.Content;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Engine.SceneGraph;
+using Kettlewick.Scenes;
 
 namespace Kettlewick.Bench;
 

@@ -1,6 +1,15 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Kettlewick.Engine;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Engine.Core;
+using Kettlewick.Engine.Rendering;
+using Kettlewick.Core.Seams;
+using Kettlewick.Engine.SceneGraph;
+using Kettlewick.Engine.UI;
+using Kettlewick.HeadsUp;
+using Kettlewick.Minimap;
+using Kettlewick.Zones.Building;
 
 namespace Kettlewick.Bench;
 

@@ -1,7 +1,11 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Kettlewick.Engine;
-using EngineRandom = Kettlewick.Engine.Random;
+using EngineRandom = Kettlewick.Engine.Mathematics.Random;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Engine.Core;
+using Kettlewick.Content;
+using Kettlewick.Core.Weapons;
 
 namespace Kettlewick.Bench;
 

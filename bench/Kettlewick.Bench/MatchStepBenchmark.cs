@@ -1,6 +1,14 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Kettlewick.Engine;
+using Kettlewick.Core.Weapons;
+using Kettlewick.Engine.Core;
+using Kettlewick.Content;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Match;
+using Kettlewick.Engine.Collisions;
+using Kettlewick.Engine.SceneGraph;
 
 namespace Kettlewick.Bench;
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Kettlewick.Engine;
+using Kettlewick.Engine.Pathfinding;
 
 namespace Kettlewick.Bench;
 

@@ -1,7 +1,11 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Kettlewick.Engine;
-using EngineRandom = Kettlewick.Engine.Random;
+using EngineRandom = Kettlewick.Engine.Mathematics.Random;
+using Kettlewick.Engine.Collisions;
+using Kettlewick.Engine.Core;
+using Kettlewick.Engine.Mathematics;
+using Kettlewick.Engine.SceneGraph;
 
 namespace Kettlewick.Bench;
 

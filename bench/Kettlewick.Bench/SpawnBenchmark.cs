@@ -1,5 +1,11 @@
 using BenchmarkDotNet.Attributes;
 using Kettlewick.Engine;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Engine.Core;
+using Kettlewick.Spawning.Data;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Match;
+using Kettlewick.Spawning;
 
 namespace Kettlewick.Bench;
 

@@ -1,6 +1,10 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Kettlewick.Engine;
+using Kettlewick.Engine.Core;
+using Kettlewick.Engine.Rendering;
+using Kettlewick.Engine.Tweening;
+using Kettlewick.Engine.UI;
 
 namespace Kettlewick.Bench;
 

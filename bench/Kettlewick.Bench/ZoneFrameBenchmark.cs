@@ -1,5 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Kettlewick.Engine;
+using Kettlewick.Engine.Core;
+using Kettlewick.Zones.Building;
 
 namespace Kettlewick.Bench;
 

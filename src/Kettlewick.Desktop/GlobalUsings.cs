@@ -1,2 +1,1 @@
-global using Kettlewick.Engine;
 global using Kettlewick.Engine.Raylib;

@@ -1,3 +1,6 @@
+using Kettlewick.Audio;
+using Kettlewick.Host;
+
 namespace Kettlewick.Desktop;
 
 public static class Program

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Kettlewick.Host;
+using Kettlewick.Engine.Audio;
 
 namespace Kettlewick.Desktop;
 

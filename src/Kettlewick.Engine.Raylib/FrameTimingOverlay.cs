@@ -2,6 +2,9 @@ using static Raylib_cs.Raylib;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Diagnostics;
+using Kettlewick.Engine.Rendering;
+
 /// <summary>The F3 overlay: frames per second, frame time, draw counts and the profiler's per-phase milliseconds.</summary>
 internal sealed class FrameTimingOverlay
 {

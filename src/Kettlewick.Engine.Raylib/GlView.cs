@@ -2,6 +2,8 @@ using Raylib_cs;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Rendering;
+
 /// <summary>The frame's camera in both spaces: the engine camera and Raylib's mirrored copy of it.</summary>
 internal readonly struct GlView
 {

@@ -1,5 +1,7 @@
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Rendering;
+
 /// <summary>Draws line renderers in view as ribbons turned towards the camera.</summary>
 internal sealed class LinePass
 {

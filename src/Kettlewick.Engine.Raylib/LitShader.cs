@@ -4,6 +4,8 @@ using RlMaterial = Raylib_cs.Material;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Rendering;
+
 /// <summary>One compiled variant of the lit shader with its uniform locations.</summary>
 internal sealed class LitShader : IDisposable
 {

@@ -2,6 +2,8 @@ using static Raylib_cs.Raylib;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Rendering;
+
 /// <summary>Draws engine meshes with the lit shader, one at a time or instanced, converting engine space to GL.</summary>
 internal sealed class MeshDrawer : IDisposable
 {

@@ -2,6 +2,9 @@ using Raylib_cs;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Rendering;
+using Material = Kettlewick.Engine.Rendering.Material;
+
 /// <summary>
 /// Culls the mesh renderers against the view (the cells of the world's culling grid first, then the renderers of
 /// the cells in view), then draws the opaque ones layer by layer (<see cref="DrawLayer"/>),

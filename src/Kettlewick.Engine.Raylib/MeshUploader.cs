@@ -4,6 +4,8 @@ using RlMesh = Raylib_cs.Mesh;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Rendering;
+
 /// <summary>
 /// Turns an engine mesh into GPU meshes: mirrored into GL space (z negated, winding reversed) and split
 /// into parts of at most 65,535 vertices, Raylib's 16-bit index limit.

@@ -2,6 +2,9 @@ using Raylib_cs;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Rendering;
+using Texture2D = Kettlewick.Engine.Rendering.Texture2D;
+
 /// <summary>Draws live particles in view as camera-facing soft dots, additive ones with additive blending.</summary>
 internal sealed class ParticlePass
 {

@@ -5,6 +5,9 @@ using static Raylib_cs.Raylib;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Audio;
+using Kettlewick.Engine.Diagnostics;
+
 /// <summary>Audio through Raylib. Each clip is uploaded once as a sound; overlapping plays of a clip use a
 /// small pool of aliases sharing its samples, the oldest voice giving way when all are busy.</summary>
 public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable

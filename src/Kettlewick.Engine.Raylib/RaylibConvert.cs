@@ -3,6 +3,8 @@ using RlRectangle = Raylib_cs.Rectangle;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Rendering;
+
 /// <summary>
 /// Engine space is left-handed (+z forward), OpenGL's is right-handed: every position and direction is
 /// mirrored in z (S = diag(1, 1, -1)) on its way to Raylib, and every model matrix M becomes S·M·S.

@@ -3,6 +3,8 @@ using RlFont = Raylib_cs.Font;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Rendering;
+
 /// <summary>
 /// Screen text in a TrueType font (DejaVu Sans through fontconfig), rasterised at a few sizes with the
 /// Latin glyphs; Raylib's built-in font where no TrueType file is found.

@@ -2,6 +2,10 @@ using static Raylib_cs.Raylib;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Core;
+using Kettlewick.Engine.Diagnostics;
+using Kettlewick.Engine.Inputs;
+
 /// <summary>
 /// Runs an engine in a window: each frame reads input, ticks the engine with the real frame time, draws
 /// its render world and presents. F3 shows frame timings, F11 toggles full screen. The run ends when the

@@ -1,12 +1,14 @@
 using System.Text;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
-using EngineAxis = Kettlewick.Engine.GamepadAxis;
-using EngineButton = Kettlewick.Engine.GamepadButton;
 using RlAxis = Raylib_cs.GamepadAxis;
 using RlButton = Raylib_cs.GamepadButton;
 
 namespace Kettlewick.Engine.Raylib;
+
+using EngineAxis = Kettlewick.Engine.Inputs.GamepadAxis;
+using EngineButton = Kettlewick.Engine.Inputs.GamepadButton;
+using Kettlewick.Engine.Inputs;
 
 /// <summary>Copies Raylib's keyboard, mouse and first gamepad into the engine's <see cref="InputState"/> once per frame.</summary>
 public sealed class RaylibInput

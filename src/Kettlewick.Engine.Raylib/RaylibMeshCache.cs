@@ -3,6 +3,8 @@ using RlMesh = Raylib_cs.Mesh;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Rendering;
+
 /// <summary>
 /// GPU copies of engine meshes, uploaded on first use and again when the mesh's version changes;
 /// meshes unused for a while are released.

@@ -3,6 +3,10 @@ using static Raylib_cs.Raylib;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Core;
+using Kettlewick.Engine.Rendering;
+using Kettlewick.Engine.Diagnostics;
+
 /// <summary>
 /// Draws one engine's <see cref="RenderWorld"/> each frame: clear, opaque scenery (grouped and instanced), what
 /// lies on the ground, the actors, particles, sprites, lines, transparent meshes, the overlay, then 3D text and the screen overlays. Needs an open window.

@@ -2,6 +2,8 @@ using static Raylib_cs.Raylib;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Rendering;
+
 /// <summary>The screen-space painter handed to overlays: rectangles, textures, text and rings through Raylib.</summary>
 internal sealed class RaylibScreenPainter : IScreenPainter
 {

@@ -5,6 +5,9 @@ using RlTexture = Raylib_cs.Texture2D;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Rendering;
+using Texture2D = Kettlewick.Engine.Rendering.Texture2D;
+
 /// <summary>GPU copies of engine textures, uploaded on first use and refreshed when their version changes.</summary>
 internal sealed class RaylibTextureCache : IDisposable
 {

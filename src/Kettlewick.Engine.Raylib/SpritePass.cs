@@ -2,6 +2,8 @@ using Raylib_cs;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Rendering;
+
 /// <summary>Draws sprite renderers in view: billboards facing the camera, flat ones lying on the ground.</summary>
 internal sealed class SpritePass
 {

@@ -1,5 +1,8 @@
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Rendering;
+using Kettlewick.Engine.Mathematics;
+
 /// <summary>
 /// Draws 3D text over the scene at the projected position, sized by distance so it keeps its world height; a label
 /// that hides behind scenery is left out while a roof or wall stands in front of it.

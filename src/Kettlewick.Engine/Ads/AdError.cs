@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 /// <summary>Why an ad could not be loaded or shown.</summary>
 public class AdError(int code, string message)

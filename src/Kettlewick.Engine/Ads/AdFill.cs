@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 /// <summary>How the house-ad stand-in answers, so every path of ad-handling code can be exercised.</summary>
 public enum AdFill

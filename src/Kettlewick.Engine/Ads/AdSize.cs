@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 /// <summary>A banner size in density-independent pixels.</summary>
 public sealed record AdSize(int Width, int Height)

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 /// <summary>Ad unit identifiers have the form "ca-app-pub-&lt;16-digit publisher number&gt;/&lt;10-digit unit number&gt;".</summary>
 internal static partial class AdUnitId

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 /// <summary>What an impression earned, in millionths of the currency unit.</summary>
 public sealed class AdValue

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 /// <summary>What the renderer draws for the house ads, over everything else, in screen pixels (origin
 /// top-left, y down, sized from <see cref="InputState.screenSize"/>): a banner strip, and a full-screen panel

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 /// <summary>Draws the house ads above everything: the banner strip and the full-screen panel with its close button.</summary>
 internal sealed class AdsScreenOverlay(AdsOverlay ads) : IScreenOverlay

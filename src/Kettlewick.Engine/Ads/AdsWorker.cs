@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 /// <summary>The ads stand-in's own thread: runs callbacks one after another, in the order posted.
 /// <paramref name="prepareThread"/> runs first on it (binding it to its engine, so callbacks can log and call

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 /// <summary>A house-ad banner strip. It is drawn from a successful <see cref="LoadAd"/> until
 /// <see cref="Destroy"/>; the last banner loaded is the one on screen. Load events come on the ads worker thread.</summary>

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 /// <summary>What interstitial and rewarded ads share: showing once, destroying, and the full-screen events,
 /// all raised on the ads worker thread. A shown ad ends with exactly one of

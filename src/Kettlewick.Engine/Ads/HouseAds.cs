@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 /// <summary>The engine's ads stand-in: serves house ads, keeps what is on screen and the reward timer (on the
 /// engine's unscaled clock), and raises every load result and ad event on the ads worker thread.

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 public sealed class LoadAdError(int code, string message, ResponseInfo responseInfo) : AdError(code, message)
 {

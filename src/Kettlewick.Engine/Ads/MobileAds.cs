@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 /// <summary>Entry of the ads stand-in: configure, then initialise before loading any ad.</summary>
 public static class MobileAds

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 /// <summary>Settings applied to every ad request; made with <see cref="Builder"/>.</summary>
 public sealed class RequestConfiguration

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 /// <summary>What answered an ad request.</summary>
 public sealed class ResponseInfo(string responseId)

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 /// <summary>The reward a rewarded ad grants once watched long enough.</summary>
 public sealed class Reward

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Ads;
 
 /// <summary>A full-screen ad that grants its reward once it has been on screen for
 /// <see cref="HouseAds.rewardSeconds"/>; the reward callback comes before the closed event.</summary>

@@ -1,4 +1,6 @@
-namespace Kettlewick.Engine;
+using Kettlewick.Engine.Animation.Rig;
+
+namespace Kettlewick.Engine.Animation;
 
 /// <summary>
 /// The engine's animation pass, after LateUpdate: advances every enabled <see cref="Animator"/> and

@@ -1,4 +1,7 @@
-namespace Kettlewick.Engine;
+using Kettlewick.Engine.Animation.Humanoid;
+using Kettlewick.Engine.Animation.Rig;
+
+namespace Kettlewick.Engine.Animation;
 
 /// <summary>
 /// Plays a <see cref="RuntimeAnimatorController"/>: holds its named float, integer, bool and trigger

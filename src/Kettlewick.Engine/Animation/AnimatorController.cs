@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation;
 
 /// <summary>
 /// Defines what animators playing it share: named parameters with defaults, layers with default

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation;
 
 /// <summary>A named animation layer; the animator starts it at <see cref="defaultWeight"/>.</summary>
 public sealed class AnimatorControllerLayer

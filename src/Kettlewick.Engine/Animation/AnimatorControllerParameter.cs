@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation;
 
 /// <summary>A named parameter of an <see cref="AnimatorController"/> with its default value.</summary>
 public sealed class AnimatorControllerParameter

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation;
 
 /// <summary>The kind of an animation parameter.</summary>
 public enum AnimatorControllerParameterType

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation;
 
 /// <summary>
 /// Wraps another controller and plays its parameters, layers and states. It starts with the wrapped

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation;
 
 /// <summary>
 /// One animator's parameter values and layer weights, laid out by the indices of its controller.

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation;
 
 /// <summary>What an <see cref="Animator"/> plays: a controller, or an override wrapping one.</summary>
 public abstract class RuntimeAnimatorController : EngineObject

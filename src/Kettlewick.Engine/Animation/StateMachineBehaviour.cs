@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation;
 
 /// <summary>
 /// Script attached to a state of an <see cref="AnimatorController"/>; told when an animator playing

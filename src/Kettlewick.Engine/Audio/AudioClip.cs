@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Audio;
 
 /// <summary>Mono PCM sound data. Samples are kept as floats in [-1, 1]; a clip without samples plays nothing.</summary>
 public sealed class AudioClip

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Audio;
 
 /// <summary>The ears of the scene, usually on the camera or the player. Spatial sources are attenuated by
 /// their distance from it and panned by its right-hand direction; without a listener they play unattenuated.</summary>

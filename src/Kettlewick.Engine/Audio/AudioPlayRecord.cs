@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Audio;
 
 /// <summary>One sound started on a <see cref="RecordingAudioBackend"/>, with the settings it started with.</summary>
 public readonly record struct AudioPlayRecord(

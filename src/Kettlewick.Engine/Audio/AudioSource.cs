@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Audio;
 
 /// <summary>Plays clips from a scene object. <see cref="Play"/> restarts the clip if it is already playing;
 /// <see cref="PlayOneShot"/> layers extra sounds. With <see cref="spatialBlend"/> above 0 the volume falls

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Audio;
 
 /// <summary>Distance attenuation and stereo position of a source heard from a listener.</summary>
 internal static class AudioSpatial

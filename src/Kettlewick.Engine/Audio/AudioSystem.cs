@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Audio;
 
 /// <summary>The audio of one engine: the backend sounds go to (silent until the host sets another), the
 /// master volume, the playing sources and the listener they are heard from. Each frame, after LateUpdate,

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Audio;
 
 /// <summary>The voices one source is playing (its clip and its one-shots) and the settings last sent for them.
 /// Kept out of the source's copied fields: a copy of a source starts silent.</summary>

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Audio;
 
 /// <summary>Where sounds go. Volume is 0..1, pitch a positive speed factor, pan -1 (left) .. 1 (right).
 /// Calls with <see cref="AudioVoice.None"/> or a finished voice do nothing.</summary>

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Audio;
 
 /// <summary>A silent backend that remembers every sound started, for tests to assert what played and how loud.</summary>
 public sealed class RecordingAudioBackend : SilentAudioBackend

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Audio;
 
 /// <summary>Plays nothing but keeps time: a voice is "playing" until its clip has run through at its pitch
 /// (forever when looping), so sources behave as with a sound card. Used when no audio device is present.</summary>

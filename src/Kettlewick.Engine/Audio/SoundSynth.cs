@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Audio;
 
 /// <summary>Makes short effects from recipes. The output depends on the recipe alone: the same recipe
 /// always gives the same samples.</summary>

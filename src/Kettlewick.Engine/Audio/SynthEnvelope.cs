@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Audio;
 
 /// <summary>Attack-decay-sustain-release level over a sound of a given length; stages that do not fit
 /// are shortened in proportion.</summary>

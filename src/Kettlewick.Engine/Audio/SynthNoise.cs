@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Audio;
 
 /// <summary>Xorshift32 noise, seeded per recipe so effects never draw from the game's random source.</summary>
 internal struct SynthNoise(uint seed)

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Audio;
 
 /// <summary>Description of one synthesised effect. Times in seconds, frequencies in hertz, levels 0..1.
 /// The envelope rises over <see cref="attack"/>, falls to <see cref="sustain"/> over <see cref="decay"/>,

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Audio;
 
 /// <summary>Writes mono samples in [-1, 1] as a 16-bit PCM WAV file.</summary>
 public static class WavFile

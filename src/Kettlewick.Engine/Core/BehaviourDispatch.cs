@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Core;
 
 /// <summary>The per-engine dispatch lists of the lifecycle calls and the queue of pending Starts.</summary>
 internal sealed class BehaviourDispatch

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Core;
 
 /// <summary>Carries out destruction: at the end of the frame, after a delay, or at once.</summary>
 internal sealed class Destroyer

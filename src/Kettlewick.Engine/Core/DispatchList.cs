@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Core;
 
 /// <summary>
 /// Ordered list of behaviours for one lifecycle call. Removal leaves a hole that is compacted at

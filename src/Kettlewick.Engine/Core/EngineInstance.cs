@@ -1,4 +1,6 @@
-namespace Kettlewick.Engine;
+using Kettlewick.Engine.Storage;
+
+namespace Kettlewick.Engine.Core;
 
 /// <summary>
 /// One engine world: clock, scenes, objects, random source, input, log and subsystems. The static

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Core;
 
 /// <summary>
 /// A value that each engine instance keeps for itself, as a thread-static is kept per thread: the static

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Core;
 
 /// <summary>
 /// One engine's values of every <see cref="EngineLocal{T}"/>, by slot number. Reads take no lock; a write or a

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Core;
 
 /// <summary>An engine subsystem stepped after FixedUpdate in every physics step (physics itself, say).</summary>
 public interface IFixedStepSystem

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Core;
 
 /// <summary>An engine subsystem called once per frame tick: before Update and after LateUpdate.</summary>
 public interface IFrameSystem

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Core;
 
 /// <summary>Delayed and repeating calls of a behaviour's own methods by name.</summary>
 internal sealed class InvokeScheduler

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Core;
 
 /// <summary>
 /// Indexes of the live scene objects by tag, by layer and by component type, so lookups never walk

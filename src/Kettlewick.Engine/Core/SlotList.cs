@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Core;
 
 /// <summary>
 /// A list with constant-time removal: each item remembers its position through the slot accessors,

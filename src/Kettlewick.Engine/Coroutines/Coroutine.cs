@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Coroutines;
 
 /// <summary>A running timed routine, owned by the behaviour that started it.</summary>
 public sealed class Coroutine

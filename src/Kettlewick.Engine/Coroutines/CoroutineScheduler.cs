@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Coroutines;
 
 /// <summary>Steps the running coroutines at their points of the frame.</summary>
 internal sealed class CoroutineScheduler

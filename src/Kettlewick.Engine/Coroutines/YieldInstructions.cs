@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Coroutines;
 
 /// <summary>Suspends a coroutine for a number of seconds of scaled game time.</summary>
 public sealed class WaitForSeconds(float seconds)

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Diagnostics;
 
 /// <summary>Logging to the current engine's log (or the process log when no engine is bound).</summary>
 public static class Debug

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Diagnostics;
 
 /// <summary>
 /// Log of one engine: keeps the latest entries for tests and the overlay, and writes each line to

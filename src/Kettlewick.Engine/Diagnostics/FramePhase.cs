@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Diagnostics;
 
 public enum FramePhase
 {

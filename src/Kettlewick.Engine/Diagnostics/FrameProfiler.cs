@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Diagnostics;
 
 /// <summary>Per-phase frame timings (last frame and a running average), for the overlay and the simulator.</summary>
 public sealed class FrameProfiler

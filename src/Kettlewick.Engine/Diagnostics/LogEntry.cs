@@ -1,3 +1,3 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Diagnostics;
 
 public readonly record struct LogEntry(LogLevel Level, string Message);

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>A linear RGBA colour with float channels, nominally 0..1.</summary>
 public struct Color : IEquatable<Color>

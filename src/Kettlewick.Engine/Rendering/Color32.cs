@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>An RGBA colour with byte channels, the pixel format of <see cref="Texture2D"/>.</summary>
 public struct Color32 : IEquatable<Color32>

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// The mesh renderers of a render world filed by where they stand: square cells of <see cref="CellSize"/> units on

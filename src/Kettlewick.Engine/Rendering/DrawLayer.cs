@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// When an opaque renderer is drawn. Scenery comes first, then what lies on the ground under the actors (drawn

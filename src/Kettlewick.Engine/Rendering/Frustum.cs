@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>The six planes of a view volume, normals pointing inwards, for culling bounds.</summary>
 public struct Frustum

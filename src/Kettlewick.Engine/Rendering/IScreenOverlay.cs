@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>A screen-space layer (UI, debug displays) registered with <c>RenderWorld</c>.</summary>
 public interface IScreenOverlay

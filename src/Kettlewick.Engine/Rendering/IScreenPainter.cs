@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// Draws the screen-space layer in pixels (top-left origin, y down). Implemented by the backend and

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>The directional light (sun): it shines along the object's forward.</summary>
 public sealed class Light : Behaviour

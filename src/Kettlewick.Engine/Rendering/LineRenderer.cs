@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>A strip of camera-facing segments through its positions, with width and colour blended from start to end.</summary>
 public sealed class LineRenderer : Renderer

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// How a surface is shaded: base colour, optional texture, emission, unlit and transparent switches, and

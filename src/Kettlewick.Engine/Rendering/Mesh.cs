@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// Triangle mesh data in engine space. Front faces are wound clockwise seen from outside (left-handed),

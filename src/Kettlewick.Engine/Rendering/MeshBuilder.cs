@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>Accumulates vertices and clockwise (outward-facing) triangles for <see cref="MeshFactory"/>.</summary>
 internal sealed class MeshBuilder

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// Procedural meshes, centred on the origin unless noted. <see cref="Get"/> hands out shared unit primitives

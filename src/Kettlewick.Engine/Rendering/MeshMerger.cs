@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// Combines many (mesh, local-to-world matrix, colour) parts into one mesh with vertex colours, for

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>A painter that draws nothing: for measuring and checking the UI pass without a window.</summary>
 public sealed class NullScreenPainter(Vector2 screenSize) : IScreenPainter

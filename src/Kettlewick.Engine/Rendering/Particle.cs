@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>One live particle of a <see cref="ParticleSystem"/>, in world space.</summary>
 public struct Particle

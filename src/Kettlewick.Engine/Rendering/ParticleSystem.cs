@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// Bursts of simple particles (muzzle flashes, impacts, coins), simulated in world space in the engine's

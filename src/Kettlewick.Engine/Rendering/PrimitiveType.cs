@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>The shared unit primitives of <see cref="MeshFactory.Get"/>.</summary>
 public enum PrimitiveType

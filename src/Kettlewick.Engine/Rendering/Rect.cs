@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>A 2D rectangle; on screen and in textures y grows downwards from the top-left corner.</summary>
 public struct Rect : IEquatable<Rect>

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>An unordered list with O(1) add and remove (the last item fills the gap); items remember their slot.</summary>
 internal sealed class RenderList<T> where T : class, IRenderListItem

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>Scene lighting of the current engine: ambient light and linear distance fog.</summary>
 public static class RenderSettings

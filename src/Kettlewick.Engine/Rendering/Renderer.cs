@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// Base of the components that draw. A renderer is in its engine's <see cref="RenderWorld"/> while it is

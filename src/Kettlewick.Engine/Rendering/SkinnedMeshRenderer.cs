@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// The visibility switch of a rig: the mesh renderers below it are drawn only while it is enabled.

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>A rectangle of a texture (in pixels, top-left origin) with a pivot and a world scale.</summary>
 public sealed class Sprite

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// Draws a sprite as a quad at the object's position: facing the camera (<see cref="billboard"/>) or lying

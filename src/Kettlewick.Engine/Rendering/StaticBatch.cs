@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// Renderers merged into one mesh (in the space of the batching root) drawn by one renderer. When a

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>Merges scenery into a few large meshes so it costs a few draw calls instead of one per part.</summary>
 public static class StaticBatching

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>Which point of a text block sits on its position.</summary>
 public enum TextAnchor

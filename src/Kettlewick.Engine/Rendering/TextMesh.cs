@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>Text at the object's position in the world, always facing the camera, drawn over the scene unless scenery hides it.</summary>
 public sealed class TextMesh : Renderer

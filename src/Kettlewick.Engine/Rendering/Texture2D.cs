@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// An RGBA texture held in memory, painted in code (see <see cref="TextureCanvas"/>). Pixel (0, 0) is the

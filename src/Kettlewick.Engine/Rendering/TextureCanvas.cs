@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// Paints shapes into a <see cref="Texture2D"/> for procedural icons and sprites. Coordinates are pixels

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Rendering;
 
 /// <summary>A value picked at random between two bounds (one value when both are equal).</summary>
 public readonly record struct ValueRange(float min, float max)

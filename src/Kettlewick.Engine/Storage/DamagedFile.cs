@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Storage;
 
 /// <summary>Moves a damaged SQLite file, with its journal files, aside under a free name.</summary>
 internal static class DamagedFile

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Storage;
 
 /// <summary>
 /// Typed key/value settings that outlive a run. A value read with another type than it was written

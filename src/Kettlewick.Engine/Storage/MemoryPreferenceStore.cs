@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Storage;
 
 /// <summary>Preferences held in memory only; gone when the process ends. Not thread-safe.</summary>
 public sealed class MemoryPreferenceStore : IPreferenceStore

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Storage;
 
 /// <summary>The current engine's preference store: integers, floats and strings by key, committed on every write.</summary>
 public static class PlayerPrefs

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Storage;
 
 /// <summary>The type a preference was written with.</summary>
 internal enum PreferenceKind

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Storage;
 
 /// <summary>Where the preference file lives by default.</summary>
 public static class PreferencePaths

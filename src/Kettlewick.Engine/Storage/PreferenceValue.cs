@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Storage;
 
 /// <summary>
 /// One stored preference. Ints and floats share <see cref="Bits"/> (a float as its IEEE-754 bit

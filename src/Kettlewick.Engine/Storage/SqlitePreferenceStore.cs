@@ -1,6 +1,6 @@
 using Microsoft.Data.Sqlite;
 
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Storage;
 
 /// <summary>
 /// Preferences in a SQLite file. Every value is cached at open, so reads never touch the disk;

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Storage;
 
 /// <summary>
 /// SQLite keeps text as UTF-8, which turns an unpaired surrogate into U+FFFD. Applying the same

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Tweening;
 
 /// <summary>
 /// Handle of a tween, returned by the <c>Tween...</c> extension methods, e.g.

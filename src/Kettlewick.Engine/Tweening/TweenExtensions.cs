@@ -1,4 +1,6 @@
-namespace Kettlewick.Engine;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Engine.Tweening;
 
 /// <summary>
 /// Starts tweens from the current value to a target over <c>seconds</c>:

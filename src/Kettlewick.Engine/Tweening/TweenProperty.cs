@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Tweening;
 
 /// <summary>What a tween drives. Properties that write the same value share a <see cref="TweenChannel"/>.</summary>
 internal enum TweenProperty : byte

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Tweening;
 
 /// <summary>A running or waiting tween; pooled, so handles check <see cref="serial"/> before touching it.</summary>
 internal sealed class TweenState

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Tweening;
 
 /// <summary>
 /// The tweens of one engine, advanced after LateUpdate on the engine clock. A tween starts once its delay

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Kettlewick.Engine.UI;
 
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Tweening;
 
 /// <summary>Reads and writes the value a tween drives, packed in a Vector4.</summary>
 internal static class TweenValues

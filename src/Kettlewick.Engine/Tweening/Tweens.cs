@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Tweening;
 
 /// <summary>Operations on all the tweens of an object.</summary>
 public static class Tweens

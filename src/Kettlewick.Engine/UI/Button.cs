@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>A widget that calls <see cref="onClick"/> when a press that began on it is released on it.</summary>
 public sealed class Button : Selectable

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>
 /// The root of a screen-space UI tree, drawn over the 3D scene. Layouts are made for

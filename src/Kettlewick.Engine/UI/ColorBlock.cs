@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>The tints a widget gives its target graphic in each state.</summary>
 public struct ColorBlock

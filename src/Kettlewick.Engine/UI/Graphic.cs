@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>
 /// Base of the drawn UI elements. A graphic takes part in drawing and pointer hits while it is active

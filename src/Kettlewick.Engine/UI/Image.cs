@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>
 /// A sprite (or, without one, a plain rectangle) in the image's colour. <see cref="overrideSprite"/>,

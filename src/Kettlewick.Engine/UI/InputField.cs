@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>
 /// A one-line text entry. A press on it gives it the keyboard focus; while focused it takes the typed

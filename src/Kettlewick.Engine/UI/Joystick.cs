@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>
 /// An on-screen stick: its own rectangle is the base (radius = half its smaller side) and

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>
 /// The transform of a UI object: a rectangle in UI units (y up) placed inside its parent's rectangle.

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>
 /// A vertical list inside a clipped viewport, the object's own rectangle. The active children of

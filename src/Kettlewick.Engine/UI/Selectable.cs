@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>
 /// Base of the widgets that take the pointer (buttons, input fields, sticks). A press on any raycast

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>
 /// One line of text placed in its rectangle by <see cref="alignment"/>; <see cref="fontSize"/> is in UI

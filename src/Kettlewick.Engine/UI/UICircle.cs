@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>
 /// A ring or disc in the graphic's colour, the minimap's zone circle. Like a mesh, its shape is built from

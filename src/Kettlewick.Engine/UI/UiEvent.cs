@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>
 /// A list of listeners called by a widget. A listener's exception is logged, never passed on. A copy made

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>A <see cref="UiEvent"/> whose listeners take a value (the text of an input field, say).</summary>
 [Serializable]

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>Makes UI objects: game objects whose transform is a <see cref="RectTransform"/>.</summary>
 public static class UiFactory

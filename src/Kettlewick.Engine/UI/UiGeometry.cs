@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>Maps UI rectangles to screen pixels through their canvas.</summary>
 internal static class UiGeometry

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>One entry of the flattened UI: a graphic to draw and hit, or the start or end of a list's or a mask's clip.</summary>
 internal struct UiNode

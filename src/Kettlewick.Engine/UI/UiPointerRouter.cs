@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>
 /// Follows the pointer (the first mouse button, or a touch reported as it): hover and press states, a

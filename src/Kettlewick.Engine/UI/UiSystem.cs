@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>
 /// The UI of one engine. Before each frame's Update it lays out the canvases, finds the topmost raycast

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>
 /// The live UI flattened in drawing order: root canvases by sorting order, then each tree depth first in

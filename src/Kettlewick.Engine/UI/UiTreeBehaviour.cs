@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.UI;
 
 /// <summary>A behaviour that shapes the UI tree (clipping, lists): switching it on or off rebuilds the tree.</summary>
 public abstract class UiTreeBehaviour : Behaviour

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core;
+
+namespace Kettlewick.Ads;
 
 /// <summary>
 /// The ads front end, persistent: the game asks it for ads and it forwards to its providers. Completion

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Ads;
 
 /// <summary>The publisher's ads settings: the SDK's application identifier and one ad unit per kind of ad.</summary>
 public sealed class AdsSettings

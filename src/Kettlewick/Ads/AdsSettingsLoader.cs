@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
+using Kettlewick.Content;
 
-namespace Kettlewick;
+namespace Kettlewick.Ads;
 
 /// <summary>
 /// Reads the ads settings from <c>data/ads.json</c> through <see cref="DataLoad"/>; without a usable file the

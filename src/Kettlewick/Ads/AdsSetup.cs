@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core;
+
+namespace Kettlewick.Ads;
 
 /// <summary>Makes the persistent ads object: the SDK front end with its banner, interstitial and rewarded
 /// providers for the configured ad units, and its waiting view.</summary>

@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Content;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Ads;
 
 /// <summary>The screen shown behind a full-screen ad while it is up: the game dimmed, with a short notice.</summary>
 public static class AdsWaitingView

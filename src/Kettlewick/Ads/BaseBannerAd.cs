@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Ads;
 
 /// <summary>A banner provider: a strip at the bottom of the screen while shown.</summary>
 public abstract class BaseBannerAd : Behaviour

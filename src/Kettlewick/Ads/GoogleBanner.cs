@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Ads;
+
+namespace Kettlewick.Ads;
 
 /// <summary>The banner through the mobile ads SDK: a fresh anchored adaptive banner at the bottom on every show.</summary>
 public sealed class GoogleBanner : BaseBannerAd

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Ads;
+
+namespace Kettlewick.Ads;
 
 /// <summary>
 /// The interstitial through the mobile ads SDK: loads one ad when the SDK is ready and the next after each

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Ads;
+
+namespace Kettlewick.Ads;
 
 /// <summary>The ads front end that also starts the mobile ads SDK: once the SDK has initialised, the rewarded and
 /// then the interstitial provider load their first ads.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Kettlewick.Engine.Ads;
 
-namespace Kettlewick;
+namespace Kettlewick.Ads;
 
 /// <summary>
 /// The rewarded ad through the mobile ads SDK: loads one ad when the SDK is ready and the next after each shown

@@ -1,4 +1,10 @@
-namespace Kettlewick;
+using Kettlewick.Core.Seams;
+using Kettlewick.Engine.Audio;
+using Kettlewick.Core;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Profile;
+
+namespace Kettlewick.Audio;
 
 /// <summary>
 /// The game's one persistent sound player. Sounds are played by name from <see cref="sounds"/>, one random

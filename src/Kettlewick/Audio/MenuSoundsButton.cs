@@ -1,4 +1,8 @@
-namespace Kettlewick;
+using Kettlewick.Engine.UI;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Profile;
+
+namespace Kettlewick.Audio;
 
 /// <summary>
 /// A switch of the menu: music, sound effects, or (with <see cref="objectForEnable"/>) the water of the menu

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Audio;
 
 /// <summary>Note names of the music files: a letter A..G, an optional # or b, and an octave 0..8 (A4 = 440 Hz);
 /// "-" is a rest.</summary>

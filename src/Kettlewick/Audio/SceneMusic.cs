@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Audio;
 
 /// <summary>Placed in a scene to name the music loop it plays.</summary>
 public sealed class SceneMusic : Behaviour

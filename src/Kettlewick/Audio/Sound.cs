@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Audio;
 
 /// <summary>One name of the sound table and the variants it picks from.</summary>
 [Serializable]

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Audio;
+
+namespace Kettlewick.Audio;
 
 /// <summary>The sound table made into clips: every variant rendered once from its synthesised layers, and the
 /// music loops. Clips never change, so one bank serves every engine of the process.</summary>

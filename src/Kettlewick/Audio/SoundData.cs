@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Audio;
+
+namespace Kettlewick.Audio;
 
 /// <summary>The sound table file: effects by name and the music loops.</summary>
 public sealed class SoundTableData

@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Audio;
+using Kettlewick.Engine.Storage;
+
+namespace Kettlewick.Audio;
 
 /// <summary>Writes every sound of the table and every music loop (twice through) as WAV files, played by an
 /// audio manager into the recording backend, to be listened to and measured outside the game.</summary>

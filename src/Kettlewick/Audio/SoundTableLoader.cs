@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Content;
+using Kettlewick.Engine.Audio;
+
+namespace Kettlewick.Audio;
 
 /// <summary>
 /// Reads the sound table from <c>data/sounds.json</c> through <see cref="DataLoad"/>; without a usable file the

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Audio;
+
+namespace Kettlewick.Audio;
 
 /// <summary>One clip of a sound with its playing settings; <see cref="source"/> is made by the audio manager.</summary>
 [Serializable]

@@ -1,4 +1,9 @@
-namespace Kettlewick;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Match;
+using Kettlewick.Loot;
+
+namespace Kettlewick.Content;
 
 /// <summary>
 /// The templates and records built from a catalog file: weapons, character models, projectile sets, drops.

@@ -1,4 +1,10 @@
-namespace Kettlewick;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Animation;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Engine.Animation;
+using Kettlewick.Engine.Animation.Humanoid;
+
+namespace Kettlewick.Content;
 
 /// <summary>
 /// Builds a character model template: the catalog record, an animator playing the humanoid controller

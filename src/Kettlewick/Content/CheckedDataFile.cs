@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content;
 
 /// <summary>A data file read into a record with defaults whose check answers its first problem, or none.</summary>
 public static class CheckedDataFile

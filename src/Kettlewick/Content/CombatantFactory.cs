@@ -1,4 +1,10 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Content.Island;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Damage;
+using Kettlewick.Core.Weapons;
+
+namespace Kettlewick.Content;
 
 /// <summary>
 /// Builds the combatant template every fighter is copied from: body capsule, sensing sphere (blind to the island's

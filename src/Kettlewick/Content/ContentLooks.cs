@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content;
 
 /// <summary>The looks the content factories use, per engine; set at start by the game's model code.</summary>
 public static class ContentLooks

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content;
 
 /// <summary>
 /// One file of <c>data/</c> with a built-in value, read through <see cref="DataLoad"/>: <see cref="Shipped"/> is the

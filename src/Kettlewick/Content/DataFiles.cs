@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content;
 
 /// <summary>
 /// Where the game's data files lie: the <c>data</c> folder next to the program, unless the engine was given another

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Kettlewick;
+namespace Kettlewick.Content;
 
 /// <summary>
 /// How every data file is read: keys are the records' field names (any letter case), enumerations by name, comments

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content;
 
 /// <summary>
 /// The one way a data file is loaded. A missing file that has a built-in value gives that value and says so in the

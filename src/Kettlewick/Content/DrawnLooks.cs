@@ -1,4 +1,13 @@
-namespace Kettlewick;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Animation;
+using Kettlewick.Core.Weapons;
+using Kettlewick.Content.Characters;
+using Kettlewick.Content.Effects;
+using Kettlewick.Content.Weapons;
+using Kettlewick.Core.Damage;
+using Kettlewick.Loot.Looks;
+
+namespace Kettlewick.Content;
 
 /// <summary>
 /// The game's looks for the content factories, all drawn from code: humanoid rigs for characters, weapon models,

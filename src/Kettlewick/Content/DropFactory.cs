@@ -1,4 +1,8 @@
-namespace Kettlewick;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Loot;
+
+namespace Kettlewick.Content;
 
 /// <summary>Builds the catalog records that carry a drop, each with the loot template a dying combatant leaves.</summary>
 public static class DropFactory

@@ -1,4 +1,17 @@
-namespace Kettlewick;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Content.Island;
+using Kettlewick.Spawning.Data;
+using Kettlewick.Zones.Building;
+using Kettlewick.Ads;
+using Kettlewick.Audio;
+using Kettlewick.Autoplay;
+using Kettlewick.Bots;
+using Kettlewick.Content.Characters;
+using Kettlewick.Menu;
+using Kettlewick.Shop;
+using Kettlewick.Zombies;
+
+namespace Kettlewick.Content;
 
 /// <summary>
 /// The game's data for one engine: every file of <c>data/</c> read and checked once, and the templates built from

@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Weapons;
+
+namespace Kettlewick.Content;
 
 /// <summary>
 /// Builds the visible parts of the templates the content factories make (rigs, weapon and projectile models,

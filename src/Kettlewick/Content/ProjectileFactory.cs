@@ -1,4 +1,9 @@
-namespace Kettlewick;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Match;
+using Kettlewick.Core.Effects;
+using Kettlewick.Core.Weapons;
+
+namespace Kettlewick.Content;
 
 /// <summary>Builds a projectile set: the projectile (a kinematic body with a trigger sphere), its muzzle flash and its impact.</summary>
 public static class ProjectileFactory

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Kettlewick.Content.Island;
 
-namespace Kettlewick;
+namespace Kettlewick.Content;
 
 /// <summary>Collects plain messages about data values out of their allowed ranges, each naming its field.</summary>
 public sealed class SettingsCheck(List<string> errors)

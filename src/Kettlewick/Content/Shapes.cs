@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content;
 
 /// <summary>Makes simple coloured scene objects from procedural meshes.</summary>
 public static class Shapes

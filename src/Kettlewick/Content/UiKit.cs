@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Content;
 
 /// <summary>Builds the common widgets from code: panels, labels, buttons, text fields and sticks.</summary>
 public static class UiKit

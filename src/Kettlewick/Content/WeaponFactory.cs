@@ -1,4 +1,8 @@
-namespace Kettlewick;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Weapons;
+
+namespace Kettlewick.Content;
 
 /// <summary>Builds a weapon template: the catalog record and the in-hand item on one object, a model child and a shot point child.</summary>
 public static class WeaponFactory

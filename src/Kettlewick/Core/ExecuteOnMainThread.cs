@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Kettlewick;
+namespace Kettlewick.Core;
 
 /// <summary>
 /// The main-thread action queue: any thread bound to the engine (the ads thread is) enqueues, the main

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core;
 
 /// <summary>The one registered instance of a type in the current engine: what a static <c>instance</c> field reads.</summary>
 public sealed class InstanceSlot<T> where T : class

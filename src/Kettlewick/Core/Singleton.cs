@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core;
 
 /// <summary>
 /// Base of a behaviour of which one instance exists: found in the loaded scenes, or made on first

@@ -1,6 +1,7 @@
 using System.Globalization;
+using Kettlewick.Engine.Ads;
 
-namespace Kettlewick;
+namespace Kettlewick.Host;
 
 /// <summary>Parses the command line; every mistake is reported as a <see cref="CommandLineException"/>.</summary>
 public static class CommandLine

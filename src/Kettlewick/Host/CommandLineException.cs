@@ -1,3 +1,3 @@
-namespace Kettlewick;
+namespace Kettlewick.Host;
 
 public sealed class CommandLineException(string message) : Exception(message);

@@ -1,8 +1,8 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using Debug = Kettlewick.Engine.Debug;
+using Debug = Kettlewick.Engine.Diagnostics.Debug;
 
-namespace Kettlewick;
+namespace Kettlewick.Host;
 
 /// <summary>
 /// Opens mail and web links with the desktop's handler (xdg-open), started directly with the link as its one

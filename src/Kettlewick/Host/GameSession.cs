@@ -1,4 +1,10 @@
-namespace Kettlewick;
+using Kettlewick.Autoplay;
+using Kettlewick.Content;
+using Kettlewick.Engine.Ads;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Scenes;
+
+namespace Kettlewick.Host;
 
 /// <summary>An engine with the game's scenes registered and the first scene loaded.</summary>
 public sealed class GameSession : IDisposable

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 
-namespace Kettlewick;
+namespace Kettlewick.Host;
 
 /// <summary>Runs a scene without a window on the virtual clock: fixed frame time, no sleeping.</summary>
 public static class HeadlessRunner

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Host;
 
 public enum HostCommand
 {

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Ads;
+
+namespace Kettlewick.Host;
 
 /// <summary>What the command line asked for.</summary>
 public sealed record HostOptions

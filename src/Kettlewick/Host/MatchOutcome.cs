@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kettlewick;
+namespace Kettlewick.Host;
 
 /// <summary>Deaths of the combatants that are not zombies, by what killed them.</summary>
 public readonly record struct KillCounts(int Bot, int Human, int Zombie, int Zone)

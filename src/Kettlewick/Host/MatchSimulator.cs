@@ -1,7 +1,11 @@
 using System.Diagnostics;
 using System.Globalization;
+using Kettlewick.Core.Match;
+using Kettlewick.Engine.Animation;
+using Kettlewick.Engine.UI;
+using Kettlewick.Results;
 
-namespace Kettlewick;
+namespace Kettlewick.Host;
 
 /// <summary>
 /// Plays whole matches headless, one after another in one process: match i takes seed + i and goes on after the

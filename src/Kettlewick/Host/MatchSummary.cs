@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Kettlewick;
+namespace Kettlewick.Host;
 
 /// <summary>The closing line over all simulated matches.</summary>
 public static class MatchSummary

@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Match;
+
+namespace Kettlewick.Host;
 
 /// <summary>
 /// Watches one match frame by frame through its registry: when it is over, the place the human player reached,

@@ -1,6 +1,8 @@
 using System.Globalization;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Weapons;
 
-namespace Kettlewick;
+namespace Kettlewick.Loot;
 
 /// <summary>An ammunition pack: taken when the character's pocket of that kind holds fewer than 150 rounds.</summary>
 public class AmmoLoot : LootObject

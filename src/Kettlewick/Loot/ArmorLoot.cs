@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Damage;
+
+namespace Kettlewick.Loot;
 
 /// <summary>An armour piece: its catalog index, class and points; a fresh piece takes its points from the catalog.</summary>
 public class ArmorLoot : LootObject

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Loot;
 
 /// <summary>Design-time helper on a child of a weapon loot: resetting it rebuilds the parent's weapon icon. It does nothing in play.</summary>
 public class LootIconDebugChanger : Behaviour

@@ -1,6 +1,11 @@
 using System.Collections;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Effects;
+using Kettlewick.Core.Match;
+using Kettlewick.Core.Seams;
 
-namespace Kettlewick;
+namespace Kettlewick.Loot;
 
 /// <summary>
 /// Base of every loot kind lying on the map. A new loot registers with the match registry and cannot be

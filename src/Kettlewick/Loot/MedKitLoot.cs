@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Damage;
+
+namespace Kettlewick.Loot;
 
 /// <summary>A med-kit: its kind and healing come from the catalog entry at <see cref="MedKitId"/>.</summary>
 public class MedKitLoot : LootObject

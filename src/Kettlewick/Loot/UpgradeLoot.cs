@@ -1,4 +1,8 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Weapons;
+
+namespace Kettlewick.Loot;
 
 /// <summary>A weapon upgrade for one ammunition kind; refused by a character that already has it.</summary>
 public class UpgradeLoot : LootObject

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Loot;
 
 /// <summary>Puts a copy of a weapon model under an icon holder, scaled so that its largest side is one unit, in the ground layer.</summary>
 public static class WeaponIconFit

@@ -1,6 +1,10 @@
 using System.Globalization;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Match;
+using Kettlewick.Core.Seams;
+using Kettlewick.Core.Weapons;
 
-namespace Kettlewick;
+namespace Kettlewick.Loot;
 
 /// <summary>
 /// A weapon lying on the ground with the rounds it carries, shown by a copy of the weapon's model. An

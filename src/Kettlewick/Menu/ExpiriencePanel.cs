@@ -1,6 +1,9 @@
 using System.Globalization;
+using Kettlewick.Core;
+using Kettlewick.Menu.Chests;
+using Kettlewick.Profile;
 
-namespace Kettlewick;
+namespace Kettlewick.Menu;
 
 /// <summary>
 /// The menu's experience bar: progress within the current level, "{0}/{1}". A second after the menu opens,

@@ -1,6 +1,20 @@
 using System.Collections;
+using Kettlewick.Audio;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Engine.Animation;
+using Kettlewick.Engine.UI;
+using Kettlewick.Menu.Chests;
+using Kettlewick.SceneLoading;
+using Kettlewick.Shop;
+using Kettlewick.Core;
+using Kettlewick.Core.Helpers;
+using Kettlewick.Core.Match;
+using Kettlewick.Core.Seams;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Profile;
+using Kettlewick.Scenes;
 
-namespace Kettlewick;
+namespace Kettlewick.Menu;
 
 /// <summary>
 /// The menu controller: first-start chests, the name label and entry, the chosen character waving, the

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core;
+
+namespace Kettlewick.Menu;
 
 /// <summary>The menu's camera rig: turns smoothly towards <see cref="needQuaternion"/> (the shops look to the side).</summary>
 public class MainMenuCamera : Behaviour

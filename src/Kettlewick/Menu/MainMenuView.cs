@@ -1,6 +1,12 @@
 using System.Globalization;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Engine.UI;
+using Kettlewick.Core.Animation;
+using Kettlewick.Core.Helpers;
+using Kettlewick.Core.Match;
+using Kettlewick.Profile;
 
-namespace Kettlewick;
+namespace Kettlewick.Menu;
 
 /// <summary>The statistics view: games, wins, kills and deaths from the store, and the chosen character standing.</summary>
 public class MainMenuView : Behaviour

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Menu;
 
 /// <summary>A 3D menu button's look: lights up under the pointer and flashes bright and sinks a little while pressed.</summary>
 public class MenuButtonLook : Behaviour

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Menu;
 
 /// <summary>The names of the menu room's 3D buttons; a tapped object's name selects its action.</summary>
 public static class MenuButtons

@@ -1,4 +1,9 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Content.Characters;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Profile;
+
+namespace Kettlewick.Menu;
 
 /// <summary>The chosen character of the menu: read from the store, and its model put in a placeholder's place.</summary>
 public static class MenuCharacters

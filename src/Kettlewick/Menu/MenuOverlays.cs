@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Menu;
 
 /// <summary>
 /// The room's own overlays (coin counter, experience bar, statistics card, support button, hint), put away while

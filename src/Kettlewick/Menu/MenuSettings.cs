@@ -1,6 +1,7 @@
 using System.Net.Mail;
+using Kettlewick.Content;
 
-namespace Kettlewick;
+namespace Kettlewick.Menu;
 
 /// <summary>The menu's settings from <c>data/menu.json</c>: the support mail address.</summary>
 public sealed class MenuSettings

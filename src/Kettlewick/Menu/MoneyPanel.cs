@@ -1,6 +1,9 @@
 using System.Globalization;
+using Kettlewick.Engine.UI;
+using Kettlewick.Core;
+using Kettlewick.Profile;
 
-namespace Kettlewick;
+namespace Kettlewick.Menu;
 
 /// <summary>
 /// The coin counter: shows "Money" every 0.3 s and on <see cref="UpdateMoney"/>. Coins of an opened chest

@@ -1,6 +1,6 @@
 using System.Net;
 
-namespace Kettlewick;
+namespace Kettlewick.Menu;
 
 /// <summary>The support button: opens a mail to the support address through the desktop's mail handler.</summary>
 public class SendEmail : Behaviour

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Minimap;
 
 /// <summary>Outlines a circle of <see cref="radius"/> round its object with its line renderer, in the plane of the X and Y axes.</summary>
 public class DrawRadar : Behaviour

@@ -1,4 +1,8 @@
-namespace Kettlewick;
+using Kettlewick.Engine.UI;
+using Kettlewick.HeadsUp;
+using Kettlewick.Zones.SafeZone;
+
+namespace Kettlewick.Minimap;
 
 /// <summary>
 /// The minimap, refreshed twenty times a second: places and turns the player's arrow in map coordinates, keeps

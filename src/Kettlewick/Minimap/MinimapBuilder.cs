@@ -1,4 +1,8 @@
-namespace Kettlewick;
+using Kettlewick.Engine.UI;
+using Kettlewick.HeadsUp;
+using Kettlewick.Content;
+
+namespace Kettlewick.Minimap;
 
 /// <summary>
 /// Builds the minimap in the top-left corner: a clipped window over the island picture, with the zone circles

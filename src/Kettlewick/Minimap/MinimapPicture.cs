@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Content.Island;
+
+namespace Kettlewick.Minimap;
 
 /// <summary>
 /// Paints the island seen from above into the minimap's picture, once per match: sea, beach and grass from the

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Kettlewick;
+namespace Kettlewick.Profile;
 
 /// <summary>
 /// Makes any text safe to show as a player's name: control and formatting characters go (so nothing can

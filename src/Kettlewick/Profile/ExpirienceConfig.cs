@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Profile;
 
 /// <summary>The experience table: level L covers the experience from cell L - 1 (0 for level 0) up to cell L.</summary>
 public sealed class ExpirienceConfig

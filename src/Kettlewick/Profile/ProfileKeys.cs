@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Profile;
 
 /// <summary>Every key the game keeps in the preference store, and the two keys built from a name.</summary>
 public static class ProfileKeys

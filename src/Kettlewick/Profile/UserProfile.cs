@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Storage;
+
+namespace Kettlewick.Profile;
 
 /// <summary>
 /// The player's profile over the preference store: experience (cached), pending experience, chests and

@@ -1,6 +1,15 @@
 using System.Globalization;
+using Kettlewick.Core.Seams;
+using Kettlewick.Engine.UI;
+using Kettlewick.SceneLoading;
+using Kettlewick.Ads;
+using Kettlewick.Core.Match;
+using Kettlewick.Engine.Tweening;
+using Kettlewick.Profile;
+using Kettlewick.Scenes;
+using Kettlewick.Core;
 
-namespace Kettlewick;
+namespace Kettlewick.Results;
 
 /// <summary>
 /// The result screen: animates in over the match, shows win or loss, place, kills and coins, and leaves by

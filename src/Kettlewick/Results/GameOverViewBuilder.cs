@@ -1,4 +1,8 @@
-namespace Kettlewick;
+using Kettlewick.Engine.UI;
+using Kettlewick.Content;
+using Kettlewick.SceneLoading;
+
+namespace Kettlewick.Results;
 
 /// <summary>Makes the result screen on a canvas of its own, hidden until the match ends.</summary>
 public static class GameOverViewBuilder

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Match;
+
+namespace Kettlewick.Results;
 
 /// <summary>Debug keys that end a match at once: F9 wins it (every opponent falls), F10 loses it (the player falls).</summary>
 public class MatchEndKeys : Behaviour

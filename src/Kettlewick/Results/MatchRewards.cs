@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Results;
 
 /// <summary>What a match result is worth: coins for the place and the kills, and the experience award.</summary>
 public static class MatchRewards

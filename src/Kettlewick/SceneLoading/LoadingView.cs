@@ -1,4 +1,8 @@
-namespace Kettlewick;
+using Kettlewick.Engine.UI;
+using Kettlewick.Core;
+using Kettlewick.Scenes;
+
+namespace Kettlewick.SceneLoading;
 
 /// <summary>
 /// The persistent loading screen: a full-screen panel with the title and a progress bar. While it is up the

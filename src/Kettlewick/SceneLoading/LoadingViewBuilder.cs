@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Content;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.SceneLoading;
 
 /// <summary>Makes the persistent loading screen: a warm full-screen panel, the title and a rounded progress bar.</summary>
 public static class LoadingViewBuilder

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core;
+
+namespace Kettlewick.SceneLoading;
 
 /// <summary>Persistent loader of scenes by name, at once, replacing every loaded scene.</summary>
 public class MyLoadScene : Behaviour

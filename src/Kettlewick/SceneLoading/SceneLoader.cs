@@ -1,6 +1,8 @@
 using System.Collections;
+using Kettlewick.Core;
+using Kettlewick.Scenes;
 
-namespace Kettlewick;
+namespace Kettlewick.SceneLoading;
 
 /// <summary>
 /// Persistent scene switcher: waits 0.1 s, forgets the scene it loaded last, waits 1 s, then loads the

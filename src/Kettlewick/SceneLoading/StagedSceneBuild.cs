@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.SceneLoading;
 
 /// <summary>
 /// Builds a scene over several frames while the loading screen is up, one step a frame, so the window

@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Core.Match;
+using Kettlewick.Engine.Pathfinding;
+
+namespace Kettlewick.Scenes;
 
 /// <summary>
 /// A measuring aid: on the first frame after the spawner's combatants have joined the registry (the scene is built

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Scenes.Sandbox;
+
+namespace Kettlewick.Scenes;
 
 /// <summary>
 /// The scenes of the build, by index and name, with the short names the command line accepts. The game's own scenes

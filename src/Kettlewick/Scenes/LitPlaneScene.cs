@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Content;
+
+namespace Kettlewick.Scenes;
 
 /// <summary>
 /// The drawing ceiling of the machine: one lit ground plane filling the screen under the match's sun and fog,

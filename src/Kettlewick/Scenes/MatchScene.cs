@@ -1,4 +1,22 @@
-namespace Kettlewick;
+using Kettlewick.Content;
+using Kettlewick.Content.Island;
+using Kettlewick.Core.Catalog;
+using Kettlewick.View;
+using Kettlewick.Ads;
+using Kettlewick.Audio;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Control;
+using Kettlewick.Core.Damage;
+using Kettlewick.Core.Match;
+using Kettlewick.Engine.Pathfinding;
+using Kettlewick.HeadsUp;
+using Kettlewick.Minimap;
+using Kettlewick.Results;
+using Kettlewick.SceneLoading;
+using Kettlewick.Spawning;
+using Kettlewick.Zones.Building;
+
+namespace Kettlewick.Scenes;
 
 /// <summary>
 /// The match scene, "ZombieTown_03(Island)": the island from <c>data/island.json</c> with its navigation, the sun

@@ -1,4 +1,14 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Animation;
+using Kettlewick.Menu;
+using Kettlewick.Audio;
+using Kettlewick.Content;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Engine.Animation.Humanoid;
+using Kettlewick.Menu.Chests;
+using Kettlewick.Menu.Room;
+using Kettlewick.SceneLoading;
+
+namespace Kettlewick.Scenes;
 
 /// <summary>
 /// The menu scene (build index 1): the warm room seen through its camera rig, the chosen character waving on

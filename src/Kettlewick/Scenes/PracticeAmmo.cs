@@ -1,6 +1,8 @@
 using System.Collections;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Weapons;
 
-namespace Kettlewick;
+namespace Kettlewick.Scenes;
 
 /// <summary>Puts spare rounds of every kind into its character's pockets once the weapon part has started, so the practice range can reload.</summary>
 public sealed class PracticeAmmo : Behaviour

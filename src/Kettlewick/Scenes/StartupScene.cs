@@ -1,4 +1,11 @@
-namespace Kettlewick;
+using Kettlewick.Ads;
+using Kettlewick.Audio;
+using Kettlewick.Content;
+using Kettlewick.Core;
+using Kettlewick.Core.Catalog;
+using Kettlewick.SceneLoading;
+
+namespace Kettlewick.Scenes;
 
 /// <summary>
 /// The scene the game opens on: the persistent services (main-thread queue, catalog, ads front end, scene

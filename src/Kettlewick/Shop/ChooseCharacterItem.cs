@@ -1,4 +1,12 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Engine.UI;
+using Kettlewick.Content.Characters;
+using Kettlewick.Core.Animation;
+using Kettlewick.Core.Seams;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Profile;
+
+namespace Kettlewick.Shop;
 
 /// <summary>One entry of the character list: the character's model, name and price, and a buy button, a select
 /// button or the selected mark.</summary>

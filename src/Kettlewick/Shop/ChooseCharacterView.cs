@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Shop;
 
 /// <summary>The character list panel of the menu: one entry per catalog character, built the first time the
 /// panel is shown.</summary>

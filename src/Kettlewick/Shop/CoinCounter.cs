@@ -1,6 +1,8 @@
 using System.Globalization;
+using Kettlewick.Engine.UI;
+using Kettlewick.Profile;
 
-namespace Kettlewick;
+namespace Kettlewick.Shop;
 
 /// <summary>The coin counter of a shop panel: shows the stored coins, rewritten only when they change.</summary>
 public sealed class CoinCounter : Behaviour

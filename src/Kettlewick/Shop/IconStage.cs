@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Shop;
 
 /// <summary>
 /// Holds the 3D model of a shop entry where its icon slot is on screen: each frame the holder is placed in front

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Shop;
 
 /// <summary>Binds a shop entry's button objects to its actions (copies of templates bind in Awake).</summary>
 public static class ShopButtons

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Shop;
 
 /// <summary>Puts a copy of a model in the place of a shop entry's icon placeholder.</summary>
 public static class ShopIcons

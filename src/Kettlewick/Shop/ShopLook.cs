@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Shop;
 
 /// <summary>Colours and sizes shared by the shop panels, in UI units of the 1280 x 720 layout.</summary>
 public static class ShopLook

@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Engine.UI;
+using Kettlewick.Engine.Tweening;
+
+namespace Kettlewick.Shop;
 
 /// <summary>How a shop panel comes and goes: its list drops in from above while the coin counter slides in from
 /// the left and the background fades to a light veil; hiding reverses both and then switches the panel off.</summary>

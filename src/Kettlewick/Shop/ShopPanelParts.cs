@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Engine.UI;
+using Kettlewick.Content;
+
+namespace Kettlewick.Shop;
 
 /// <summary>The pieces both shop panels are built from: the panel with its veil, title, coin counter, scrolling
 /// list and back button, and an entry's card with its icon slot and model stage.</summary>

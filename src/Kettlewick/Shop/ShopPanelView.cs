@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Shop;
 
 /// <summary>What both shop panels share: the catalog, the veil, the coin counter and their entrance and exit.</summary>
 public abstract class ShopPanelView : Behaviour

@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Content;
+
+namespace Kettlewick.Shop;
 
 /// <summary>Builds the two shop panels of the menu below a canvas, inactive, with their entry templates: what
 /// the menu scene places. <paramref name="onBack"/> is what their back buttons do (the menu's "Back").</summary>

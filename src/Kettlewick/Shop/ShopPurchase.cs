@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Profile;
+
+namespace Kettlewick.Shop;
 
 /// <summary>A purchase with the game's coins: the coins and what was bought are written as one store change,
 /// so a crash never leaves one without the other.</summary>

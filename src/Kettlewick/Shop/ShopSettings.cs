@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Shop;
 
 /// <summary>The shops' tuning, from <c>data/shop.json</c>.</summary>
 public sealed class ShopSettings

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Content;
+
+namespace Kettlewick.Shop;
 
 /// <summary>
 /// Reads the shops' tuning from <c>data/shop.json</c> through <see cref="DataLoad"/>, once per engine; without a

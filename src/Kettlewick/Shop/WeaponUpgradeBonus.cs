@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Profile;
+
+namespace Kettlewick.Shop;
 
 /// <summary>What a weapon's bought upgrade levels give in the human player's hands: more damage per level.</summary>
 public static class WeaponUpgradeBonus

@@ -1,4 +1,9 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Engine.UI;
+using Kettlewick.Core.Seams;
+using Kettlewick.Profile;
+
+namespace Kettlewick.Shop;
 
 /// <summary>One entry of the upgrade shop: the weapon's model and name, its level as dots, the damage it adds and
 /// the price of the next level with the buy button, or the maximum mark.</summary>

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Shop;
 
 /// <summary>The weapon-upgrade shop panel of the menu: one entry per catalog weapon, built the first time the
 /// panel is shown.</summary>

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Loot;
+
+namespace Kettlewick.Spawning;
 
 /// <summary>An ammunition record; each pack holds <see cref="Bullets"/>.x plus up to <see cref="Bullets"/>.y rounds.</summary>
 [Serializable]

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Loot;
+
+namespace Kettlewick.Spawning;
 
 /// <summary>An armour record.</summary>
 [Serializable]

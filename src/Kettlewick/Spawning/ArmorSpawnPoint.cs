@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Core.Match;
+using Kettlewick.Loot;
+
+namespace Kettlewick.Spawning;
 
 /// <summary>
 /// A placed point that, before its first frame, makes with <see cref="ChanceSpawn"/> in 100 one template

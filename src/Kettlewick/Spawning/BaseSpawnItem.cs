@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Spawning;
 
 /// <summary>A template of an armour spawn point with its number of tickets in the draw.</summary>
 [Serializable]

@@ -1,4 +1,9 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Spawning.Data;
+using Kettlewick.Content;
+using Kettlewick.Loot.Looks;
+
+namespace Kettlewick.Spawning;
 
 /// <summary>
 /// The one call with which a match scene gets its spawning: the loot looks, the spawn templates, the area

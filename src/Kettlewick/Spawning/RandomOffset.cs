@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Spawning;
 
 /// <summary>Random horizontal offsets: a point inside the unit ball with its height dropped, scaled.</summary>
 public static class RandomOffset

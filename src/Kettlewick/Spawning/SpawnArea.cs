@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Spawning;
 
 /// <summary>A square of the ground: its lowest corner on x and z and its extents along them, in world units.</summary>
 public readonly record struct SpawnArea(float x, float z, float width, float depth)

@@ -1,4 +1,15 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Damage;
+using Kettlewick.Core.Control;
+using Kettlewick.Core.Helpers;
+using Kettlewick.Core.Match;
+using Kettlewick.Core.Seams;
+using Kettlewick.Core.Weapons;
+using Kettlewick.Engine.Pathfinding;
+using Kettlewick.Loot;
+
+namespace Kettlewick.Spawning;
 
 /// <summary>
 /// Populates a match once, before its first frame: moves and arms the human player, makes the bots, spreads

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Spawning;
 
 /// <summary>Keeps one copy of <see cref="Item"/> at the point: a new copy is made 4 seconds after the last one has gone.</summary>
 public class SpawnItem : Behaviour

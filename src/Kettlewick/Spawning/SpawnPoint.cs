@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Pathfinding;
+
+namespace Kettlewick.Spawning;
 
 /// <summary>
 /// A placed point that, when created, makes with <see cref="SelfInitRandom"/> in 100 (only for 1 to 99) one

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Spawning;
 
 /// <summary>A template of a plain spawn point with its number of tickets in the draw.</summary>
 [Serializable]

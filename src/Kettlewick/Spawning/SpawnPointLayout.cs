@@ -1,4 +1,10 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Spawning.Data;
+using Kettlewick.Engine.Pathfinding;
+using Kettlewick.Loot;
+using Kettlewick.Zombies;
+
+namespace Kettlewick.Spawning;
 
 /// <summary>
 /// Places the spawn table's spawn points on the map, each moved to the nearest walkable ground of the baked

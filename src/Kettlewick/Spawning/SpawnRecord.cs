@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Spawning;
 
 /// <summary>What every spawn record has: the template it copies and how many copies one match makes.</summary>
 [Serializable]

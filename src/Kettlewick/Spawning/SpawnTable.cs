@@ -1,4 +1,9 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Spawning.Data;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Loot;
+
+namespace Kettlewick.Spawning;
 
 /// <summary>Turns a read spawn table into the area spawner's settings and records, with the templates they copy.</summary>
 public static class SpawnTable

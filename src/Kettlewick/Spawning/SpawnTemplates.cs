@@ -1,4 +1,14 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Loot;
+using Kettlewick.Bots;
+using Kettlewick.Content;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Engine.Pathfinding;
+using Kettlewick.Loot.Looks;
+using Kettlewick.Zombies;
+
+namespace Kettlewick.Spawning;
 
 /// <summary>
 /// The templates the spawners copy besides the catalog's loot: the bot, the zombie and the weapon lying on the

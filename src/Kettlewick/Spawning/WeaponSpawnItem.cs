@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Loot;
+
+namespace Kettlewick.Spawning;
 
 /// <summary>A weapon record: the weapons it makes are drawn from <see cref="weapons"/>, or from the whole catalog when that is empty.</summary>
 [Serializable]

@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Loot;
+using Kettlewick.Core.Match;
+
+namespace Kettlewick.Spawning;
 
 /// <summary>
 /// A placed point that, when created, makes with <see cref="ChanceSpawn"/> in 100 one weapon loot named from

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Spawning;
 
 /// <summary>The weighted draw of the spawn points: each template stands in the list as often as its weight, in list order.</summary>
 public static class WeightedTickets

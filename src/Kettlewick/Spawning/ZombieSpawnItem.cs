@@ -1,4 +1,8 @@
-namespace Kettlewick;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Damage;
+using Kettlewick.Zombies;
+
+namespace Kettlewick.Spawning;
 
 /// <summary>A zombie record: the ranges (minimum, maximum) each of its zombies draws its settings from.</summary>
 [Serializable]

@@ -1,3 +1,6 @@
+using Kettlewick.Engine.Ads;
+using Kettlewick.Engine.UI;
+
 namespace Kettlewick.Engine.Tests.Ads;
 
 public class AdsPointerTests : AdsTest

@@ -1,3 +1,5 @@
+using Kettlewick.Engine.Ads;
+
 namespace Kettlewick.Engine.Tests.Ads;
 
 /// <summary>An engine with the house-ads stand-in; ad callbacks are recorded into <see cref="events"/>.</summary>

@@ -1,3 +1,5 @@
+using Kettlewick.Engine.Ads;
+
 namespace Kettlewick.Engine.Tests.Ads;
 
 public class HouseAdsTests : AdsTest

@@ -1,4 +1,8 @@
-namespace Kettlewick.Engine.Tests;
+using Kettlewick.Engine.Animation;
+using Kettlewick.Engine.Animation.Rig;
+using Kettlewick.Engine.Animation.Humanoid;
+
+namespace Kettlewick.Engine.Tests.Animation;
 
 /// <summary>An engine with humanoid rigs stepped at 50 frames a second.</summary>
 public abstract class AnimationTest : EngineTest

@@ -1,4 +1,7 @@
-namespace Kettlewick.Engine.Tests;
+using Kettlewick.Engine.Animation;
+using Kettlewick.Engine.Tests.Core;
+
+namespace Kettlewick.Engine.Tests.Animation;
 
 [Collection(AllocationCollection.Name)]
 public class AnimatorParameterTests : EngineTest

@@ -1,4 +1,8 @@
-namespace Kettlewick.Engine.Tests;
+using Kettlewick.Engine.Animation.Rig;
+using Kettlewick.Engine.Tests.Core;
+using Kettlewick.Engine.Animation;
+
+namespace Kettlewick.Engine.Tests.Animation;
 
 [Collection(AllocationCollection.Name)]
 public class HumanoidRigTests : AnimationTest

@@ -1,4 +1,7 @@
-namespace Kettlewick.Engine.Tests;
+using Kettlewick.Engine.Animation;
+using Kettlewick.Engine.Animation.Humanoid;
+
+namespace Kettlewick.Engine.Tests.Animation;
 
 public class HumanoidStateTests : AnimationTest
 {

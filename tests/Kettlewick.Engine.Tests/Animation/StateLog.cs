@@ -1,4 +1,6 @@
-namespace Kettlewick.Engine.Tests;
+using Kettlewick.Engine.Animation;
+
+namespace Kettlewick.Engine.Tests.Animation;
 
 /// <summary>Counts state entries and can clear a bool on entering, like a state behaviour of the game.</summary>
 public class StateLog : StateMachineBehaviour

@@ -1,3 +1,5 @@
+using Kettlewick.Engine.Audio;
+
 namespace Kettlewick.Engine.Tests.Audio;
 
 public class AudioClipTests

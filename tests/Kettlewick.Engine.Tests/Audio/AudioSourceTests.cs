@@ -1,3 +1,6 @@
+using Kettlewick.Engine.Audio;
+using Kettlewick.Engine.Tests.Core;
+
 namespace Kettlewick.Engine.Tests.Audio;
 
 [Collection(AllocationCollection.Name)]

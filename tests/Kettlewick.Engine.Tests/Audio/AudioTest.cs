@@ -1,3 +1,5 @@
+using Kettlewick.Engine.Audio;
+
 namespace Kettlewick.Engine.Tests.Audio;
 
 /// <summary>An engine whose sounds go to a recording backend, heard by a listener at the origin facing +z.</summary>

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Kettlewick.Engine.Raylib;
+using Kettlewick.Engine.Audio;
 
 namespace Kettlewick.Engine.Tests.Audio;
 

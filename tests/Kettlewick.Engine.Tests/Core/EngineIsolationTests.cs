@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine.Tests;
+namespace Kettlewick.Engine.Tests.Core;
 
 public class EngineIsolationTests
 {

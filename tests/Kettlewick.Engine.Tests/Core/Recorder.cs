@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine.Tests;
+namespace Kettlewick.Engine.Tests.Core;
 
 /// <summary>Records every lifecycle call it gets as "name:Method".</summary>
 public class Recorder : Behaviour

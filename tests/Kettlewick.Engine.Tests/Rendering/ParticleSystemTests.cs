@@ -1,3 +1,5 @@
+using Kettlewick.Engine.Tests.Core;
+
 namespace Kettlewick.Engine.Tests.Rendering;
 
 [Collection(AllocationCollection.Name)]

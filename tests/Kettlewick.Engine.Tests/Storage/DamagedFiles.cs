@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Kettlewick.Engine.Storage;
 
 namespace Kettlewick.Engine.Tests.Storage;
 

@@ -1,3 +1,5 @@
+using Kettlewick.Engine.Storage;
+
 namespace Kettlewick.Engine.Tests.Storage;
 
 public sealed class DamagedPreferenceFileTests : IDisposable

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text;
+using Kettlewick.Engine.Storage;
 
 namespace Kettlewick.Engine.Tests.Storage;
 

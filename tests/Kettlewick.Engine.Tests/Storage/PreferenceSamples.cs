@@ -1,3 +1,5 @@
+using Kettlewick.Engine.Storage;
+
 namespace Kettlewick.Engine.Tests.Storage;
 
 /// <summary>Values at the edges of each type, written and checked as a set.</summary>

@@ -1,3 +1,5 @@
+using Kettlewick.Engine.Storage;
+
 namespace Kettlewick.Engine.Tests.Storage;
 
 /// <summary>Behaviour every store shares, run against each implementation.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Kettlewick.Engine.Storage;
 
 namespace Kettlewick.Engine.Tests.Storage;
 

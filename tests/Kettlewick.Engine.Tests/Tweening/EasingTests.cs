@@ -1,4 +1,6 @@
-namespace Kettlewick.Engine.Tests;
+using Kettlewick.Engine.Tweening;
+
+namespace Kettlewick.Engine.Tests.Tweening;
 
 public class EasingTests
 {

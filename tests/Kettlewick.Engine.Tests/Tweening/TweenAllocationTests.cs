@@ -1,4 +1,8 @@
-namespace Kettlewick.Engine.Tests;
+using Kettlewick.Engine.Tests.Core;
+using Kettlewick.Engine.Tweening;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Engine.Tests.Tweening;
 
 [Collection(AllocationCollection.Name)]
 public class TweenAllocationTests : EngineTest

@@ -1,4 +1,7 @@
-namespace Kettlewick.Engine.Tests;
+using Kettlewick.Engine.UI;
+using Kettlewick.Engine.Tweening;
+
+namespace Kettlewick.Engine.Tests.Tweening;
 
 public class TweenTests : EngineTest
 {

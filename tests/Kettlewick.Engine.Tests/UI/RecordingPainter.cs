@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine.Tests;
+namespace Kettlewick.Engine.Tests.UI;
 
 /// <summary>One call a screen painter received.</summary>
 public sealed record PaintCall(string Kind, Rect Rect = default, Color Color = default, string? Text = null,

@@ -1,4 +1,6 @@
-namespace Kettlewick.Engine.Tests;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Engine.Tests.UI;
 
 public class UICircleTests : UiTest
 {

@@ -1,4 +1,7 @@
-namespace Kettlewick.Engine.Tests;
+using Kettlewick.Engine.Tests.Core;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Engine.Tests.UI;
 
 [Collection(AllocationCollection.Name)]
 public class UiAllocationTests : UiTest

@@ -1,4 +1,6 @@
-namespace Kettlewick.Engine.Tests;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Engine.Tests.UI;
 
 /// <summary>A headless engine with one canvas on a 1280 x 720 screen, and pointer and keyboard frames.</summary>
 public abstract class UiTest : EngineTest

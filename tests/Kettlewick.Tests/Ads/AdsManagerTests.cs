@@ -1,4 +1,8 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Ads;
+using Kettlewick.Engine.Ads;
+using Kettlewick.Content;
+
+namespace Kettlewick.Tests.Ads;
 
 public class AdsManagerTests : AdsTest
 {

@@ -1,4 +1,9 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Ads;
+using Kettlewick.Engine.Ads;
+using Kettlewick.Tests.Core;
+using Kettlewick.Core;
+
+namespace Kettlewick.Tests.Ads;
 
 /// <summary>The ads object as the game makes it, over the engine's ads stand-in, whose events come on its own thread.</summary>
 public abstract class AdsTest : GameTest

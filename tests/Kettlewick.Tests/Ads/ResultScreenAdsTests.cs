@@ -1,4 +1,11 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Engine.Ads;
+using Kettlewick.Results;
+using Kettlewick.Tests.Loop;
+using Kettlewick.Core.Match;
+using Kettlewick.HeadsUp;
+using Kettlewick.Profile;
+
+namespace Kettlewick.Tests.Ads;
 
 /// <summary>The result screen's ways out with the game's ads front end over the stand-in in each of its modes.</summary>
 public class ResultScreenAdsTests : LoopTest

@@ -1,4 +1,11 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core;
+using Kettlewick.Audio;
+using Kettlewick.Core.Seams;
+using Kettlewick.Engine.Audio;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Profile;
+
+namespace Kettlewick.Tests.Audio;
 
 [Collection(AllocationCollection.Name)]
 public class AudioManagerTests : AudioTest

@@ -1,4 +1,9 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Audio;
+using Kettlewick.Engine.Audio;
+using Kettlewick.Tests.Core;
+using Kettlewick.Core.Seams;
+
+namespace Kettlewick.Tests.Audio;
 
 /// <summary>A headless engine whose sounds go to a recording backend, with a small fixed sound table.</summary>
 public abstract class AudioTest : GameTest

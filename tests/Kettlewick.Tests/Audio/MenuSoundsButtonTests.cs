@@ -1,4 +1,9 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Audio;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Engine.UI;
+using Kettlewick.Profile;
+
+namespace Kettlewick.Tests.Audio;
 
 public class MenuSoundsButtonTests : AudioTest
 {

@@ -1,4 +1,8 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Audio;
+using Kettlewick.Content;
+using Kettlewick.Content.CatalogFile;
+
+namespace Kettlewick.Tests.Audio;
 
 public class SoundTableTests
 {

@@ -1,4 +1,8 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core;
+using Kettlewick.Content;
+using Kettlewick.Content.Characters;
+
+namespace Kettlewick.Tests.Content;
 
 public class CharacterLooksTests : GameTest
 {

@@ -1,4 +1,8 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core;
+using Kettlewick.Content;
+using Kettlewick.Content.Island;
+
+namespace Kettlewick.Tests.Content;
 
 public class CombatantGroundTests : GameTest
 {

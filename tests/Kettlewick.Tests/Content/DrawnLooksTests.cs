@@ -1,4 +1,15 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Tests.Core;
+using Kettlewick.Content;
+using Kettlewick.Content.Characters;
+using Kettlewick.Content.Effects;
+using Kettlewick.Core.Animation;
+using Kettlewick.Core.Damage;
+using Kettlewick.Core.Weapons;
+using Kettlewick.Engine.Animation;
+using Kettlewick.Engine.Animation.Rig;
+
+namespace Kettlewick.Tests.Content;
 
 public class DrawnLooksTests : GameTest
 {

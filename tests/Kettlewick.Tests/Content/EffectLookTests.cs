@@ -1,4 +1,7 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core;
+using Kettlewick.Content.Effects;
+
+namespace Kettlewick.Tests.Content;
 
 public class EffectLookTests : GameTest
 {

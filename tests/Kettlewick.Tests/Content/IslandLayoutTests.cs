@@ -1,4 +1,7 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Content.Island;
+using Kettlewick.Engine.Pathfinding;
+
+namespace Kettlewick.Tests.Content;
 
 public class IslandLayoutTests
 {

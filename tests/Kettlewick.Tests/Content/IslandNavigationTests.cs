@@ -1,4 +1,8 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core;
+using Kettlewick.Content.Island;
+using Kettlewick.Engine.Pathfinding;
+
+namespace Kettlewick.Tests.Content;
 
 public class IslandNavigationTests : GameTest
 {

@@ -1,6 +1,9 @@
 using System.Collections.Concurrent;
+using Kettlewick.Content.Island;
+using Kettlewick.Engine.Pathfinding;
+using Kettlewick.Content;
 
-namespace Kettlewick.Tests;
+namespace Kettlewick.Tests.Content;
 
 /// <summary>Islands made once per seed for the layout tests, with their baked walkability and walkable regions.</summary>
 public static class IslandSamples

@@ -1,4 +1,7 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core;
+using Kettlewick.Content.Island;
+
+namespace Kettlewick.Tests.Content;
 
 public class IslandSceneryTests : GameTest
 {

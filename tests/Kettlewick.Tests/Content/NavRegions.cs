@@ -1,4 +1,6 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Engine.Pathfinding;
+
+namespace Kettlewick.Tests.Content;
 
 /// <summary>The walkable cells of a grid labelled by connected region (cells joined through shared sides).</summary>
 public sealed class NavRegions

@@ -1,4 +1,7 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core;
+using Kettlewick.Content.Weapons;
+
+namespace Kettlewick.Tests.Content;
 
 public class WeaponModelTests : GameTest
 {

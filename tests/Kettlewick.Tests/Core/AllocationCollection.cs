@@ -1,4 +1,4 @@
-namespace Kettlewick.Tests;
+namespace Kettlewick.Tests.Core;
 
 /// <summary>
 /// Tests that count a thread's allocated bytes run alone: a collection started by another thread adds the unused

@@ -1,4 +1,6 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core;
+
+namespace Kettlewick.Tests.Core;
 
 public class Jukebox : Singleton<Jukebox>
 {

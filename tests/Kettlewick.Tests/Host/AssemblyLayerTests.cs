@@ -1,8 +1,9 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using Kettlewick.Desktop;
+using Kettlewick.Core.Match;
 
-namespace Kettlewick.Tests;
+namespace Kettlewick.Tests.Host;
 
 /// <summary>The layers keep their one direction: only the desktop host sees the Raylib backend.</summary>
 public class AssemblyLayerTests

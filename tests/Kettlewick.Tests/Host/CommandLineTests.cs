@@ -1,6 +1,8 @@
 using Kettlewick.Desktop;
+using Kettlewick.Engine.Ads;
+using Kettlewick.Host;
 
-namespace Kettlewick.Tests;
+namespace Kettlewick.Tests.Host;
 
 public class CommandLineTests
 {

@@ -1,4 +1,8 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core;
+using Kettlewick.Content;
+using Kettlewick.Host;
+
+namespace Kettlewick.Tests.Host;
 
 /// <summary>Every data file is read and checked at start, with one form of message: file, field, what is wrong.</summary>
 public sealed class DataStartTests : GameTest

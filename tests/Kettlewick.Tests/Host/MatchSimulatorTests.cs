@@ -1,4 +1,6 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Host;
+
+namespace Kettlewick.Tests.Host;
 
 public class MatchSimulatorTests
 {

@@ -1,4 +1,9 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Menu;
+using Kettlewick.Tests.Core;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Profile;
+
+namespace Kettlewick.Tests.Loop;
 
 public class ExpiriencePanelTests : GameTest
 {

@@ -1,4 +1,11 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Results;
+using Kettlewick.Core.Match;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Engine.UI;
+using Kettlewick.HeadsUp;
+using Kettlewick.Profile;
+
+namespace Kettlewick.Tests.Loop;
 
 public class GameOverViewTests : LoopTest
 {

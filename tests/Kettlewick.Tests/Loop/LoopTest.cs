@@ -1,4 +1,12 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Menu;
+using Kettlewick.Tests.Core;
+using Kettlewick.Content;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Engine.Ads;
+using Kettlewick.Scenes;
+
+namespace Kettlewick.Tests.Loop;
 
 /// <summary>The game's scenes and catalog on a headless engine, with helpers to run time on and to tap.</summary>
 public abstract class LoopTest : GameTest

@@ -1,4 +1,14 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Menu;
+using Kettlewick.Menu.Chests;
+using Kettlewick.Profile;
+using Kettlewick.SceneLoading;
+using Kettlewick.Scenes;
+using Kettlewick.Shop;
+
+namespace Kettlewick.Tests.Loop;
 
 [Collection(AllocationCollection.Name)]
 public class MainMenuTests : LoopTest

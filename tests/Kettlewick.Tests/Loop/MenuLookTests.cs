@@ -1,4 +1,11 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Content.Characters;
+using Kettlewick.Engine.Animation.Rig;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Engine.UI;
+using Kettlewick.Menu;
+using Kettlewick.Shop;
+
+namespace Kettlewick.Tests.Loop;
 
 /// <summary>What a player sees of the menu room and its shops: faces, a layout without overlaps, a clean shop.</summary>
 public class MenuLookTests : LoopTest

@@ -1,4 +1,12 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Match;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Menu;
+using Kettlewick.Profile;
+using Kettlewick.Results;
+using Kettlewick.SceneLoading;
+using Kettlewick.Scenes;
+
+namespace Kettlewick.Tests.Loop;
 
 /// <summary>The whole loop without a window: start-up, menu, fight, a match to its end, home, the menu again.</summary>
 public class SceneFlowTests : LoopTest

@@ -1,7 +1,10 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Kettlewick.Tests.Core;
+using Kettlewick.Host;
+using Kettlewick.Menu;
 
-namespace Kettlewick.Tests;
+namespace Kettlewick.Tests.Loop;
 
 public class SupportMailTests : GameTest
 {

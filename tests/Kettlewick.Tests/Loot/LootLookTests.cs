@@ -1,4 +1,8 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Loot;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Loot.Looks;
+
+namespace Kettlewick.Tests.Loot;
 
 public class LootLookTests : LootTest
 {

@@ -1,4 +1,10 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Loot;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Weapons;
+using Kettlewick.Loot.Looks;
+
+namespace Kettlewick.Tests.Loot;
 
 public class LootPickupTests : LootTest
 {

@@ -1,4 +1,8 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Loot;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Zones.SafeZone;
+
+namespace Kettlewick.Tests.Loot;
 
 public class LootRegistrationTests : LootTest
 {

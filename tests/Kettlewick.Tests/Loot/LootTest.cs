@@ -1,4 +1,9 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Loot;
+using Kettlewick.Tests.Core.Helpers;
+
+namespace Kettlewick.Tests.Loot;
 
 /// <summary>A match with a human player and a bot far apart, and helpers that lay catalog loot.</summary>
 public abstract class LootTest : MatchTest

@@ -1,4 +1,10 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Content;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Loot.Looks;
+
+namespace Kettlewick.Tests.Loot;
 
 /// <summary>
 /// A catalog of its own with the loot looks prepared (icons, holders, labels, taken effects), so that the

@@ -1,4 +1,9 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Loot;
+using Kettlewick.Content;
+using Kettlewick.Content.CatalogFile;
+
+namespace Kettlewick.Tests.Loot;
 
 public class WeaponIconTests : LootTest
 {

@@ -1,4 +1,4 @@
-namespace Kettlewick.Tests;
+namespace Kettlewick.Tests.Loot;
 
 public class WeaponReachTests : LootTest
 {

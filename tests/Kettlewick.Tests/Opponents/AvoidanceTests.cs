@@ -1,4 +1,6 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Bots;
+
+namespace Kettlewick.Tests.Opponents;
 
 public class AvoidanceTests
 {

@@ -1,4 +1,9 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Bots;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Zones.SafeZone;
+
+namespace Kettlewick.Tests.Opponents;
 
 public class BotAnalisisTests : BotTest
 {

@@ -1,4 +1,7 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Zombies;
+
+namespace Kettlewick.Tests.Opponents;
 
 public class BotKnowledgeTests : BotTest
 {

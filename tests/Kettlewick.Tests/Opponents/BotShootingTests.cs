@@ -1,4 +1,7 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Bots;
+using Kettlewick.Zombies;
+
+namespace Kettlewick.Tests.Opponents;
 
 public class BotShootingTests : BotTest
 {

@@ -1,4 +1,8 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Bots;
+using Kettlewick.Loot;
+using Kettlewick.Engine.Pathfinding;
+
+namespace Kettlewick.Tests.Opponents;
 
 public class BotSteeringTests : BotTest
 {

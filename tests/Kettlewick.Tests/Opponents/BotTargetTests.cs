@@ -1,4 +1,7 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Bots;
+using Kettlewick.Engine.Pathfinding;
+
+namespace Kettlewick.Tests.Opponents;
 
 public class BotTargetTests : BotTest
 {

@@ -1,4 +1,7 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core;
+using Kettlewick.Bots;
+
+namespace Kettlewick.Tests.Opponents;
 
 public class BotTemplateDataTests : GameTest
 {

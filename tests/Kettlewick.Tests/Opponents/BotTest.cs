@@ -1,4 +1,13 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Bots;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Loot;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Engine.Pathfinding;
+using Kettlewick.Tests.Loot;
+using Kettlewick.Zombies;
+
+namespace Kettlewick.Tests.Opponents;
 
 /// <summary>
 /// A match on an open square of walkable ground (4 to 124 on x and z) with the prepared catalog, for bots made

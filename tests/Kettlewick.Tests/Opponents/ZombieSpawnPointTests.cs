@@ -1,4 +1,9 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Spawning;
+using Kettlewick.Content;
+using Kettlewick.Spawning.Data;
+using Kettlewick.Zombies;
+
+namespace Kettlewick.Tests.Opponents;
 
 public class ZombieSpawnPointTests : SpawnTest
 {

@@ -1,4 +1,9 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Zombies;
+using Kettlewick.Bots;
+
+namespace Kettlewick.Tests.Opponents;
 
 /// <summary>A zombie on screen in an empty match, past its grace second, and plain combatants as victims.</summary>
 public class ZombieTests : MatchTest

@@ -1,4 +1,9 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core;
+using Kettlewick.Core.Helpers;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Profile;
+
+namespace Kettlewick.Tests.Profile;
 
 public class DisplayNameTests
 {

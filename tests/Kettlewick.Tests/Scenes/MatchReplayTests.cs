@@ -1,4 +1,10 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Content;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Match;
+using Kettlewick.Scenes;
+using Kettlewick.Zones.SafeZone;
+
+namespace Kettlewick.Tests.Scenes;
 
 public class MatchReplayTests
 {

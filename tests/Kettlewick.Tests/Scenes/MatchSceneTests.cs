@@ -1,4 +1,14 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core;
+using Kettlewick.Content;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Control;
+using Kettlewick.Core.Match;
+using Kettlewick.Engine.Pathfinding;
+using Kettlewick.Loot;
+using Kettlewick.Loot.Looks;
+using Kettlewick.Scenes;
+
+namespace Kettlewick.Tests.Scenes;
 
 public class MatchSceneTests : GameTest
 {

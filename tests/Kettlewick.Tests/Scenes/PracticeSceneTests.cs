@@ -1,4 +1,16 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Tests.Core;
+using Kettlewick.Content;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Control;
+using Kettlewick.Engine.Animation.Rig;
+using Kettlewick.Engine.Pathfinding;
+using Kettlewick.Loot;
+using Kettlewick.Scenes;
+using Kettlewick.View;
+
+namespace Kettlewick.Tests.Scenes;
 
 public class PracticeSceneTests : GameTest
 {

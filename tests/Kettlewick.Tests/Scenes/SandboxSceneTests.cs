@@ -1,4 +1,8 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core;
+using Kettlewick.Scenes;
+using Kettlewick.Scenes.Sandbox;
+
+namespace Kettlewick.Tests.Scenes;
 
 public class SandboxSceneTests : GameTest
 {

@@ -1,4 +1,11 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Shop;
+using Kettlewick.Tests.Core;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Engine.UI;
+using Kettlewick.Profile;
+
+namespace Kettlewick.Tests.Shop;
 
 [Collection(AllocationCollection.Name)]
 public class CharacterShopTests : ShopTest

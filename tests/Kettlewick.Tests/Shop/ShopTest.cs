@@ -1,4 +1,11 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Shop;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Engine.UI;
+using Kettlewick.Profile;
+
+namespace Kettlewick.Tests.Shop;
 
 /// <summary>A match world for its catalog, a store that lists its writes, a sound player that records names,
 /// and the two shop panels as the menu builds them.</summary>

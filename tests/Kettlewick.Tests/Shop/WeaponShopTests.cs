@@ -1,4 +1,8 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Profile;
+using Kettlewick.Shop;
+
+namespace Kettlewick.Tests.Shop;
 
 public class WeaponShopTests : ShopTest
 {

@@ -1,4 +1,6 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Engine.Storage;
+
+namespace Kettlewick.Tests.Shop;
 
 /// <summary>A store in memory that lists every write call, so a test sees which values were written together.</summary>
 public sealed class WriteLogStore : IPreferenceStore

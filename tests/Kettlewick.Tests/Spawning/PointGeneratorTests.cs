@@ -1,4 +1,8 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core;
+using Kettlewick.Engine.Pathfinding;
+using Kettlewick.Spawning;
+
+namespace Kettlewick.Tests.Spawning;
 
 public class PointGeneratorTests : GameTest
 {

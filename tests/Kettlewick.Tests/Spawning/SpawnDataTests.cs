@@ -1,4 +1,8 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Tests.Core;
+using Kettlewick.Spawning.Data;
+
+namespace Kettlewick.Tests.Spawning;
 
 public class SpawnDataTests : GameTest
 {

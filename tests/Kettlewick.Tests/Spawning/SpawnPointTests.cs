@@ -1,4 +1,11 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Loot;
+using Kettlewick.Content;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Engine.Pathfinding;
+using Kettlewick.Spawning;
+
+namespace Kettlewick.Tests.Spawning;
 
 public class SpawnPointTests : SpawnTest
 {

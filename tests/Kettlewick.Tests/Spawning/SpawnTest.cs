@@ -1,4 +1,12 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Spawning;
+using Kettlewick.Spawning.Data;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Engine.Pathfinding;
+using Kettlewick.Tests.Loot;
+
+namespace Kettlewick.Tests.Spawning;
 
 /// <summary>A match with the prepared catalog and the human player, before its first frame.</summary>
 public abstract class SpawnTest : MatchTest

@@ -1,6 +1,15 @@
 using System.Text.RegularExpressions;
+using Kettlewick.Spawning.Data;
+using Kettlewick.Content;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Helpers;
+using Kettlewick.Engine.Pathfinding;
+using Kettlewick.Loot;
+using Kettlewick.Spawning;
+using Kettlewick.Zombies;
 
-namespace Kettlewick.Tests;
+namespace Kettlewick.Tests.Spawning;
 
 public partial class SpawnerTests : SpawnTest
 {

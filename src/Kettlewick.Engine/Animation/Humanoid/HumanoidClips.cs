@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Humanoid;
 
 /// <summary>Lengths and rates of the humanoid's motions, in seconds and cycles per second.</summary>
 internal static class HumanoidClips

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Humanoid;
 
 /// <summary>Makes a controller with every parameter, layer and state the humanoid state machine uses.</summary>
 public static class HumanoidController

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Humanoid;
 
 /// <summary>What the humanoid state machine hands the pose: clocks, blend weights and one-shot timers.</summary>
 internal struct HumanoidMotion

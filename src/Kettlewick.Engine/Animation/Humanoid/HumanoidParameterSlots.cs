@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Humanoid;
 
 /// <summary>Where the humanoid parameters and layers sit in one animator's values (-1: not defined).</summary>
 internal readonly record struct HumanoidParameterSlots(

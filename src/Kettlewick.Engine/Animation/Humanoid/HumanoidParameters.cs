@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Humanoid;
 
 /// <summary>Parameter and layer names that the humanoid state machine reads.</summary>
 public static class HumanoidParameters

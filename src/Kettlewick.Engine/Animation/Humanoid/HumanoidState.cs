@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Humanoid;
 
 /// <summary>The states of the humanoid state machine; <see cref="HumanoidStates"/> holds their names.</summary>
 internal enum HumanoidState : byte

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Humanoid;
 
 /// <summary>
 /// The humanoid's states, driven by the animator's parameters: locomotion by stance and movement,

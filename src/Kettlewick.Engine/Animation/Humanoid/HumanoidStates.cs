@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Humanoid;
 
 /// <summary>
 /// Names of the humanoid controller's states, for attaching <see cref="StateMachineBehaviour"/>s.

@@ -1,4 +1,6 @@
-namespace Kettlewick.Engine;
+using Kettlewick.Engine.Animation.Humanoid;
+
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>
 /// The three deaths: the knees buckle, then the body falls (faster as it goes) and stays lying:

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>What a rig wears on its head.</summary>
 public enum Headwear

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>The solids each headwear is made of.</summary>
 internal static class HeadwearParts

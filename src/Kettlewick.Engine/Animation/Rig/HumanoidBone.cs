@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>The bones of a <see cref="HumanoidRig"/>, parents before children.</summary>
 public enum HumanoidBone

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>A pose being composed: each bone's rotation from rest as Euler angles in degrees, and the hips' local position.</summary>
 internal sealed class HumanoidPose

@@ -1,4 +1,6 @@
-namespace Kettlewick.Engine;
+using Kettlewick.Engine.Animation.Humanoid;
+
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>Composes a rig's pose from its animator's motion and writes it to the bones.</summary>
 internal static class HumanoidPoser

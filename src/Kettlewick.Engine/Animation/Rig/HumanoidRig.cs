@@ -1,4 +1,6 @@
-namespace Kettlewick.Engine;
+using Kettlewick.Engine.Animation.Humanoid;
+
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>
 /// A procedural humanoid body on the model's root: bones built from a <see cref="RigStyle"/> as child

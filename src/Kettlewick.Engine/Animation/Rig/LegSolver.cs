@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>Bends a two-segment leg so the ankle sits straight below the hip at a given distance.</summary>
 internal static class LegSolver

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>The bones of one side's arm or leg: upper, lower and end (hand or foot).</summary>
 internal readonly record struct Limb(HumanoidBone Upper, HumanoidBone Lower, HumanoidBone End, bool Left)

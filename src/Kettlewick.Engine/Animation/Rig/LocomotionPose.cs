@@ -1,4 +1,6 @@
-namespace Kettlewick.Engine;
+using Kettlewick.Engine.Animation.Humanoid;
+
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>
 /// The whole-body base pose: standing, walking and running by stride and direction, crouching and

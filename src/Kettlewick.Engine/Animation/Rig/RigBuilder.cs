@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>
 /// Builds a rig's skeleton below its root: one object per bone, each visible solid (a unit primitive

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>Which of the style's colours a rig part wears.</summary>
 public enum RigPaint

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>
 /// One visible solid of a rig, on its own object below a bone (drawn by the mesh renderer beside it):

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>The solid a rig part is drawn as.</summary>
 public enum RigPartShape

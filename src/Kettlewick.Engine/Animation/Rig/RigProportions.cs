@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>Segment lengths and joint offsets of a rig, derived from its style's clamped proportions.</summary>
 internal readonly struct RigProportions

@@ -1,4 +1,4 @@
-namespace Kettlewick.Engine;
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>
 /// How one character's rig looks: colours, proportions in metres and headwear. Proportions out of a

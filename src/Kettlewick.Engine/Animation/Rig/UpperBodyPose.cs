@@ -1,4 +1,6 @@
-namespace Kettlewick.Engine;
+using Kettlewick.Engine.Animation.Humanoid;
+
+namespace Kettlewick.Engine.Animation.Rig;
 
 /// <summary>
 /// What plays over the base pose: the aim (by gun type, weighted by the aim layer), reload, wave and

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+
+namespace Kettlewick.Content.CatalogFile;
 
 /// <summary>An armour piece of the catalog file.</summary>
 public sealed class ArmorData

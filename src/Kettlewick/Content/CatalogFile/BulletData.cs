@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+
+namespace Kettlewick.Content.CatalogFile;
 
 /// <summary>An ammunition kind of the catalog file, with the pack a dying combatant drops.</summary>
 public sealed class BulletData

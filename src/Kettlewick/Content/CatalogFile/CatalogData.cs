@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.CatalogFile;
 
 /// <summary>The item catalog as read from its file, before templates are built from it.</summary>
 public sealed class CatalogData

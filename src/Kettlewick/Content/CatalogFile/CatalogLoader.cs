@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.CatalogFile;
 
 // The layout of data/catalog.json is described in docs/data.md.
 

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+
+namespace Kettlewick.Content.CatalogFile;
 
 /// <summary>Checks a read catalog: the entries other parts of the game rely on exist and every number is usable.</summary>
 public sealed class CatalogValidator(string file)

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.CatalogFile;
 
 /// <summary>A character model of the catalog file.</summary>
 public sealed class CharacterData

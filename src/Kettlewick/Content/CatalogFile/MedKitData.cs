@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.CatalogFile;
 
 /// <summary>A med-kit kind of the catalog file.</summary>
 public sealed class MedKitData

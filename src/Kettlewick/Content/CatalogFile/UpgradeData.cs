@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+
+namespace Kettlewick.Content.CatalogFile;
 
 /// <summary>A weapon upgrade of the catalog file.</summary>
 public sealed class UpgradeData

@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Weapons;
+
+namespace Kettlewick.Content.CatalogFile;
 
 /// <summary>A weapon entry of the catalog file: the catalog record's fields plus what its in-hand model needs.</summary>
 public sealed class WeaponData

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.CatalogFile;
 
 /// <summary>A projectile effect set of the catalog file: the projectile's special effect and the looks of projectile, flash and impact.</summary>
 public sealed class WeaponFxData

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.CatalogFile;
 
 /// <summary>The weapon loot made when a combatant drops its weapon: the rounds the template carries.</summary>
 public sealed class WeaponLootData

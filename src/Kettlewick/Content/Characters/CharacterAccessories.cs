@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Animation.Rig;
+using Kettlewick.Content.Models;
+
+namespace Kettlewick.Content.Characters;
 
 /// <summary>Accessories worn on a rig's torso (they bend and hide with it): backpack, air tank, scarf or cape.</summary>
 public static class CharacterAccessories

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Characters;
 
 /// <summary>Something a character carries on its back or round its neck, seen well from above.</summary>
 public enum CharacterAccessory

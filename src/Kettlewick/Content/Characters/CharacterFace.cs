@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Content.Models;
+using Kettlewick.Engine.Animation.Rig;
+
+namespace Kettlewick.Content.Characters;
 
 /// <summary>
 /// A face on the front of a character's head (eyes, brows in the hair colour, a nose and a mouth), one small

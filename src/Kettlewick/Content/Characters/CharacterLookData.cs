@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Characters;
 
 /// <summary>One character look of <c>data/characters.json</c>: the rig's proportions in metres, colours as "#rrggbb", headwear and accessory.</summary>
 public sealed record CharacterLookData

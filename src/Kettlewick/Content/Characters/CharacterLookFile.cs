@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Characters;
 
 /// <summary>The document of <c>data/characters.json</c>.</summary>
 public sealed record CharacterLookFile

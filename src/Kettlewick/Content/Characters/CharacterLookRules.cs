@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Animation.Rig;
+
+namespace Kettlewick.Content.Characters;
 
 /// <summary>The checks every character look passes: a unique name, sensible proportions, known headwear, real colours.</summary>
 public static class CharacterLookRules

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Characters;
 
 /// <summary>
 /// The character looks of <c>data/characters.json</c>, read through <see cref="DataLoad"/> once per engine. A bad

@@ -1,4 +1,8 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Animation;
+using Kettlewick.Engine.Animation.Rig;
+using Kettlewick.Engine.Animation.Humanoid;
+
+namespace Kettlewick.Content.Characters;
 
 /// <summary>Character models: a humanoid rig in a look's colours, build and headwear, with its accessory on the back.</summary>
 public static class CharacterModels

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Animation.Rig;
+
+namespace Kettlewick.Content.Characters;
 
 /// <summary>
 /// Makes rigs cheap to draw in crowds. Every part of the same colour on any character shares one material, so

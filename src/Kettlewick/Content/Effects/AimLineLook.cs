@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Effects;
 
 /// <summary>The aiming line a combatant shows while it aims: a faint stripe on the ground that fades towards its far end.</summary>
 public static class AimLineLook

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Effects;
 
 /// <summary>An effect that plays every particle system below it each time it appears.</summary>
 public sealed class BurstOnEnable : Behaviour

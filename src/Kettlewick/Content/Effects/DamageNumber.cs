@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Effects;
 
 /// <summary>
 /// A floating damage number (the pop-up a hit makes): its first child's text, filled in by whoever shows it,

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Effects;
 
 /// <summary>Dresses the catalog's effect templates: muzzle flashes ("flash_…") and impacts (sparks and puffs).</summary>
 public static class EffectLooks

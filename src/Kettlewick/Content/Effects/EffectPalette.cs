@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Effects;
 
 /// <summary>The bright colours of shots, and the glowing materials and soft glow sprite they are drawn with.</summary>
 public static class EffectPalette

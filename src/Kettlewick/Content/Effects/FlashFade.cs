@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Effects;
 
 /// <summary>A shot's flash: each time it appears it flares to full size and shrinks away over <see cref="lifetime"/> seconds.</summary>
 public sealed class FlashFade : Behaviour

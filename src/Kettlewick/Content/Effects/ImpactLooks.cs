@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Effects;
 
 /// <summary>Where a shot lands: a short burst of sparks, or a soft coloured puff for the special weapons.</summary>
 public static class ImpactLooks

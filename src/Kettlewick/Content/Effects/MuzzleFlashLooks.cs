@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Content.Models;
+
+namespace Kettlewick.Content.Effects;
 
 /// <summary>
 /// Muzzle flashes: a bright three-pronged flame with a glow that flares and is gone within a tenth of a second.

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Effects;
 
 /// <summary>How a projectile looks.</summary>
 public enum ProjectileLook

@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Content.Models;
+using Kettlewick.Content.Weapons;
+
+namespace Kettlewick.Content.Effects;
 
 /// <summary>
 /// Looks of projectiles: a small glowing solid along the flight direction (+z) with a soft glow round it, so

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>The outline of the island: a rounded square with a wavy coast and a sandy shore inside it.</summary>
 public sealed record CoastSettings

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>Wooden fences: posts with two rails, in straight runs along x or z broken by gates.</summary>
 public static class FenceBuilder

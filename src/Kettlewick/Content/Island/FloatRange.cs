@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>A closed range of reals, written in data as <c>[min, max]</c>.</summary>
 [JsonConverter(typeof(FloatRangeConverter))]

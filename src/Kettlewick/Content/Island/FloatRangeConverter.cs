@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>Reads and writes a <see cref="FloatRange"/> as a two-number array.</summary>
 public sealed class FloatRangeConverter : JsonConverter<FloatRange>

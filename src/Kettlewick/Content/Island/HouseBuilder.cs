@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>Lays out one house: four walls with door openings, a floor with furniture, a doorstep per door and a gabled roof.</summary>
 public static class HouseBuilder

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// What one sees in a house once its roof hides: a rug in the middle, a sofa against the back wall and a table

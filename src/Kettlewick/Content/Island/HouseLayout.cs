@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// One house: its outer wall rectangle, the middle of each door opening (on the ground, in the wall's plane) with the

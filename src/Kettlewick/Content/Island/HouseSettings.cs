@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>Sizes of the houses: walls with a door opening, a floor and a gabled roof.</summary>
 public sealed record HouseSettings

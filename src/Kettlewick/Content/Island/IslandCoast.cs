@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// The land mask: a rounded square about the arena's centre whose radius swings with a few seeded waves.

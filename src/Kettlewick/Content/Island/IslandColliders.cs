@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// The island's obstacles as static colliders on the obstacle layer: boxes turned about y and upright capsules.

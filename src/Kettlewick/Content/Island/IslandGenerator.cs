@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// Makes the island from its settings: the coast, the town's streets and blocks, then the country round it.

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// The ground of one chunk: a one-unit vertex grid that lies flat inland and slopes under the sea near the

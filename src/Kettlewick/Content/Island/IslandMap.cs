@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// A generated island: the land mask, the static scenery pieces, the footprints that block walking and shots,

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Pathfinding;
+
+namespace Kettlewick.Content.Island;
 
 /// <summary>The walkability of an island: dry land at least the walk margin from the water, minus every obstacle.</summary>
 public static class IslandNavigation

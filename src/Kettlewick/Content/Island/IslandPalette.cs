@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>The colours of every <see cref="MapSurface"/>, each with one or more variants (tints).</summary>
 public sealed class IslandPalette

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.View;
+
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// One roof object per house on the roof layer: the roof's merged mesh below it and a trigger box over the

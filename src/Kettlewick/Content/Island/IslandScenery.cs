@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Content.Models;
+
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// Turns an island into scene objects: the ground and every static piece but the tree crowns merged into one

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>The sea: a flat surface round and under the island, light over the shallows and deep blue further out.</summary>
 public static class IslandSea

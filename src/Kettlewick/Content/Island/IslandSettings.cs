@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>Everything the island generator reads; the same settings always make the same island.</summary>
 public sealed record IslandSettings

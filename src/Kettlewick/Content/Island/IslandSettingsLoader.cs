@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// Reads the island's settings from <c>data/island.json</c> through <see cref="DataLoad"/>. Problems name the file

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>The allowed ranges of the island settings, and the fits between them (the town inside the coast, houses inside lots).</summary>
 public static class IslandSettingsRules

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// An unseen wall just out in the water all round the island, so nobody walks off into the sea: a ring of

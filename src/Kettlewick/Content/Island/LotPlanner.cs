@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// One of the four lots of a town block: a house facing one of the lot's two streets, an optional fence along

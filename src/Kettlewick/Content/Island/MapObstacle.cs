@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// A solid that blocks walking and shots: an upright box turned about y, or an upright cylinder

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>One solid of the static scenery: a shape with its surface and colour variant, placed in the world.</summary>
 public readonly record struct MapPiece(

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>An axis-aligned rectangle of the ground plane (x–z).</summary>
 public readonly record struct MapRect(float minX, float minZ, float maxX, float maxZ)

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>The solid a scenery piece is drawn as; its size is the full extent along each local axis.</summary>
 public enum MapShape

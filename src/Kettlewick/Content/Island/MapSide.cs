@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>A side of a rectangle, named by the way it faces on the ground plane.</summary>
 public enum MapSide

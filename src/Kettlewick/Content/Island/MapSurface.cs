@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>What a scenery piece is made of: picks its colour from the island palette.</summary>
 public enum MapSurface

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>Trees (a trunk with a round crown of two or three balls, or a conifer of stacked cones) and boulders.</summary>
 public static class NatureBuilder

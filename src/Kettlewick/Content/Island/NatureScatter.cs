@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// The country round the town: woods that thin out into clearings, boulders on grass and sand, and crate piles

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>A park block: two crossing paths, a fountain where they meet, and trees in the four lawns.</summary>
 public static class ParkPlanner

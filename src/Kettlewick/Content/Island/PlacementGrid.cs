@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// The ground already taken while the island is laid out, in half-unit cells over the arena: buildings, streets,

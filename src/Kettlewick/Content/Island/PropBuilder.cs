@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>Crates (some stacked) and barrels, alone or in tight piles.</summary>
 public static class PropBuilder

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>Fences, crates and barrels.</summary>
 public sealed record PropSettings

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>Boulders on grass and sand, alone or in small groups.</summary>
 public sealed record RockSettings

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// The town's street grid with dashed middle lines, pavements round every block, and the four roads that leave

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>The town's streets and blocks: <c>BlocksX</c> x <c>BlocksZ</c> square blocks with a street on every side.</summary>
 public sealed class TownGrid

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>Fills the town's blocks: most hold four lots (their houses first, then the yards round them), some are parks.</summary>
 public static class TownPlanner

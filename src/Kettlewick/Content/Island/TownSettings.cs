@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>The town grid at the centre of the island.</summary>
 public sealed record TownSettings

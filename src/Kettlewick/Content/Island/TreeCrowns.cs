@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Content.Models;
+using Kettlewick.View;
+
+namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// The crowns of the trees as objects of their own under one parent: a shared unit mesh per shape and a shared

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>Trees outside the town (in forest patches) and in parks: a trunk and a round or pointed crown.</summary>
 public sealed record TreeSettings

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Island;
 
 /// <summary>A smooth seeded field in [0, 1] over the ground: high where woods grow thick, low in clearings.</summary>
 public sealed class WoodsDensity

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Models;
 
 /// <summary>
 /// Builds faceted meshes: every triangle has its own three vertices with the face's normal, so each facet

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Models;
 
 /// <summary>
 /// A small model drawn from code: coloured boxes, tubes, balls and cones in the model's own space, merged into

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Content.Island;
+
+namespace Kettlewick.Content.Models;
 
 /// <summary>
 /// The shared low-poly solids that scenery and models are merged from, each filling the unit cube centred on

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Weapons;
 
 /// <summary>The few colours weapons are painted in.</summary>
 public static class WeaponColors

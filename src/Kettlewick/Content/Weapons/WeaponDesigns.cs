@@ -1,6 +1,7 @@
-using static Kettlewick.WeaponColors;
+using static Kettlewick.Content.Weapons.WeaponColors;
+using Kettlewick.Content.Models;
 
-namespace Kettlewick;
+namespace Kettlewick.Content.Weapons;
 
 /// <summary>
 /// The shapes of the in-hand weapons, in the weapon's space: the hand holds the origin, the barrel points

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Content.Weapons;
 
 /// <summary>The in-hand weapon models drawn from code.</summary>
 public enum WeaponModelKind

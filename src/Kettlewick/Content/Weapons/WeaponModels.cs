@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Content.Models;
+
+namespace Kettlewick.Content.Weapons;
 
 /// <summary>
 /// In-hand weapon templates: a root named after the catalog weapon, its model as the first child and the

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Animation;
+
+namespace Kettlewick.Core.Animation;
 
 /// <summary>Attached to an animation state: clears the named bool parameter when the state is entered.</summary>
 public class AnimationSetBool : StateMachineBehaviour

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Animation;
 
 /// <summary>Marks a hand bone of a character model.</summary>
 public class Hand : Behaviour

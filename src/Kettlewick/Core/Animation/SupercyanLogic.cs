@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Core.Weapons;
+using Kettlewick.Engine.Animation;
+
+namespace Kettlewick.Core.Animation;
 
 /// <summary>
 /// The animation driver of a character model: turns movement and aim into animation parameters, serves

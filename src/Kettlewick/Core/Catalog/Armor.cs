@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Catalog;
 
 /// <summary>A worn armour piece.</summary>
 [Serializable]

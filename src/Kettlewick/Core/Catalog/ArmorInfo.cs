@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Loot;
+
+namespace Kettlewick.Core.Catalog;
 
 /// <summary>A catalog armour piece; its index in the catalog's list is the piece's armour index.</summary>
 [Serializable]

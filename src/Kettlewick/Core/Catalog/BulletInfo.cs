@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Loot;
+
+namespace Kettlewick.Core.Catalog;
 
 /// <summary>A catalog ammunition kind.</summary>
 [Serializable]

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Catalog;
 
 /// <summary>Ammunition kind, which is also the weapon class.</summary>
 public enum BulletType

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Catalog;
 
 /// <summary>Spare rounds of one ammunition kind.</summary>
 [Serializable]

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Catalog;
 
 /// <summary>A catalog character model, placed on the model's template root.</summary>
 public class Character : Behaviour

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Catalog;
 
 /// <summary>Character stats kept with a model; nothing in the match reads them.</summary>
 [Serializable]

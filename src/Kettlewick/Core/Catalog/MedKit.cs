@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Catalog;
 
 /// <summary>A carried med-kit: its kind, the hit points it restores and the seconds left until it takes effect.</summary>
 [Serializable]

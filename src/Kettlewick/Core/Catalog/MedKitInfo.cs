@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Loot;
+
+namespace Kettlewick.Core.Catalog;
 
 /// <summary>A catalog med-kit kind: 0 is the small kit, 1 the big kit.</summary>
 [Serializable]

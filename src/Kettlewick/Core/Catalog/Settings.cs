@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Loot;
+
+namespace Kettlewick.Core.Catalog;
 
 /// <summary>
 /// The item catalog. It survives scene changes; a second catalog removes itself and the first stays in

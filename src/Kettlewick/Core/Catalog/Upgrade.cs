@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Catalog;
 
 /// <summary>A weapon upgrade held, tied to one ammunition kind.</summary>
 [Serializable]

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Loot;
+
+namespace Kettlewick.Core.Catalog;
 
 /// <summary>A catalog weapon upgrade for one ammunition kind. The match applies a fixed factor of 1.5, not the k values.</summary>
 [Serializable]

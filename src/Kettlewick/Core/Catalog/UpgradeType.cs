@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Catalog;
 
 /// <summary>What a weapon upgrade improves.</summary>
 public enum UpgradeType

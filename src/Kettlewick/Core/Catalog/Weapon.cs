@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Catalog;
 
 /// <summary>The weapon a combatant holds: its catalog key, ammunition kind and the rounds in its magazine.</summary>
 [Serializable]

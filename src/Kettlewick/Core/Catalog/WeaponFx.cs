@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Catalog;
 
 /// <summary>A projectile effect set, matched by name against a weapon's effect set name.</summary>
 [Serializable]

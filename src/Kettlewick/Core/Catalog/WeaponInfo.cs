@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Weapons;
+
+namespace Kettlewick.Core.Catalog;
 
 /// <summary>
 /// A catalog weapon, placed on the weapon's template object. Its catalog key is that object's name,

@@ -1,4 +1,13 @@
-namespace Kettlewick;
+using Kettlewick.Core.Animation;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Control;
+using Kettlewick.Core.Damage;
+using Kettlewick.Core.Seams;
+using Kettlewick.Core.Weapons;
+using Kettlewick.Core.Match;
+using Kettlewick.Loot;
+
+namespace Kettlewick.Core.Combatant;
 
 /// <summary>
 /// The hub of a combatant (the human player's character, a bot or a zombie): its controller writes

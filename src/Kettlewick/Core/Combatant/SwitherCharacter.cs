@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Animation;
+
+namespace Kettlewick.Core.Combatant;
 
 /// <summary>Debug aid: Q swaps the character's model for the previous one of a list (in the model's place), E steps the index on.</summary>
 public class SwitherCharacter : Behaviour

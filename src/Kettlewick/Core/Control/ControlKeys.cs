@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Control;
 
 /// <summary>W A S D in place of the movement stick: S wins over W, D over A; a key held gives full deflection.</summary>
 public static class ControlKeys

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Core.Control;
 
 /// <summary>
 /// The readings of the two sticks on a desktop: an on-screen stick while it is dragged, else a gamepad's

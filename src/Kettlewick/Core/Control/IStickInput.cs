@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Control;
 
 /// <summary>Something other than a gamepad or mouse that deflects the two sticks (horizontal, vertical), each within [-1, 1].</summary>
 public interface IStickInput

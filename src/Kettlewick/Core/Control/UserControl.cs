@@ -1,4 +1,11 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Engine.UI;
+using Kettlewick.Core.Match;
+using Kettlewick.Core.Seams;
+using Kettlewick.Engine.Storage;
+
+namespace Kettlewick.Core.Control;
 
 /// <summary>
 /// Makes its combatant the human player's character: every frame tick it turns the sticks (or W A S D, a

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Effects;
 
 /// <summary>Switches a pooled effect copy off <see cref="lifeTime"/> seconds after it was switched on.</summary>
 public class EffectLifetime : Behaviour

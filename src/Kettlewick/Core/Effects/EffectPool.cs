@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Effects;
 
 /// <summary>
 /// Reusable copies of effect templates (muzzle flashes, impacts) for one engine: a copy that has switched

@@ -1,6 +1,14 @@
 using System.Globalization;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Seams;
+using Kettlewick.Engine.UI;
+using Kettlewick.Loot;
+using Kettlewick.Core.Control;
+using Kettlewick.Core.Helpers;
+using Kettlewick.Zones.SafeZone;
 
-namespace Kettlewick;
+namespace Kettlewick.Core.Match;
 
 /// <summary>
 /// The match registry: every combatant and every loot lying on the map, the end of the match, and the

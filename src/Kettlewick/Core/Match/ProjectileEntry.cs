@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+
+namespace Kettlewick.Core.Match;
 
 /// <summary>A named projectile of the projectile-effects source, copied into a <see cref="WeaponFx"/>.</summary>
 [Serializable]

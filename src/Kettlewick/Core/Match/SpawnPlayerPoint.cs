@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Match;
 
 /// <summary>Marks a start point in a scene.</summary>
 public class SpawnPlayerPoint : Behaviour

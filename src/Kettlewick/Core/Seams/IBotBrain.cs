@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Combatant;
+
+namespace Kettlewick.Core.Seams;
 
 /// <summary>What the match core asks of a bot's brain behaviour on the same scene object.</summary>
 public interface IBotBrain

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Seams;
 
 /// <summary>The result screen opened once when the match ends.</summary>
 public interface IGameOverScreen

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Seams;
 
 /// <summary>The kill feed: one line per death of a non-zombie combatant.</summary>
 public interface IKillFeed

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Core.Seams;
 
 /// <summary>What the match core reads from the in-match HUD.</summary>
 public interface IMatchHud

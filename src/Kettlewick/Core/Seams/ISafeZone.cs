@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Seams;
 
 /// <summary>The match's safe zone as the rest of the match sees it.</summary>
 public interface ISafeZone

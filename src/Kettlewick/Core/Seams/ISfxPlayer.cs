@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Seams;
 
 /// <summary>Plays the game's sounds by name.</summary>
 public interface ISfxPlayer

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Seams;
 
 /// <summary>The zone-circle sequence: where the circle that is safe now lies.</summary>
 public interface IZoneCircles

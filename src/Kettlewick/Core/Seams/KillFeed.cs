@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Seams;
 
 /// <summary>Reaches the kill feed of the loaded match; lines are dropped while there is none.</summary>
 public static class KillFeed

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Seams;
 
 /// <summary>Reaches the game's sound player; sounds are skipped while there is none.</summary>
 public static class Sfx

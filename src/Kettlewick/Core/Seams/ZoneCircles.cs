@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Seams;
 
 /// <summary>The zone-circle sequence of the loaded match, if it has one.</summary>
 public static class ZoneCircles

@@ -1,4 +1,8 @@
-namespace Kettlewick;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Damage;
+using Kettlewick.Core.Effects;
+
+namespace Kettlewick.Core.Weapons;
 
 /// <summary>
 /// A fired projectile. It moves itself and hits by trigger contact (<see cref="NoRiginbodyMove"/>), or tests

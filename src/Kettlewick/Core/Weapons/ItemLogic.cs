@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Seams;
+
+namespace Kettlewick.Core.Weapons;
 
 /// <summary>An item held in a character's hand, such as a weapon model: its hand preference, aiming pose, muzzle and shot sound.</summary>
 public class ItemLogic : Behaviour

@@ -1,6 +1,14 @@
 using System.Collections;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Loot;
+using Kettlewick.Core.Control;
+using Kettlewick.Core.Effects;
+using Kettlewick.Core.Match;
+using Kettlewick.Core.Seams;
+using Kettlewick.Shop;
 
-namespace Kettlewick;
+namespace Kettlewick.Core.Weapons;
 
 /// <summary>
 /// The weapon part of a combatant: one weapon (its magazine travels with it), a pocket of spare rounds per

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Damage;
+
+namespace Kettlewick.Core.Weapons;
 
 /// <summary>
 /// The one way a shot's damage reaches a combatant: a projectile's trigger contact and ray test and a bot's

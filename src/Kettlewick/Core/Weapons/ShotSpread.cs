@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Core.Weapons;
 
 /// <summary>The angles of a shot's pellets: one pellet scatters at random, several fan out evenly when the scatter exceeds 2 degrees.</summary>
 public static class ShotSpread

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+
+namespace Kettlewick.Loot.Looks;
 
 /// <summary>Paints the rounds of an ammunition kind: three pistol rounds, two shotgun shells or three rifle rounds.</summary>
 public static class AmmoIcon

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+
+namespace Kettlewick.Loot.Looks;
 
 /// <summary>Paints a helmet or a vest with one to three gold pips for its tier within its class.</summary>
 public static class ArmorIcon

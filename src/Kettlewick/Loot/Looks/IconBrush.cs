@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Loot.Looks;
 
 /// <summary>
 /// Draws icon shapes into a canvas shifted by an offset; with an ink every shape takes that colour, which

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+
+namespace Kettlewick.Loot.Looks;
 
 /// <summary>
 /// Gives a catalog's loot records their icons and taken effects, tells each med-kit template its catalog

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+
+namespace Kettlewick.Loot.Looks;
 
 /// <summary>
 /// The loot icons, painted once per process on a round badge with a drop shadow and shared by every loot

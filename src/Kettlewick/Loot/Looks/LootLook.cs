@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Loot.Looks;
 
 /// <summary>
 /// Builds the visible parts of a loot template: as first child the icon holder (a billboard sprite, or for

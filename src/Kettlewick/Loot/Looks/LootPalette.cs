@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+
+namespace Kettlewick.Loot.Looks;
 
 /// <summary>The colours of loot icons, ground markers and pickup sparkles.</summary>
 public static class LootPalette

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Effects;
+
+namespace Kettlewick.Loot.Looks;
 
 /// <summary>
 /// The sparkle made where the human player takes a loot: a burst of particles in the kind's colour that

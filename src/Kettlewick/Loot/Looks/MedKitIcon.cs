@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Loot.Looks;
 
 /// <summary>Paints the small kit (a white box with a red cross) or the big one (a red case with a handle and a white cross).</summary>
 public static class MedKitIcon

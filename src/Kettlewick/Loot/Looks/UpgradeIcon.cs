@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Core.Catalog;
+
+namespace Kettlewick.Loot.Looks;
 
 /// <summary>Paints an upgrade: a burst for damage, a lightning bolt for fire rate, a magazine for the clip, and a gold arrow up.</summary>
 public static class UpgradeIcon

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Menu.Chests;
 
 /// <summary>A chest's two moves: "idle" (the presented chest bobs and sways) and "open" (the lid swings up).</summary>
 public class ChestAnimator : Behaviour

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Menu.Chests;
 
 /// <summary>A coin flying from an opened chest to the coin counter; it shows its value on the counter when it lands.</summary>
 public class FlyCoin : Behaviour

@@ -1,6 +1,9 @@
 using System.Collections;
+using Kettlewick.Core.Seams;
+using Kettlewick.Engine.Tweening;
+using Kettlewick.Profile;
 
-namespace Kettlewick;
+namespace Kettlewick.Menu.Chests;
 
 /// <summary>
 /// One chest: falls into the room, is presented, opens on a tap and sprays ten coins of 3 towards the coin

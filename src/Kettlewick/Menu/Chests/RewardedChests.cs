@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Core;
+using Kettlewick.Engine.Tweening;
+
+namespace Kettlewick.Menu.Chests;
 
 /// <summary>The room's chest queue: drops chests in at <see cref="startPos"/> and presents the oldest in front of the camera.</summary>
 public class RewardedChests : Behaviour

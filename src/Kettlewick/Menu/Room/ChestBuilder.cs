@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Menu.Chests;
+using Kettlewick.Content;
+
+namespace Kettlewick.Menu.Room;
 
 /// <summary>The chest and flying-coin templates of the menu room.</summary>
 public static class ChestBuilder

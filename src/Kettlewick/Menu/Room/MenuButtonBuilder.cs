@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Content;
+
+namespace Kettlewick.Menu.Room;
 
 /// <summary>Makes the menu's 3D buttons: a coloured block with a collider, named for its action, and its caption.</summary>
 public static class MenuButtonBuilder

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Content;
+
+namespace Kettlewick.Menu.Room;
 
 /// <summary>The room's pieces that ride on the camera: the coin counter (where flying coins land) and the experience bar.</summary>
 public static class MenuHudBuilder

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Menu.Room;
 
 /// <summary>The warm colours of the menu room.</summary>
 public static class MenuPalette

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Content;
+
+namespace Kettlewick.Menu.Room;
 
 /// <summary>The menu room itself: a warm lit room with a wooden floor, a rug, a window, shelves, a lamp and plants.</summary>
 public static class MenuRoomBuilder

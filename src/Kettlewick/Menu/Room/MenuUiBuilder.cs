@@ -1,4 +1,10 @@
-namespace Kettlewick;
+using Kettlewick.Engine.UI;
+using Kettlewick.Profile;
+using Kettlewick.Content;
+using Kettlewick.Core.Match;
+using Kettlewick.Shop;
+
+namespace Kettlewick.Menu.Room;
 
 /// <summary>The menu's screen widgets: the statistics card, the support button, the name entry and the shop panels.</summary>
 public static class MenuUiBuilder

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Scenes.Sandbox;
 
 /// <summary>Keeps the camera at a fixed offset from its target, looking at it.</summary>
 public sealed class FollowCamera : Behaviour

@@ -1,4 +1,10 @@
-namespace Kettlewick;
+using Kettlewick.Content;
+using Kettlewick.Engine.Animation;
+using Kettlewick.Engine.Animation.Rig;
+using Kettlewick.Engine.Audio;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Scenes.Sandbox;
 
 /// <summary>
 /// A yard of crates and pillars where a rig walks under the stick or W A S D, aims at the mouse,

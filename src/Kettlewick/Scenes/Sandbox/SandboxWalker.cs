@@ -1,4 +1,8 @@
-namespace Kettlewick;
+using Kettlewick.Engine.Animation;
+using Kettlewick.Engine.Audio;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Scenes.Sandbox;
 
 /// <summary>
 /// The sandbox's test character: walks under the on-screen stick or W A S D, faces the mouse's

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Spawning.Data;
 
 public sealed class ArmorPointData : IPlacedPoint
 {

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Spawning.Data;
 
 /// <summary>A spawn point placed on the map at [x, z]; it is moved to the nearest walkable ground.</summary>
 public interface IPlacedPoint

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Spawning.Data;
 
 /// <summary>A spawn record: the template key (see <see cref="TemplateKeys"/>) and the count range.</summary>
 public class LootRecordData

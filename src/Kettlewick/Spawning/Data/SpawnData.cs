@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Spawning.Data;
 
 /// <summary>The spawn table of the match (data/spawn.json): the area spawner's settings and records and the placed spawn points.</summary>
 public sealed class SpawnData

@@ -1,4 +1,7 @@
-namespace Kettlewick;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Content;
+
+namespace Kettlewick.Spawning.Data;
 
 /// <summary>
 /// Reads the spawn table (data/spawn.json) and the bot nicknames (data/nicknames.txt, one per line) through

@@ -1,4 +1,6 @@
-namespace Kettlewick;
+using Kettlewick.Content.CatalogFile;
+
+namespace Kettlewick.Spawning.Data;
 
 /// <summary>Checks a read spawn table against the catalog; each problem is added as "field: problem".</summary>
 public sealed class SpawnDataRules(CatalogData catalog, List<string> errors)

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Spawning.Data;
 
 /// <summary>A plain spawn point's settings; <see cref="SpawnData.LootSpots"/> uses them at every loot spot of the map.</summary>
 public class SpawnPointData

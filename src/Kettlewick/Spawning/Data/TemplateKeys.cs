@@ -1,4 +1,8 @@
-namespace Kettlewick;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Loot;
+
+namespace Kettlewick.Spawning.Data;
 
 /// <summary>
 /// How the spawn table names what to copy: "weapon" (a weapon lying on the map), "zombie", or a catalog loot as

@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Spawning.Data;
 
 /// <summary>A template key with its number of tickets in a spawn point's draw.</summary>
 public sealed class WeightedTemplateData

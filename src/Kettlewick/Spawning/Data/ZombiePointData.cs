@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Spawning.Data;
 
 /// <summary>A placed zombie spawn point: it may make one zombie of one of the area spawner's zombie kinds.</summary>
 public sealed class ZombiePointData : IPlacedPoint

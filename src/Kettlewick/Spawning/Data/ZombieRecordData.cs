@@ -1,4 +1,4 @@
-namespace Kettlewick;
+namespace Kettlewick.Spawning.Data;
 
 /// <summary>A zombie record; every range is [minimum, maximum].</summary>
 public sealed class ZombieRecordData : LootRecordData

@@ -1,4 +1,10 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Animation;
+using Kettlewick.Core.Weapons;
+using Kettlewick.Engine.Animation;
+using Kettlewick.Content;
+using Kettlewick.Content.CatalogFile;
+
+namespace Kettlewick.Tests.Core.Animation;
 
 public class AnimationDriverTests : GameTest
 {

@@ -1,6 +1,9 @@
 using System.Text.Json.Nodes;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Weapons;
 
-namespace Kettlewick.Tests;
+namespace Kettlewick.Tests.Core.Catalog;
 
 public class CatalogFileTests
 {

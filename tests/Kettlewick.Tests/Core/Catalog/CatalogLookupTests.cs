@@ -1,4 +1,10 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Helpers;
+using Kettlewick.Core.Weapons;
+using Kettlewick.Engine.Storage;
+
+namespace Kettlewick.Tests.Core.Catalog;
 
 public class CatalogLookupTests : MatchTest
 {

@@ -1,4 +1,10 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Content.Effects;
+using Kettlewick.Core.Damage;
+using Kettlewick.Core.Seams;
+
+namespace Kettlewick.Tests.Core.Combatant;
 
 [Collection(AllocationCollection.Name)]
 public class FiringAllocationTests : MatchTest

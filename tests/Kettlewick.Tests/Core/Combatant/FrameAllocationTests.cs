@@ -1,4 +1,7 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Core.Combatant;
+
+namespace Kettlewick.Tests.Core.Combatant;
 
 [Collection(AllocationCollection.Name)]
 public class FrameAllocationTests : MatchTest

@@ -1,4 +1,7 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Tests.Core.Helpers;
+
+namespace Kettlewick.Tests.Core.Combatant;
 
 public class ShrunkTests : MatchTest
 {

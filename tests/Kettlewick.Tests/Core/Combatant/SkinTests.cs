@@ -1,4 +1,10 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Core.Animation;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Weapons;
+using Kettlewick.Engine.Storage;
+
+namespace Kettlewick.Tests.Core.Combatant;
 
 public class SkinTests : MatchTest
 {

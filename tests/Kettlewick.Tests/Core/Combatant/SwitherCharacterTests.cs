@@ -1,4 +1,9 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Core.Animation;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Combatant;
+
+namespace Kettlewick.Tests.Core.Combatant;
 
 public class SwitherCharacterTests : MatchTest
 {

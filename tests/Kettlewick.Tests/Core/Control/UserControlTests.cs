@@ -1,4 +1,11 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Control;
+using Kettlewick.Core.Seams;
+using Kettlewick.Engine.UI;
+
+namespace Kettlewick.Tests.Core.Control;
 
 public class UserControlTests : MatchTest
 {

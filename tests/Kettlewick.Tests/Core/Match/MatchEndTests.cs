@@ -1,4 +1,11 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Loot;
+using Kettlewick.Results;
+using Kettlewick.Zones.SafeZone;
+
+namespace Kettlewick.Tests.Core.Match;
 
 public class MatchEndTests : MatchTest
 {

@@ -1,4 +1,9 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Loot;
+
+namespace Kettlewick.Tests.Core.Weapons;
 
 public class DeathDropTests : MatchTest
 {

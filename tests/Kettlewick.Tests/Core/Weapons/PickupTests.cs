@@ -1,4 +1,10 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Weapons;
+using Kettlewick.Loot;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Core.Catalog;
+
+namespace Kettlewick.Tests.Core.Weapons;
 
 public class PickupTests : MatchTest
 {

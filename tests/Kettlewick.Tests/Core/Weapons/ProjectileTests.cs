@@ -1,4 +1,7 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Weapons;
+using Kettlewick.Tests.Core.Helpers;
+
+namespace Kettlewick.Tests.Core.Weapons;
 
 public class ProjectileTests : MatchTest
 {

@@ -1,4 +1,10 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Weapons;
+using Kettlewick.Loot;
+using Kettlewick.Tests.Core.Helpers;
+
+namespace Kettlewick.Tests.Core.Weapons;
 
 public class ShooterTests : MatchTest
 {

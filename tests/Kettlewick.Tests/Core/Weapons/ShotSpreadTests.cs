@@ -1,4 +1,6 @@
-namespace Kettlewick.Tests;
+using Kettlewick.Core.Weapons;
+
+namespace Kettlewick.Tests.Core.Weapons;
 
 public class ShotSpreadTests : GameTest
 {

@@ -1,0 +1,11 @@
+namespace Kettlewick.Engine.Inputs;
+
+public enum GamepadAxis
+{
+    LeftX,
+    LeftY,
+    RightX,
+    RightY,
+    LeftTrigger,
+    RightTrigger,
+}

@@ -1,0 +1,167 @@
+using System.Text;
+
+namespace Kettlewick.Engine.Inputs;
+
+/// <summary>
+/// The input of one frame, filled by the host (a window backend or a test) and read through
+/// <see cref="Input"/>. Screen positions are pixels with the origin at the top left, y down.
+/// </summary>
+public sealed class InputState
+{
+    private static readonly int KeyCount = Enum.GetValues<KeyCode>().Length;
+    private const int MouseButtons = 3;
+    public const int MaxTouches = 10;
+
+    private readonly bool[] keys = new bool[KeyCount];
+    private readonly bool[] previousKeys = new bool[KeyCount];
+    private readonly bool[] mouse = new bool[MouseButtons];
+    private readonly bool[] previousMouse = new bool[MouseButtons];
+    private readonly float[] axes = new float[Enum.GetValues<GamepadAxis>().Length];
+    private readonly bool[] pad = new bool[Enum.GetValues<GamepadButton>().Length];
+    private readonly bool[] previousPad = new bool[Enum.GetValues<GamepadButton>().Length];
+    private readonly bool[] fingers = new bool[MaxTouches];
+    private readonly bool[] previousFingers = new bool[MaxTouches];
+    private readonly Vector2[] fingerPositions = new Vector2[MaxTouches];
+    private readonly Vector2[] previousFingerPositions = new Vector2[MaxTouches];
+    private readonly StringBuilder typed = new(16);
+    private string typedCache = "";
+    private bool typedDirty;
+
+    public Vector2 mousePosition { get; set; }
+
+    public Vector2 mouseScrollDelta { get; set; }
+
+    public Vector2 screenSize { get; set; } = new(1280, 720);
+
+    public bool gamepadConnected { get; private set; }
+
+    /// <summary>Set by the UI when the pointer is over a widget, so world input can ignore it.</summary>
+    public bool pointerOverUI { get; set; }
+
+    /// <summary>Set for the frame by a layer drawn above the UI (a full-screen ad) that takes the pointer.</summary>
+    public bool pointerBlocked { get; set; }
+
+    /// <summary>Starts a frame: the current state becomes the previous one and per-frame values clear.</summary>
+    public void BeginFrame()
+    {
+        Array.Copy(keys, previousKeys, keys.Length);
+        Array.Copy(mouse, previousMouse, mouse.Length);
+        Array.Copy(pad, previousPad, pad.Length);
+        Array.Copy(fingers, previousFingers, fingers.Length);
+        Array.Copy(fingerPositions, previousFingerPositions, fingerPositions.Length);
+        if (typed.Length > 0)
+        {
+            typed.Clear();
+            typedDirty = true;
+        }
+        mouseScrollDelta = Vector2.Zero;
+        pointerBlocked = false;
+    }
+
+    public void SetKey(KeyCode key, bool down) => keys[(int)key] = down;
+
+    public void SetMouseButton(int button, bool down)
+    {
+        if ((uint)button < MouseButtons) mouse[button] = down;
+    }
+
+    /// <summary>Puts finger <paramref name="fingerId"/> (0 to 9) down at a point, or lifts it.</summary>
+    public void SetTouch(int fingerId, Vector2 position, bool down)
+    {
+        if ((uint)fingerId >= MaxTouches) return;
+        fingers[fingerId] = down;
+        if (down || previousFingers[fingerId]) fingerPositions[fingerId] = position;
+    }
+
+    /// <summary>Fingers down this frame or lifted since the last one.</summary>
+    public int touchCount
+    {
+        get
+        {
+            int n = 0;
+            for (int i = 0; i < MaxTouches; i++)
+                if (fingers[i] || previousFingers[i]) n++;
+            return n;
+        }
+    }
+
+    /// <summary>The <paramref name="index"/>-th touch of this frame, in finger order.</summary>
+    public Touch GetTouch(int index)
+    {
+        for (int i = 0; i < MaxTouches; i++)
+        {
+            if (!fingers[i] && !previousFingers[i]) continue;
+            if (index-- > 0) continue;
+            var phase = !previousFingers[i] ? TouchPhase.Began
+                : !fingers[i] ? TouchPhase.Ended
+                : fingerPositions[i] != previousFingerPositions[i] ? TouchPhase.Moved : TouchPhase.Stationary;
+            return new Touch(i, fingerPositions[i], phase);
+        }
+        throw new ArgumentOutOfRangeException(nameof(index), "there are not that many touches this frame");
+    }
+
+    public void AddTypedChar(char c)
+    {
+        typed.Append(c);
+        typedDirty = true;
+    }
+
+    public void SetGamepad(bool connected)
+    {
+        gamepadConnected = connected;
+        if (connected) return;
+        Array.Clear(axes);
+        Array.Clear(pad);
+    }
+
+    public void SetGamepadAxis(GamepadAxis axis, float value) => axes[(int)axis] = Math.Clamp(value, -1f, 1f);
+
+    public void SetGamepadButton(GamepadButton button, bool down) => pad[(int)button] = down;
+
+    public bool GetKey(KeyCode key) => keys[(int)key];
+    public bool GetKeyDown(KeyCode key) => keys[(int)key] && !previousKeys[(int)key];
+    public bool GetKeyUp(KeyCode key) => !keys[(int)key] && previousKeys[(int)key];
+
+    public bool GetMouseButton(int button) => (uint)button < MouseButtons && mouse[button];
+    public bool GetMouseButtonDown(int button) => (uint)button < MouseButtons && mouse[button] && !previousMouse[button];
+    public bool GetMouseButtonUp(int button) => (uint)button < MouseButtons && !mouse[button] && previousMouse[button];
+
+    public float GetGamepadAxis(GamepadAxis axis) => axes[(int)axis];
+    public bool GetGamepadButton(GamepadButton b) => pad[(int)b];
+    public bool GetGamepadButtonDown(GamepadButton b) => pad[(int)b] && !previousPad[(int)b];
+
+    public bool anyKeyDown
+    {
+        get
+        {
+            for (int i = 1; i < keys.Length; i++)
+                if (keys[i] && !previousKeys[i]) return true;
+            for (int i = 0; i < MouseButtons; i++)
+                if (mouse[i] && !previousMouse[i]) return true;
+            return false;
+        }
+    }
+
+    /// <summary>The characters typed this frame.</summary>
+    public string inputString
+    {
+        get
+        {
+            if (typedDirty)
+            {
+                typedCache = typed.ToString();
+                typedDirty = false;
+            }
+            return typedCache;
+        }
+    }
+
+    /// <summary>Releases everything, for a window that lost focus.</summary>
+    public void ReleaseAll()
+    {
+        Array.Clear(keys);
+        Array.Clear(mouse);
+        Array.Clear(pad);
+        Array.Clear(fingers);
+    }
+}

@@ -1,7 +1,0 @@
-namespace Kettlewick.Engine;
-
-public enum LoadSceneMode
-{
-    Single,
-    Additive,
-}

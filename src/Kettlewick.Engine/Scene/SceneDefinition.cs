@@ -1,4 +1,0 @@
-namespace Kettlewick.Engine;
-
-/// <summary>A scene the build contains: its index, its name and the code that builds its objects.</summary>
-public sealed record SceneDefinition(int buildIndex, string name, Action<Scene> build);

@@ -1,7 +1,0 @@
-namespace Kettlewick.Engine;
-
-public enum SendMessageOptions
-{
-    RequireReceiver,
-    DontRequireReceiver,
-}

@@ -1,0 +1,13 @@
+namespace Kettlewick.Engine.SceneGraph;
+
+internal enum LifecycleMethod
+{
+    FixedUpdate,
+    Update,
+    LateUpdate,
+    OnApplicationQuit,
+    OnTriggerEnter,
+    OnTriggerExit,
+    OnCollisionEnter,
+    OnCollisionExit,
+}

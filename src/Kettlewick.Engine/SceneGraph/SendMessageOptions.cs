@@ -1,0 +1,7 @@
+namespace Kettlewick.Engine.SceneGraph;
+
+public enum SendMessageOptions
+{
+    RequireReceiver,
+    DontRequireReceiver,
+}

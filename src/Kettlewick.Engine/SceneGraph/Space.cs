@@ -1,0 +1,7 @@
+namespace Kettlewick.Engine.SceneGraph;
+
+public enum Space
+{
+    World,
+    Self,
+}

@@ -1,0 +1,223 @@
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Engine.UI;
+using Kettlewick.Loot;
+using Kettlewick.Core.Control;
+using Kettlewick.Core.Match;
+using Kettlewick.Core.Seams;
+using Kettlewick.Zones.SafeZone;
+
+namespace Kettlewick.Core.Damage;
+
+/// <summary>
+/// Hit points, worn armour and carried med-kits of a combatant. <see cref="ApplyDamage"/> is the one entry
+/// for every kind of damage; armour takes shares of each hit, the body at least one share.
+/// </summary>
+public class Health : Behaviour
+{
+    private const int MaxKitsPerKind = 2;
+    private const float PickupHealingTime = 2f;
+
+    public float MaxHitPoint = 1000f;
+    public float CurrentHitPoint = 1000f;
+    public GameObject? PopUpPrefab;
+    public Color PopUpTextColor = new(1f, 0f, 0f, 1f);
+    public float FadeTime = 0.5f;
+    public Image? CurrentHitPointImage;
+    public FlashOnDamage? FlashOnDamage;
+    public List<Armor> Armors = new();
+    public List<MedKit> MedKits = new();
+    public MedKit? CurenthealingMedKit;
+
+    private float _hitRatio = 1f;
+    private Player? player;
+    private float ZoneTimer = 1f;
+
+    protected override void Awake()
+    {
+        CurrentHitPoint = MaxHitPoint;
+        player = GetComponent<Player>();
+    }
+
+    public bool Alive() => CurrentHitPoint > 0f;
+
+    /// <summary>Damage from any source; <paramref name="enemy"/> is the attacker's scene object or null.</summary>
+    public void ApplyDamage(float amount, GameObject? enemy)
+    {
+        if (!Alive()) return;
+        bool onScreen = player != null && player.isOnScreen;
+        bool userInvolved = (enemy != null && enemy.GetComponent<UserControl>() != null) || (player != null && player.itUser);
+        if (userInvolved && onScreen) Sfx.PlaySfx("Hit", gameObject);
+
+        float remaining = AbsorbByArmor(amount);
+        CurrentHitPoint -= remaining;
+        RefreshBar();
+        if (onScreen) ShowHit(remaining);
+
+        if (CurrentHitPoint <= 0f)
+        {
+            CurrentHitPoint = 0f;
+            Die(enemy, onScreen);
+            return;
+        }
+        if (player != null) player.OnAttack();
+        if (enemy != null) SendMessage("OnAttaked", enemy, SendMessageOptions.DontRequireReceiver);
+        if (onScreen && Random.Range(0, 100) > 80) Sfx.PlaySfx("Human", gameObject);
+    }
+
+    /// <summary>Splits the hit into one share per worn piece plus one for the body; answers what reaches the body.</summary>
+    private float AbsorbByArmor(float amount)
+    {
+        float share = amount / (Armors.Count + 1);
+        float remaining = amount;
+        foreach (var piece in Armors) remaining = remaining - share + piece.ApplyDamage(share);
+        return remaining;
+    }
+
+    /// <summary>
+    /// The kill is credited before the death is reported, so that a match ended by this death passes the
+    /// killer's count with this kill included.
+    /// </summary>
+    private void Die(GameObject? enemy, bool onScreen)
+    {
+        bool zombie = player != null && player.itZombie;
+        var killer = !zombie && enemy != null ? enemy.GetComponent<Player>() : null;
+        if (killer != null) killer.kills++;
+        if (player != null) player.OnDead();
+        if (zombie) return;
+        if (onScreen) Sfx.PlaySfx("Human", gameObject);
+        KillFeed.AddItem(enemy != null ? enemy.name : "", gameObject.name);
+    }
+
+    private void ShowHit(float remaining)
+    {
+        if (FlashOnDamage != null) FlashOnDamage.StartFlash();
+        if (PopUpPrefab != null) DamagePopup.Show(PopUpPrefab, transform, remaining, PopUpTextColor, FadeTime);
+    }
+
+    private void RefreshBar()
+    {
+        _hitRatio = CurrentHitPoint / MaxHitPoint;
+        if (CurrentHitPointImage != null) CurrentHitPointImage.transform.localScale = new Vector3(_hitRatio, 1f, 1f);
+    }
+
+    public bool CanTake(ArmorLoot armor)
+    {
+        if (!Alive()) return false;
+        var worn = FindWorn(armor.ArmorType);
+        return worn is null || worn.ArmorCurrentHP < armor.ArmorHp;
+    }
+
+    /// <summary>Wears the piece when it beats the worn piece of its class (a broken piece is always replaced).</summary>
+    public bool AddArmor(ArmorLoot armor)
+    {
+        if (!Alive()) return false;
+        var worn = FindWorn(armor.ArmorType);
+        if (worn is not null)
+        {
+            if (worn.ArmorCurrentHP >= armor.ArmorHp) return false;
+            Armors.Remove(worn);
+        }
+        Armors.Add(new Armor(armor.gameObject.name, armor.ArmorIndex, armor.ArmorType, armor.ArmorHp, armor.ArmorInitialHp));
+        return true;
+    }
+
+    public bool CanTakeMed(MedKitLoot med) => Alive() && GetNumMedKits(med.MedKitType) < MaxKitsPerKind;
+
+    public bool AddMedKit(MedKitLoot med)
+    {
+        if (!CanTakeMed(med)) return false;
+        MedKits.Add(new MedKit(med.MedKitType, med.Hp, PickupHealingTime));
+        return true;
+    }
+
+    public int GetNumMedKits(int medId)
+    {
+        int count = 0;
+        foreach (var kit in MedKits)
+            if (kit.MedKitId == medId) count++;
+        return count;
+    }
+
+    /// <summary>Starts applying the first carried kit of that kind (2 seconds for the small kit, 3 for others).</summary>
+    public void StartHealing(int medKitId)
+    {
+        if (!(MaxHitPoint > CurrentHitPoint)) return;
+        CurenthealingMedKit = null;
+        foreach (var kit in MedKits)
+        {
+            if (kit.MedKitId != medKitId) continue;
+            CurenthealingMedKit = kit;
+            kit.HealingTime = medKitId == 0 ? 2f : 3f;
+            break;
+        }
+    }
+
+    public void CancelHealing()
+    {
+        if (CurenthealingMedKit is not null) CurenthealingMedKit.HealingTime = PickupHealingTime;
+        CurenthealingMedKit = null;
+    }
+
+    public bool IsHealing() => CurenthealingMedKit is not null;
+
+    protected override void Update()
+    {
+        float dt = Time.deltaTime;
+        Heal(dt);
+        ZoneDamage(dt);
+    }
+
+    private void Heal(float dt)
+    {
+        var kit = CurenthealingMedKit;
+        if (kit is null) return;
+        kit.HealingTime -= dt;
+        if (kit.HealingTime >= 0f) return;
+        CurrentHitPoint = MathF.Min(CurrentHitPoint + kit.HP, MaxHitPoint);
+        RefreshBar();
+        MedKits.Remove(kit);
+        CurenthealingMedKit = null;
+    }
+
+    private void ZoneDamage(float dt)
+    {
+        if (player == null || player.itZombie || !Alive()) return;
+        var zone = ZoneLogic.zone;
+        if (zone is null) return;
+        ZoneTimer -= dt;
+        if (ZoneTimer >= 0f) return;
+        ZoneTimer = 1f;
+        player.inZone = zone.InZone(transform.position);
+        if (!player.inZone) ApplyDamage(zone.Damage, null);
+    }
+
+    /// <summary>At death: drops the intact worn pieces and the carried kits, unless the body lies below 0 or above 2.</summary>
+    public void DropLoot()
+    {
+        Vector3 position = transform.position;
+        if (position.Y < 0f || position.Y > 2f) return;
+        var settings = GlobalVariables.GetSettings();
+        if (settings == null) return;
+        foreach (var piece in Armors)
+        {
+            if (piece.ArmorCurrentHP <= 0f || piece.ArmorIndex < 0 || piece.ArmorIndex >= settings.Armors.Count) continue;
+            var drop = settings.Armors[piece.ArmorIndex].Drop;
+            if (drop == null) continue;
+            var copy = Instantiate(drop, GlobalVariables.GetRandomPos(position, 5f), Quaternion.Identity, transform);
+            copy.ArmorInitialHp = piece.ArmorCurrentHP;
+        }
+        foreach (var kit in MedKits)
+        {
+            var drop = settings.GetMedKit(kit.MedKitId)?.Drop;
+            if (drop != null) Instantiate(drop, GlobalVariables.GetRandomPos(position, 5f), Quaternion.Identity, transform);
+        }
+    }
+
+    private Armor? FindWorn(int armorType)
+    {
+        foreach (var piece in Armors)
+            if (piece.ArmorType == armorType) return piece;
+        return null;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Globalization;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Engine.UI;
+using Kettlewick.Content;
+using Kettlewick.Core.Match;
+using Kettlewick.Engine.Storage;
+using Kettlewick.KillNotices;
+using Kettlewick.Minimap;
+
+namespace Kettlewick.HeadsUp;
+
+/// <summary>
+/// Builds the match HUD on its own canvas, laid out for 1280 x 720 and scaled with the window: the sticks in the
+/// bottom corners with the med kits over the left one and the reload button over the right one, the weapon, the
+/// take button and the character's state at the bottom centre above the ads banner's strip, the minimap top left,
+/// the labels, the players and pause buttons and the kill feed top right, the zone's texts top centre, and the
+/// modal popups. The three bottom groups rise above the banner where it would cover them (<see cref="BannerClearance"/>).
+/// The <see cref="Hud"/> itself rides on the human player's character, so the sounds it plays are heard at full volume.
+/// </summary>
+public static class HudBuilder
+{
+    public const int SortingOrder = 5;
+    private const float Margin = 16f;
+    private const float StickSize = 210f;
+    private static readonly Vector2 TopRight = new(1f, 1f);
+    private static readonly Vector2 LabelSize = new(120f, 56f);
+    private static readonly Vector2 SquareButton = new(56f);
+
+    /// <summary>The saved setting that shows the frame-rate counter (1) or hides it (0, the default).</summary>
+    public const string ShowFpsKey = "ShowFps";
+
+    /// <summary>Builds the HUD; the frame-rate counter shows when <paramref name="showFps"/> says so, or else when the saved setting does.</summary>
+    public static HudLayout Build(Player? character, Texture2D? minimap = null, bool? showFps = null)
+    {
+        var canvas = UiFactory.CreateCanvas("HUD", SortingOrder);
+        var root = canvas.transform;
+        var holder = new GameObject("Hud", character != null ? character.transform : null);
+        holder.SetActive(false);
+        var hud = holder.AddComponent<Hud>();
+        holder.SetActive(true);
+        var layout = new HudLayout(hud, canvas);
+
+        HudZoneAlertBuilder.Build(hud, root);
+        var left = BottomGroup("BottomLeft", root, 0f);
+        var centre = BottomGroup("BottomCentre", root, 0.5f);
+        var right = BottomGroup("BottomRight", root, 1f);
+        hud.joystickLeft = layout.Add(UiKit.Stick("MoveStick", left, Vector2.Zero, new Vector2(48f), StickSize));
+        hud.joystickRight = layout.Add(UiKit.Stick("AimStick", right, new Vector2(1f, 0f), new Vector2(-48f, 48f), StickSize));
+        HudWeaponBuilder.Build(layout, centre, right);
+        HudVitalsBuilder.Build(layout, left, centre);
+        var clearance = canvas.gameObject.AddComponent<BannerClearance>();
+        clearance.canvas = canvas;
+        clearance.groups = [left, centre, right];
+        layout.widgets.Add(MinimapBuilder.Build(hud, root, new Vector2(Margin, -Margin), minimap));
+        AddCounters(layout, root);
+        AddFps(layout, root, showFps ?? PlayerPrefs.GetInt(ShowFpsKey) == 1);
+        layout.zoneNotices = UiKit.Rect("Zone", root, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(440f, 170f));
+        KillFeedBuilder.Build(root, new Vector2(-Margin, -92f));
+
+        GameObject? players = null;
+        layout.Add(HudKit.Button("PauseButton", root, TopRight, new Vector2(-Margin, -Margin), SquareButton, HudStyle.PlateColor, "", hud.onShowMenu, HudStyle.Pause));
+        layout.Add(HudKit.Button("PlayersButton", root, TopRight, new Vector2(-80f, -Margin), SquareButton, HudStyle.PlateColor, "", () => Toggle(players!), HudStyle.List));
+        players = HudPopupBuilder.BuildPlayers(root, () => Toggle(players!));
+        var pause = HudPopupBuilder.BuildPause(hud, root);
+        var keys = holder.AddComponent<HudShortcuts>();
+        keys.hud = hud;
+        keys.pause = pause;
+        keys.playersList = players;
+        return layout;
+    }
+
+    /// <summary>A point-sized holder on the bottom edge at <paramref name="x"/> (0 left, 1 right) that a group of widgets hangs from, so the group can rise above the ads banner as one.</summary>
+    private static RectTransform BottomGroup(string name, Transform root, float x) => UiKit.Rect(name, root, new Vector2(x, 0f), Vector2.Zero, Vector2.Zero);
+
+    private static void Toggle(GameObject popup) => popup.SetActive(!popup.activeSelf);
+
+    private static void AddCounters(HudLayout layout, Transform root)
+    {
+        var registry = GlobalVariables.Instance;
+        var alive = Counter(layout, root, "Alive", new Vector2(-144f, -Margin), "ALIVE", HudStyle.Accent);
+        var kills = Counter(layout, root, "Kills", new Vector2(-272f, -Margin), "KILLS", new Color(1f, 0.45f, 0.4f));
+        if (registry == null) return;
+        registry.AlivePlayersLabel = alive;
+        registry.PlayerFragsLabel = kills;
+        alive.text = registry.GetAlivePlayersNum().ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static Text Counter(HudLayout layout, Transform root, string name, Vector2 position, string caption, Color accent)
+    {
+        var plate = layout.Add(HudKit.Plate(name, root, TopRight, position, LabelSize, HudStyle.PlateColor));
+        HudKit.Caption("Caption", plate.transform, new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(LabelSize.X, 18f), caption, 16, HudStyle.Caption);
+        return HudKit.Caption("Value", plate.transform, new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(LabelSize.X, 32f), "0", 28, accent);
+    }
+
+    private static void AddFps(HudLayout layout, Transform root, bool shown)
+    {
+        var text = HudKit.Caption("Fps", root, new Vector2(0f, 1f), new Vector2(Margin, -252f), new Vector2(208f, 22f), "", 16, HudStyle.Caption, TextAnchor.MiddleLeft);
+        var fps = text.gameObject.AddComponent<ShowFps>();
+        fps.guiText = text;
+        layout.Add(text);
+        text.gameObject.SetActive(shown);
+    }
+}

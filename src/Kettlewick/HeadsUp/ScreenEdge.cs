@@ -1,0 +1,10 @@
+namespace Kettlewick.HeadsUp;
+
+/// <summary>A side of the screen.</summary>
+public enum ScreenEdge
+{
+    Bottom,
+    Top,
+    Left,
+    Right,
+}

@@ -1,4 +1,0 @@
-namespace Kettlewick;
-
-/// <summary>The zone's screen texts and the canvas of their own that holds them (none inside a HUD).</summary>
-public sealed record ZoneNotices(Canvas? canvas, Text timeText, GameObject countdown, GameObject collapse);

@@ -1,9 +1,0 @@
-namespace Kettlewick;
-
-/// <summary>The phase of the safe zone's cycle.</summary>
-public enum ZoneState
-{
-    Unknown = 0,
-    Waiting = 1,
-    Collapsing = 2,
-}

@@ -1,8 +1,0 @@
-namespace Kettlewick;
-
-/// <summary>The clock of a zone phase, in seconds of game time.</summary>
-public sealed class Timer
-{
-    public float CurrentTime;
-    public float EndTime;
-}

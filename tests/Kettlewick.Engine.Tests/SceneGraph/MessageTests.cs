@@ -1,0 +1,63 @@
+namespace Kettlewick.Engine.Tests.SceneGraph;
+
+public class Listener : Behaviour
+{
+    public readonly List<string> Heard = new();
+
+    private void OnAttaked(object attacker) => Heard.Add($"attacked by {attacker}");
+    private void Ping() => Heard.Add("ping");
+    private void Count(int n) => Heard.Add($"count {n}");
+    private void Later() => Heard.Add($"later at {Time.time:0.00}");
+}
+
+public class MessageTests : EngineTest
+{
+    [Fact]
+    public void Messages_reach_private_methods_with_and_without_an_argument()
+    {
+        var go = new GameObject("bot");
+        var l = go.AddComponent<Listener>();
+        go.SendMessage("OnAttaked", "zombie", SendMessageOptions.DontRequireReceiver);
+        go.SendMessage("Ping");
+        go.SendMessage("Ping", 5);
+        go.SendMessage("Count", 3);
+        Assert.Equal(new[] { "attacked by zombie", "ping", "ping", "count 3" }, l.Heard);
+    }
+
+    [Fact]
+    public void A_missing_receiver_is_an_error_unless_not_required()
+    {
+        var go = new GameObject("lonely");
+        go.SendMessage("Nothing", null, SendMessageOptions.DontRequireReceiver);
+        Assert.False(Logged(LogLevel.Error, "Nothing"));
+        go.SendMessage("Nothing");
+        Assert.True(Logged(LogLevel.Error, "SendMessage Nothing has no receiver"));
+    }
+
+    [Fact]
+    public void Broadcast_reaches_active_children_only()
+    {
+        var root = new GameObject("root");
+        var a = new GameObject("a", root.transform).AddComponent<Listener>();
+        var b = new GameObject("b", root.transform).AddComponent<Listener>();
+        b.gameObject.SetActive(false);
+        root.BroadcastMessage("Ping");
+        Assert.Single(a.Heard);
+        Assert.Empty(b.Heard);
+    }
+
+    [Fact]
+    public void Invoke_calls_the_method_after_its_delay_and_can_be_cancelled()
+    {
+        var l = new GameObject("x").AddComponent<Listener>();
+        l.Invoke("Later", 0.1f);
+        l.Invoke("Ping", 0.1f);
+        l.CancelInvoke("Ping");
+        Frames(4);
+        Assert.Empty(l.Heard);
+        Frames(2);
+        Assert.Equal(new[] { "later at 0.10" }, l.Heard);
+        l.Invoke("NoSuchMethod", 0f);
+        Assert.True(Logged(LogLevel.Error, "NoSuchMethod"));
+    }
+}

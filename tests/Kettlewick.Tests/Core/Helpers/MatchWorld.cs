@@ -1,0 +1,59 @@
+using Kettlewick.Content;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Combatant;
+using Kettlewick.Core.Match;
+using Kettlewick.Content.CatalogFile;
+using Kettlewick.Core.Control;
+using Kettlewick.Core.Seams;
+using Kettlewick.Zones.SafeZone;
+
+namespace Kettlewick.Tests.Core.Helpers;
+
+/// <summary>
+/// A headless match: the shipped catalog, a registry with the projectile sets and a result screen, a kill
+/// feed and a sound player that record what they are given, and combatants copied from the game's template.
+/// </summary>
+public sealed class MatchWorld : IDisposable
+{
+    private static readonly Lazy<CatalogTemplates> SharedTemplates = new(() => CatalogTemplates.Build(CatalogLoader.LoadDefault(), null));
+
+    public readonly Settings Settings;
+    public readonly GlobalVariables Registry;
+    public readonly GameObject CombatantTemplate;
+    public readonly RecordingFeed Feed = new();
+    public readonly RecordingSound Sound = new();
+    public readonly RecordingResultScreen Results = new();
+
+    public MatchWorld()
+    {
+        Settings = SharedTemplates.Value.CreateSettings();
+        var actor = SharedTemplates.Value.CreateProjectileActor();
+        var holder = new GameObject("GlobalVariables");
+        holder.SetActive(false);
+        Registry = holder.AddComponent<GlobalVariables>();
+        Registry.settings = Settings;
+        Registry.projectileActor = actor;
+        Registry.hud = Results;
+        holder.SetActive(true);
+        CombatantTemplate = CombatantFactory.CreateTemplate(Settings);
+        KillFeed.Instance = Feed;
+        Sfx.Instance = Sound;
+    }
+
+    public Player Spawn(string name, Vector3 position, bool user = false, bool bot = false)
+    {
+        var go = EngineObject.Instantiate(CombatantTemplate, position, Quaternion.Identity);
+        go.name = name;
+        if (user) go.AddComponent<UserControl>();
+        if (bot) go.AddComponent<FakeBrain>();
+        return go.GetComponent<Player>()!;
+    }
+
+    public void Dispose()
+    {
+        KillFeed.Instance = null;
+        Sfx.Instance = null;
+        ZoneLogic.zone = null;
+        ZoneCircles.Instance = null;
+    }
+}

@@ -1,8 +1,0 @@
-namespace Kettlewick.Tests;
-
-public sealed class RecordingFeed : IKillFeed
-{
-    public readonly List<(string Killer, string Victim)> Lines = new();
-
-    public void AddItem(string name0, string name1) => Lines.Add((name0, name1));
-}

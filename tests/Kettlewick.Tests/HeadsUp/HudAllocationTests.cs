@@ -1,0 +1,41 @@
+using Kettlewick.Tests.Core;
+using Kettlewick.Core.Catalog;
+using Kettlewick.Core.Seams;
+using Kettlewick.Engine.UI;
+using Kettlewick.HeadsUp;
+using Kettlewick.KillNotices;
+using Kettlewick.Zones.Building;
+
+namespace Kettlewick.Tests.HeadsUp;
+
+[Collection(AllocationCollection.Name)]
+public class HudAllocationTests : HudTest
+{
+    [Fact]
+    public void Steady_match_frames_with_the_whole_hud_the_minimap_and_a_kill_feed_line_allocate_nothing()
+    {
+        ZoneFactory.Create(noticeParent: Layout.zoneNotices);
+        KillFeedBuilder.Build(Layout.canvas.transform, Vector2.Zero);
+        KillFeed.AddItem("Anna", "Bert");
+        Health.Armors.Add(new Armor("Helmet", 0, 0, 80f, 100f));
+        Health.MedKits.Add(new MedKit(0, 100, 2));
+        Shooter.canTakeLoots.Add(Weapon("AK", 20, Spot));
+        Layout.canvas.GetComponentInChildren<ShowFps>(true)!.gameObject.SetActive(true);
+        var painter = new NullScreenPainter(new Vector2(1280, 720));
+
+        void Run(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                Human.current_look_direction = new Vector3(MathF.Sin(i * 0.1f), 0, MathF.Cos(i * 0.1f));
+                Engine.Tick(0.02f);
+                UiSystem.Current.Draw(painter);
+            }
+        }
+
+        Run(40); // the kill feed line leaves at frame 250, after the measured frames
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Run(160);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
