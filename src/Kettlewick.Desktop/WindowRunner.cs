@@ -9,12 +9,16 @@ public static class WindowRunner
 {
     public static int Run(HostOptions options)
     {
+        if (!DisplayProbe.Available())
+        {
+            Console.Error.WriteLine($"kettlewick: {DisplayProbe.NoDisplayMessage}");
+            return 2;
+        }
         using var session = GameSession.Start(options, headless: false);
         if (session is null) return 2;
         using var window = new RaylibWindow(new WindowOptions { width = options.Width, height = options.Height });
         AudioSystem.Current.backend = RaylibAudio.Open();
-        if (options.FrameRate is { } fps) session.Engine.TargetFrameRate = fps;
-        using var host = new RaylibHost(window, session.Engine);
+        using var host = new RaylibHost(window, session.Engine) { fixedFrameRate = options.FrameRate };
         host.Run(new HostRunOptions
         {
             screenshotPath = options.ScreenshotFile,

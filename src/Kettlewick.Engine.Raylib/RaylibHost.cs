@@ -5,10 +5,12 @@ namespace Kettlewick.Engine.Raylib;
 using Kettlewick.Engine.Core;
 using Kettlewick.Engine.Diagnostics;
 using Kettlewick.Engine.Inputs;
+using Kettlewick.Engine.Timing;
 
 /// <summary>
 /// Runs an engine in a window: each frame reads input, ticks the engine with the real frame time, draws
-/// its render world and presents. F3 shows frame timings, F11 toggles full screen. The run ends when the
+/// its render world and presents at the frame rate of <see cref="FrameRatePolicy"/>. F3 shows frame timings, F11 toggles
+/// full screen (<see cref="Screen.fullScreen"/>, which the game may also set). The run ends when the
 /// window is closed or the game calls <see cref="Application.Quit"/>; the engine is then shut down
 /// (OnApplicationQuit, every object destroyed).
 /// </summary>
@@ -19,7 +21,8 @@ public sealed class RaylibHost : IDisposable
     private readonly RaylibInput _input = new();
     private readonly FrameTimingOverlay _timings = new();
     private string? _pendingScreenshot;
-    private int _appliedFrameRate = int.MinValue;
+    private (int fps, bool vsync) _appliedFrameRate = (int.MinValue, false);
+    private int? _refreshRate;
     private bool _shutDown;
 
     public RaylibHost(RaylibWindow window, EngineInstance engine)
@@ -31,6 +34,9 @@ public sealed class RaylibHost : IDisposable
     }
 
     public RaylibRenderer renderer { get; }
+
+    /// <summary>A frame rate that replaces the player's cap and the game's request (0: none), for measuring.</summary>
+    public int? fixedFrameRate { get; set; }
 
     /// <summary>Real seconds run so far (the sum of the frame times handed to the engine).</summary>
     public double elapsedSeconds { get; private set; }
@@ -76,7 +82,8 @@ public sealed class RaylibHost : IDisposable
     {
         ApplyFrameRate();
         _input.Update(_engine.Input);
-        if (_engine.Input.GetKeyDown(KeyCode.F11)) _window.ToggleFullscreen();
+        if (_engine.Input.GetKeyDown(KeyCode.F11)) _engine.FullScreen = !_engine.FullScreen;
+        FollowFullScreen();
         if (_engine.Input.GetKeyDown(KeyCode.F3)) _timings.visible = !_timings.visible;
 
         float dt = GetFrameTime();
@@ -109,11 +116,22 @@ public sealed class RaylibHost : IDisposable
 
     public void Dispose() => renderer.Dispose();
 
+    private void FollowFullScreen()
+    {
+        if (_engine.FullScreen == _window.isFullscreen) return;
+        _window.ToggleFullscreen();
+        _refreshRate = null;
+    }
+
     private void ApplyFrameRate()
     {
-        int fps = _engine.TargetFrameRate;
-        if (fps == _appliedFrameRate) return;
-        _appliedFrameRate = fps;
-        _window.SetTargetFrameRate(fps);
+        _refreshRate ??= _window.refreshRate;
+        var wanted = fixedFrameRate is { } fixedRate
+            ? (fps: fixedRate, vsync: false)
+            : FrameRatePolicy.Resolve(_engine.FrameRateCap, _engine.TargetFrameRate, _refreshRate.Value);
+        if (wanted == _appliedFrameRate) return;
+        if (wanted.vsync != _appliedFrameRate.vsync || _appliedFrameRate.fps == int.MinValue) _window.SetVsync(wanted.vsync);
+        _appliedFrameRate = wanted;
+        _window.SetTargetFrameRate(wanted.fps);
     }
 }

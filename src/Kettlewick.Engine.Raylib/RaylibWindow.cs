@@ -35,6 +35,16 @@ public sealed class RaylibWindow : IDisposable
     /// <summary>Frames per second to wait for; 0 or less runs uncapped.</summary>
     public void SetTargetFrameRate(int fps) => SetTargetFPS(Math.Max(0, fps));
 
+    /// <summary>Whether presenting waits for the display's vertical sync.</summary>
+    public void SetVsync(bool on)
+    {
+        if (on) SetWindowState(ConfigFlags.VSyncHint);
+        else ClearWindowState(ConfigFlags.VSyncHint);
+    }
+
+    /// <summary>The refresh rate of the monitor the window is on; 0 when the display does not tell.</summary>
+    public int refreshRate => GetMonitorRefreshRate(GetCurrentMonitor());
+
     /// <summary>Switches between the window and a borderless window covering the monitor.</summary>
     public void ToggleFullscreen() => ToggleBorderlessWindowed();
 

@@ -81,7 +81,14 @@ public sealed class EngineInstance : IDisposable
 
     public bool IsHeadless { get; }
 
-    public int TargetFrameRate { get; set; } = 60;
+    /// <summary>The frame rate the game asks for; 0 or less asks for none. It tops <see cref="FrameRateCap"/>.</summary>
+    public int TargetFrameRate { get; set; } = -1;
+
+    /// <summary>The player's frame-rate cap (<see cref="FrameRatePolicy"/>): the display's refresh by default.</summary>
+    public int FrameRateCap { get; set; } = FrameRatePolicy.DisplayRefresh;
+
+    /// <summary>Whether the window should cover the screen; the host follows it.</summary>
+    public bool FullScreen { get; set; }
 
     public bool QuitRequested { get; internal set; }
 

@@ -54,7 +54,12 @@ public sealed class EngineLog : IDisposable
         }
     }
 
-    public void Write(LogLevel level, string message)
+    public void Write(LogLevel level, string message) => Write(level, message, WriteToConsole);
+
+    /// <summary>Keeps and files a line without the console: for conditions a player need not be told of.</summary>
+    public void WriteQuietly(LogLevel level, string message) => Write(level, message, toConsole: false);
+
+    private void Write(LogLevel level, string message, bool toConsole)
     {
         var entry = new LogEntry(level, message);
         lock (gate)
@@ -67,7 +72,7 @@ public sealed class EngineLog : IDisposable
                 LogLevel.Error => "error: " + message,
                 _ => message,
             };
-            if (WriteToConsole) Console.Error.WriteLine(line);
+            if (toConsole) Console.Error.WriteLine(line);
             file?.WriteLine(line);
         }
         Logged?.Invoke(entry);

@@ -5,6 +5,7 @@ using Kettlewick.Engine.UI;
 using Kettlewick.Ads;
 using Kettlewick.Core.Control;
 using Kettlewick.Core.Match;
+using Kettlewick.SceneLoading;
 
 namespace Kettlewick.HeadsUp;
 
@@ -118,9 +119,17 @@ public class Hud : Behaviour, IMatchHud
         character.health.StartHealing(medKitId);
     }
 
+    /// <summary>True once the player has chosen to leave; the HUD's keys are then done.</summary>
+    public bool leaving { get; private set; }
+
+    /// <summary>Leaves for the menu through the scene loader and its loading screen, as the menu's other ways in do.</summary>
     public void GoToMenu()
     {
+        if (leaving) return;
+        leaving = true;
+        if (menu != null) menu.SetActive(false);
         Time.timeScale = 1f;
-        SceneManager.LoadScene(MenuSceneIndex);
+        LoadingView.instance?.Show();
+        SceneLoader.SwitchTo(MenuSceneIndex);
     }
 }

@@ -9,7 +9,7 @@ public class HudShortcuts : Behaviour
 
     protected override void Update()
     {
-        if (hud == null) return;
+        if (hud == null || hud.leaving) return;
         if (Input.GetKeyDown(KeyCode.Escape) && pause != null) pause.Toggle();
         if (Input.GetKeyDown(KeyCode.Tab)) TogglePlayers();
         if (pause != null && pause.gameObject.activeSelf) return;

@@ -53,6 +53,7 @@ public static class CommandLine
         if (args[0] is "play" or "simulate") i = 1;
 
         bool simulate = options.Command == HostCommand.Simulate;
+        string where = i == 1 ? $" for {args[0]}" : "";
         bool atGiven = false;
         for (; i < args.Count; i++)
         {
@@ -76,7 +77,7 @@ public static class CommandLine
                 "--width" when !simulate => options with { Width = Whole(name, Value(), 320, 7680) },
                 "--height" when !simulate => options with { Height = Whole(name, Value(), 240, 4320) },
                 "--fps" when !simulate => options with { FrameRate = Whole(name, Value(), 0, 1000) },
-                _ => throw new CommandLineException($"unknown option '{name}' for {(simulate ? "simulate" : "play")}"),
+                _ => throw new CommandLineException($"unknown option '{name}'{where}"),
             };
             if (options.Command == HostCommand.Help) return options;
             atGiven |= name == "--at";

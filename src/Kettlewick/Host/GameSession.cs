@@ -2,6 +2,7 @@ using Kettlewick.Autoplay;
 using Kettlewick.Content;
 using Kettlewick.Engine.Ads;
 using Kettlewick.Engine.Storage;
+using Kettlewick.Profile;
 using Kettlewick.Scenes;
 
 namespace Kettlewick.Host;
@@ -36,6 +37,7 @@ public sealed class GameSession : IDisposable
         engine.Prefs = options.PrefsFile is null && options.Matches is not null
             ? new MemoryPreferenceStore()
             : new SqlitePreferenceStore(prefsFile, Debug.LogWarning);
+        PlayerSettings.Apply();
         HouseAds.Current.fill = options.Ads;
         if (!headless) engine.UrlOpener = DesktopLinks.Open;
         if (options.DataFolder is { } data) DataFiles.Folder = data;
@@ -50,6 +52,8 @@ public sealed class GameSession : IDisposable
         GameScenes.Register();
         SceneManager.sceneLoaded += (loaded, _) => Debug.Log($"Scene {loaded.buildIndex} '{loaded.name}' loaded");
         if (options.Autopilot) SceneManager.sceneLoaded += (_, _) => Autopilot.TakeOver();
+        // A windowed autopilot run goes on from the menu and the result screen by itself, match after match.
+        if (options.Autopilot && !headless) SceneManager.sceneLoaded += (_, _) => AutopilotRounds.Place();
         SceneManager.LoadScene(scene.Value);
         return new GameSession(engine);
     }

@@ -52,6 +52,8 @@ public class GameOverView : Behaviour, IGameOverScreen
 
     public bool isPaid => paid;
 
+    public bool isShown => shown;
+
     public void Show(int rank, int kills)
     {
         this.rank = rank;

@@ -80,7 +80,7 @@ public class HudControlTests : HudTest
     }
 
     [Fact]
-    public void The_match_clock_stands_still_while_paused_and_the_confirmation_leaves_for_the_menu()
+    public void The_match_clock_stands_still_while_paused_and_the_confirmation_leaves_for_the_menu_through_the_loader()
     {
         SceneManager.Register(Hud.MenuSceneIndex, "Menu", _ => { });
         Hud.onShowMenu();
@@ -93,6 +93,9 @@ public class HudControlTests : HudTest
         Assert.True(Find("ConfirmPopup").activeSelf);
         Press("mouse", Centre("Yes"));
         Frames(1);
+        // Through the scene loader: the loading wait first, then the menu.
+        Assert.NotEqual("Menu", SceneManager.GetActiveScene().name);
+        Frames(80);
         Assert.Equal("Menu", SceneManager.GetActiveScene().name);
         Assert.Equal(1f, Time.timeScale);
     }

@@ -81,6 +81,13 @@ public class CommandLineTests
         Assert.False(Directory.Exists("/nonexistent-kettlewick"));
     }
 
+    [Theory]
+    [InlineData("unknown option '--bogus'", "--bogus")]
+    [InlineData("unknown option '--bogus' for play", "play", "--bogus")]
+    [InlineData("unknown option '--autopilot' for simulate", "simulate", "--autopilot")]
+    public void An_unknown_option_names_only_the_command_typed(string message, params string[] args) =>
+        Assert.Equal(message, Assert.Throws<CommandLineException>(() => CommandLine.Parse(args)).Message);
+
     [Fact]
     public void The_program_exits_with_2_on_a_mistake()
     {

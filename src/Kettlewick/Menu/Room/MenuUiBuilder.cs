@@ -26,11 +26,12 @@ public static class MenuUiBuilder
         ((Image)support.targetGraphic!).color = new Color(0.45f, 0.3f, 0.22f);
         mail = support.gameObject.AddComponent<SendEmail>();
         menu.overlays.AddWidget(support.gameObject);
-        var hint = UiKit.Label("Hint", canvas.transform, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(900f, 30f),
-            "Click a chest to open it   -   Enter: fight   -   Esc: back", 18);
+        var hint = UiKit.Label("Hint", canvas.transform, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(900f, 30f), MenuHint.Keys, 18);
         hint.color = Soft;
+        hint.gameObject.AddComponent<MenuHint>().label = hint;
         menu.overlays.AddWidget(hint.gameObject);
         NameEntry(menu, canvas.transform);
+        QuitQuestion(menu, canvas.transform);
         var settings = menu.settings ?? GlobalVariables.GetSettings();
         void Back() => menu.OnTouchButton(MenuButtons.Back);
         menu.weaponsView = ShopPanels.CreateWeaponView(canvas.transform, settings, Back);
@@ -76,6 +77,20 @@ public static class MenuUiBuilder
         });
         menu.userNameView = dimmer.gameObject;
         menu.inputField = field;
+        dimmer.gameObject.SetActive(false);
+    }
+
+    static void QuitQuestion(MainMenu menu, Transform canvas)
+    {
+        var dimmer = UiKit.Panel("Quit Question", canvas, new Vector2(0.5f), Vector2.Zero, Vector2.Zero, new Color(0f, 0f, 0f, 0.55f));
+        UiKit.Stretch(dimmer.rectTransform!);
+        var card = UiKit.Panel("Card", dimmer.transform, new Vector2(0.5f), Vector2.Zero, new Vector2(460f, 190f), new Color(0.98f, 0.92f, 0.82f));
+        UiKit.Label("Title", card.transform, new Vector2(0.5f), new Vector2(0f, 45f), new Vector2(420f, 36f), "Quit Kettlewick?", 28).color = new Color(0.3f, 0.2f, 0.14f);
+        var quit = UiKit.Button("Quit", card.transform, new Vector2(0.5f), new Vector2(90f, -40f), new Vector2(150f, 48f), "Quit", Application.Quit);
+        ((Image)quit.targetGraphic!).color = new Color(0.75f, 0.3f, 0.25f);
+        var stay = UiKit.Button("Stay", card.transform, new Vector2(0.5f), new Vector2(-90f, -40f), new Vector2(150f, 48f), "Stay", () => dimmer.gameObject.SetActive(false));
+        ((Image)stay.targetGraphic!).color = MenuPalette.Fight;
+        menu.quitQuestion = dimmer.gameObject;
         dimmer.gameObject.SetActive(false);
     }
 
