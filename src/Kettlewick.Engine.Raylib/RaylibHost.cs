@@ -20,6 +20,7 @@ public sealed class RaylibHost : IDisposable
     private readonly EngineInstance _engine;
     private readonly RaylibInput _input = new();
     private readonly FrameTimingOverlay _timings = new();
+    private readonly FramePacer _pacer = new();
     private string? _pendingScreenshot;
     private (int fps, bool vsync) _appliedFrameRate = (int.MinValue, false);
     private int? _refreshRate;
@@ -86,7 +87,7 @@ public sealed class RaylibHost : IDisposable
         FollowFullScreen();
         if (_engine.Input.GetKeyDown(KeyCode.F3)) _timings.visible = !_timings.visible;
 
-        float dt = GetFrameTime();
+        float dt = _pacer.BeginFrame();
         _engine.Tick(dt);
 
         var profiler = _engine.Profiler;
@@ -101,6 +102,8 @@ public sealed class RaylibHost : IDisposable
             _pendingScreenshot = null;
         }
         EndDrawing();
+        _input.Collect();
+        _pacer.WaitForNextFrame(_input);
         elapsedSeconds += dt;
         frameCount++;
         frameTimes.Add(dt);
@@ -114,7 +117,11 @@ public sealed class RaylibHost : IDisposable
         _engine.Shutdown();
     }
 
-    public void Dispose() => renderer.Dispose();
+    public void Dispose()
+    {
+        renderer.Dispose();
+        _input.Dispose();
+    }
 
     private void FollowFullScreen()
     {
@@ -132,6 +139,6 @@ public sealed class RaylibHost : IDisposable
         if (wanted == _appliedFrameRate) return;
         if (wanted.vsync != _appliedFrameRate.vsync || _appliedFrameRate.fps == int.MinValue) _window.SetVsync(wanted.vsync);
         _appliedFrameRate = wanted;
-        _window.SetTargetFrameRate(wanted.fps);
+        _pacer.framesPerSecond = wanted.fps;
     }
 }

@@ -36,6 +36,8 @@ public sealed class RaylibRenderer : IDisposable
     /// <summary>The TrueType font file in use; null with the built-in font.</summary>
     public string? fontPath => _font.path;
 
+    internal bool HasGlyph(int codepoint) => _font.HasGlyph(codepoint);
+
     /// <summary>Mesh draw calls of the last frame.</summary>
     public int drawCalls => _drawer.drawCalls;
 

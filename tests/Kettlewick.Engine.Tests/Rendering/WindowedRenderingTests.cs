@@ -12,7 +12,7 @@ public sealed class WindowedRenderingTests : IDisposable
     {
         _engine = EngineInstance.Create(3, headless: false);
         _engine.Log.WriteToConsole = false;
-        _engine.TargetFrameRate = 0;
+        _engine.FrameRateCap = FrameRatePolicy.Uncapped;
     }
 
     public void Dispose()
@@ -123,7 +123,7 @@ public sealed class WindowedRenderingTests : IDisposable
 
         using var second = EngineInstance.Create(4, headless: false);
         second.Log.WriteToConsole = false;
-        second.TargetFrameRate = 0;
+        second.FrameRateCap = FrameRatePolicy.Uncapped;
         using var host2 = new RaylibHost(window, second);
         var early = new GameObject("quitter").AddComponent<QuitAfterFrames>();
         early.frames = 3;
