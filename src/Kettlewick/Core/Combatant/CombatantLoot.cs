@@ -8,7 +8,6 @@ namespace Kettlewick.Core.Combatant;
 /// <summary>A combatant and loot: whether it would take a piece now (the bots' planning test), and what it drops at death.</summary>
 internal static class CombatantLoot
 {
-    private const float DropRadius = 5f;
     private const int ZombieKeepsKit = 70;
 
     /// <summary>The first loot kind on the object decides.</summary>
@@ -36,9 +35,7 @@ internal static class CombatantLoot
             if (Random.Range(0, 100) <= ZombieKeepsKit) return;
             var kits = settings?.MedKits;
             var drop = kits is { Count: > 0 } ? kits[0].Drop : null;
-            var transform = player.transform;
-            if (drop != null)
-                EngineObject.Instantiate(drop, GlobalVariables.GetRandomPos(transform.position, DropRadius), Quaternion.Identity, transform);
+            if (drop != null) LootDrop.Around(drop, player.transform.position, player.transform);
             return;
         }
         player.shooter?.DropLoot();

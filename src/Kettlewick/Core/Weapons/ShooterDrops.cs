@@ -6,15 +6,13 @@ namespace Kettlewick.Core.Weapons;
 /// <summary>What a shooter leaves on the ground around itself: its weapon as weapon loot, and at death its upgrades and ammunition.</summary>
 internal static class ShooterDrops
 {
-    private const float DropRadius = 5f;
-
     /// <summary>A weapon loot of the weapon held; the template's rounds go into the pocket and the loot keeps none.</summary>
     public static void LeaveWeapon(Shooter shooter, Weapon weapon)
     {
         var template = GlobalVariables.GetSettings()?.weaponLootPrefab;
         if (template == null) return;
         var transform = shooter.transform;
-        var copy = EngineObject.Instantiate(template, GlobalVariables.GetRandomPos(transform.position, DropRadius), Quaternion.Identity, transform.parent);
+        var copy = LootDrop.Around(template, transform.position, transform.parent);
         var pocket = shooter.GetPocket((int)weapon.bulletId);
         if (pocket is not null) pocket.amount += copy.amountBullets;
         copy.amountBullets = 0;
@@ -31,13 +29,13 @@ internal static class ShooterDrops
         Vector3 position = transform.position;
         foreach (var info in settings.Upgrades)
             if (info.Drop != null && shooter.haveUpgrade(info.BulletId, info.UpgradeClass))
-                EngineObject.Instantiate(info.Drop, GlobalVariables.GetRandomPos(position, DropRadius), Quaternion.Identity, transform);
+                LootDrop.Around(info.Drop, position, transform);
         foreach (var pocket in shooter.bulletsInPoket)
         {
             if (pocket.amount <= 0) continue;
             var drop = settings.GetBullet(pocket.bulletId)?.Drop;
             if (drop == null) continue;
-            var pack = EngineObject.Instantiate(drop, GlobalVariables.GetRandomPos(position, DropRadius), Quaternion.Identity, transform);
+            var pack = LootDrop.Around(drop, position, transform);
             pack.NumBullets = pocket.amount;
         }
     }
