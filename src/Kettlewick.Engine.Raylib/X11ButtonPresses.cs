@@ -49,8 +49,8 @@ internal sealed unsafe partial class X11ButtonPresses : IDisposable
         {
             XNextEvent(_display, _event);
             var cookie = (EventCookie*)_event;
-            if (cookie->type != GenericEvent || cookie->extension != _opcode || XGetEventData(_display, cookie) == 0) continue;
-            if (cookie->evtype == RawButtonPress && ToRaylib(((RawEvent*)cookie->data)->detail) is int button and >= 0) pressed(button);
+            if (cookie->head.type != GenericEvent || cookie->head.extension != _opcode || XGetEventData(_display, cookie) == 0) continue;
+            if (cookie->head.evtype == RawButtonPress && ToRaylib(((RawEvent*)cookie->data)->detail) is int button and >= 0) pressed(button);
             XFreeEventData(_display, cookie);
         }
     }
@@ -78,8 +78,9 @@ internal sealed unsafe partial class X11ButtonPresses : IDisposable
         public byte* mask;
     }
 
+    // The fields every X generic event starts with.
     [StructLayout(LayoutKind.Sequential)]
-    private struct EventCookie
+    private struct EventHeader
     {
         public int type;
         public nuint serial;
@@ -87,6 +88,12 @@ internal sealed unsafe partial class X11ButtonPresses : IDisposable
         public nint display;
         public int extension;
         public int evtype;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct EventCookie
+    {
+        public EventHeader head;
         public uint cookie;
         public void* data;
     }
@@ -94,12 +101,7 @@ internal sealed unsafe partial class X11ButtonPresses : IDisposable
     [StructLayout(LayoutKind.Sequential)]
     private struct RawEvent
     {
-        public int type;
-        public nuint serial;
-        public int send_event;
-        public nint display;
-        public int extension;
-        public int evtype;
+        public EventHeader head;
         public nuint time;
         public int deviceid;
         public int sourceid;
