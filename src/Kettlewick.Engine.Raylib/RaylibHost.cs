@@ -24,6 +24,7 @@ public sealed class RaylibHost : IDisposable
     private string? _pendingScreenshot;
     private (int fps, bool vsync) _appliedFrameRate = (int.MinValue, false);
     private int? _refreshRate;
+    private bool _cursorShown = true;
     private bool _shutDown;
 
     public RaylibHost(RaylibWindow window, EngineInstance engine)
@@ -85,6 +86,7 @@ public sealed class RaylibHost : IDisposable
         _input.Update(_engine.Input);
         if (_engine.Input.GetKeyDown(KeyCode.F11)) _engine.FullScreen = !_engine.FullScreen;
         FollowFullScreen();
+        FollowCursor();
         if (_engine.Input.GetKeyDown(KeyCode.F3)) _timings.visible = !_timings.visible;
 
         float dt = _pacer.BeginFrame();
@@ -121,6 +123,14 @@ public sealed class RaylibHost : IDisposable
     {
         renderer.Dispose();
         _input.Dispose();
+    }
+
+    private void FollowCursor()
+    {
+        if (_engine.CursorVisible == _cursorShown) return;
+        _cursorShown = _engine.CursorVisible;
+        if (_cursorShown) ShowCursor();
+        else HideCursor();
     }
 
     private void FollowFullScreen()

@@ -90,6 +90,9 @@ public sealed class EngineInstance : IDisposable
     /// <summary>Whether the window should cover the screen; the host follows it.</summary>
     public bool FullScreen { get; set; }
 
+    /// <summary>Whether the system arrow shows over the window; the host follows it.</summary>
+    public bool CursorVisible { get; set; } = true;
+
     public bool QuitRequested { get; internal set; }
 
     public string PersistentDataPath { get; set; } = DefaultDataPath();

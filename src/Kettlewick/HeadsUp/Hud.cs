@@ -22,6 +22,7 @@ public class Hud : Behaviour, IMatchHud
 
     public Player? character;
     public GameObject? menu;
+    public GameObject? playersList;
     public TakeButton? takeBtn;
     public GameObject? reloadBtn;
     public MedKitUICell? medKitSmall;
@@ -118,6 +119,9 @@ public class Hud : Behaviour, IMatchHud
         if (character == null || !character.Alive() || character.health == null) return;
         character.health.StartHealing(medKitId);
     }
+
+    /// <summary>Whether the pause popup, the players list or the result screen is open over the match.</summary>
+    public bool popupOpen => (menu != null && menu.activeSelf) || (playersList != null && playersList.activeSelf) || gameOverPopup is { isShown: true };
 
     /// <summary>True once the player has chosen to leave; the HUD's keys are then done.</summary>
     public bool leaving { get; private set; }

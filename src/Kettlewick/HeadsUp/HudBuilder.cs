@@ -61,7 +61,10 @@ public static class HudBuilder
         layout.Add(HudKit.Button("PauseButton", root, TopRight, new Vector2(-Margin, -Margin), SquareButton, HudStyle.PlateColor, "", hud.onShowMenu, HudStyle.Pause));
         layout.Add(HudKit.Button("PlayersButton", root, TopRight, new Vector2(-80f, -Margin), SquareButton, HudStyle.PlateColor, "", () => Toggle(players!), HudStyle.List));
         players = HudPopupBuilder.BuildPlayers(root, () => Toggle(players!));
+        hud.playersList = players;
         var pause = HudPopupBuilder.BuildPause(hud, root);
+        AddCrosshair(hud, canvas, root);
+        holder.AddComponent<TouchSticks>().hud = hud;
         var keys = holder.AddComponent<HudShortcuts>();
         keys.hud = hud;
         keys.pause = pause;
@@ -90,6 +93,20 @@ public static class HudBuilder
         var plate = layout.Add(HudKit.Plate(name, root, TopRight, position, LabelSize, HudStyle.PlateColor));
         HudKit.Caption("Caption", plate.transform, new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(LabelSize.X, 18f), caption, 16, HudStyle.Caption);
         return HudKit.Caption("Value", plate.transform, new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(LabelSize.X, 32f), "0", 28, accent);
+    }
+
+    // Last under the canvas, so it draws over every widget; it never takes the pointer.
+    private static void AddCrosshair(Hud hud, Canvas canvas, Transform root)
+    {
+        var image = UiKit.Panel("Crosshair", root, Vector2.Zero, Vector2.Zero, new Vector2(44f), Color.white);
+        image.rectTransform!.pivot = HudKit.Middle;
+        image.sprite = HudStyle.Crosshair;
+        image.raycastTarget = false;
+        image.enabled = false;
+        var crosshair = image.gameObject.AddComponent<Crosshair>();
+        crosshair.image = image;
+        crosshair.canvas = canvas;
+        crosshair.hud = hud;
     }
 
     private static void AddFps(HudLayout layout, Transform root, bool shown)

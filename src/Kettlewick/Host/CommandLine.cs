@@ -20,6 +20,7 @@ public static class CommandLine
               --fps N                        frame-rate cap (0: uncapped, for measuring)
               --ads MODE                     how the ads stand-in answers: fill (default), nofill, fail, offline
               --autopilot                    the autopilot plays the human player's character
+              --touch                        show the on-screen sticks from the start and keep them
           kettlewick simulate [options]      run headless at full speed on a virtual clock, the
                                              autopilot playing the human player's character
               --seconds S                    simulated seconds to run (default 60); with --matches,
@@ -71,6 +72,7 @@ public static class CommandLine
                 "--seconds" when simulate => options with { SimulateSeconds = Seconds(name, Value()), SecondsGiven = true },
                 "--matches" when simulate => options with { Matches = Whole(name, Value(), 1, 100_000) },
                 "--autopilot" when !simulate => options with { Autopilot = true },
+                "--touch" when !simulate => options with { Touch = true },
                 "--screenshot" when !simulate => options with { ScreenshotFile = Value() },
                 "--at" when !simulate => options with { ScreenshotAt = Seconds(name, Value(), allowZero: true) },
                 "--quit-after" when !simulate => options with { QuitAfter = Seconds(name, Value()) },

@@ -1,5 +1,6 @@
 using Kettlewick.Autoplay;
 using Kettlewick.Content;
+using Kettlewick.Core.Control;
 using Kettlewick.Engine.Ads;
 using Kettlewick.Engine.Storage;
 using Kettlewick.Profile;
@@ -38,6 +39,7 @@ public sealed class GameSession : IDisposable
             ? new MemoryPreferenceStore()
             : new SqlitePreferenceStore(prefsFile, Debug.LogWarning);
         PlayerSettings.Apply();
+        if (options.Touch) TouchMode.Current.Lock();
         HouseAds.Current.fill = options.Ads;
         if (!headless) engine.UrlOpener = DesktopLinks.Open;
         if (options.DataFolder is { } data) DataFiles.Folder = data;

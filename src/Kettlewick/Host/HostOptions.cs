@@ -33,6 +33,9 @@ public sealed record HostOptions
     /// <summary>The autopilot plays the human player's character.</summary>
     public bool Autopilot { get; init; }
 
+    /// <summary>Touch mode for the whole run: the on-screen sticks show from the start.</summary>
+    public bool Touch { get; init; }
+
     /// <summary>Another data folder than the one beside the program (not a command-line option: tests use it).</summary>
     public string? DataFolder { get; init; }
 }
