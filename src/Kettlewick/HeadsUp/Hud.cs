@@ -91,10 +91,17 @@ public class Hud : Behaviour, IMatchHud
         }
     }
 
+    public const string MagazineFull = "Magazine full";
+
+    /// <summary>Shows a short notice over the match (a press that does nothing says why).</summary>
+    public HudToast? toast;
+
     public void onReload()
     {
         var shooter = character != null ? character.shooter : null;
-        if (shooter != null && shooter.canReload()) shooter.Reload();
+        if (shooter == null) return;
+        if (shooter.canReload()) shooter.Reload();
+        else if (shooter.magazineFull && !shooter.isReloading()) toast?.Show(MagazineFull);
     }
 
     public void onShowMenu()

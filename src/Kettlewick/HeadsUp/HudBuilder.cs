@@ -63,6 +63,7 @@ public static class HudBuilder
         players = HudPopupBuilder.BuildPlayers(root, () => Toggle(players!));
         hud.playersList = players;
         var pause = HudPopupBuilder.BuildPause(hud, root);
+        AddToast(hud, root);
         AddCrosshair(hud, canvas, root);
         holder.AddComponent<TouchSticks>().hud = hud;
         var keys = holder.AddComponent<HudShortcuts>();
@@ -93,6 +94,15 @@ public static class HudBuilder
         var plate = layout.Add(HudKit.Plate(name, root, TopRight, position, LabelSize, HudStyle.PlateColor));
         HudKit.Caption("Caption", plate.transform, new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(LabelSize.X, 18f), caption, 16, HudStyle.Caption);
         return HudKit.Caption("Value", plate.transform, new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(LabelSize.X, 32f), "0", 28, accent);
+    }
+
+    private static void AddToast(Hud hud, Transform root)
+    {
+        var plate = HudKit.Plate("Toast", root, HudKit.Middle, new Vector2(0f, -150f), new Vector2(320f, 48f), HudStyle.PlateColor);
+        var toast = plate.gameObject.AddComponent<HudToast>();
+        toast.label = HudKit.Caption("Text", plate.transform, HudKit.Middle, Vector2.Zero, new Vector2(320f, 48f), "", 24, Color.white);
+        hud.toast = toast;
+        plate.gameObject.SetActive(false);
     }
 
     // Last under the canvas, so it draws over every widget; it never takes the pointer.

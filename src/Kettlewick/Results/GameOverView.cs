@@ -22,6 +22,9 @@ public class GameOverView : Behaviour, IGameOverScreen
     public const float AdRetryDelay = 0.1f;
     public const float MinBand = 130f;
     public const float BandSeconds = 0.4f;
+    public const float AdCheckSeconds = 0.25f;
+    public const string AdUnavailable = "No ad could be shown: the coins stay as they are.";
+    public const string AdClosedEarly = "The ad was closed before its end: no double coins.";
 
     public Text? numKillsText;
     public Text? rankText;
@@ -38,6 +41,8 @@ public class GameOverView : Behaviour, IGameOverScreen
     public GameObject? losePanel;
     public Button? rewardButton;
     public Button? homeButton;
+    /// <summary>Says why the coins were not doubled.</summary>
+    public Text? adNote;
     public LoadingView? loadingView;
     public bool showedRewardAd;
     public int coinsPerKill = 50;
@@ -49,6 +54,7 @@ public class GameOverView : Behaviour, IGameOverScreen
     private bool paid;
     private bool shown;
     private bool countingUp;
+    private float adCheck;
 
     public bool isPaid => paid;
 
@@ -76,6 +82,8 @@ public class GameOverView : Behaviour, IGameOverScreen
         SetText(totalCoinsText, rewardCoins.ToString(CultureInfo.InvariantCulture));
         SetText(killsCoinsText, killCoins.ToString(CultureInfo.InvariantCulture));
         SetText(rankCoinsText, placeCoins.ToString(CultureInfo.InvariantCulture));
+        adCheck = 0f;
+        OfferDoubleCoins();
         AnimateIn();
     }
 
@@ -86,6 +94,18 @@ public class GameOverView : Behaviour, IGameOverScreen
     protected override void Update()
     {
         if (Input.GetKeyDown(KeyCode.Return) && homeButton != null && homeButton.interactable) OnGoHome();
+        OfferDoubleCoins();
+    }
+
+    /// <summary>The double-coins button shows only while a rewarded ad is ready, until one has been tried.</summary>
+    private void OfferDoubleCoins()
+    {
+        if (rewardButton == null || showedRewardAd || paid) return;
+        adCheck -= Time.unscaledDeltaTime;
+        if (adCheck > 0f) return;
+        adCheck = AdCheckSeconds;
+        bool ready = AdsManager.Get()?.rewardedAdReady == true;
+        if (rewardButton.gameObject.activeSelf != ready) rewardButton.gameObject.SetActive(ready);
     }
 
     public void OnRewardX2ButtonClick()
@@ -94,7 +114,16 @@ public class GameOverView : Behaviour, IGameOverScreen
         SetButtons(false);
         showedRewardAd = true;
         var ads = AdsManager.Get();
-        if (ads == null || !ads.ShowRewardedAds(OnRewardedAdClosed)) Invoke(nameof(OnGoHome), AdRetryDelay);
+        if (ads == null || !ads.ShowRewardedAds(OnRewardedAdClosed)) NoDoubleCoins(AdUnavailable);
+    }
+
+    // The player stays on the screen, told why, with Home and Play again.
+    private void NoDoubleCoins(string why)
+    {
+        if (rewardButton != null) rewardButton.gameObject.SetActive(false);
+        if (homeButton != null) homeButton.interactable = true;
+        SetText(adNote, why);
+        adNote?.gameObject.SetActive(true);
     }
 
     public void OnGoHome()
@@ -125,12 +154,16 @@ public class GameOverView : Behaviour, IGameOverScreen
         else SceneManager.LoadScene(MatchScene.Name, LoadSceneMode.Single);
     }
 
-    /// <summary>The rewarded ad's end, on the main thread: doubles the coins and goes home when the reward was earned.</summary>
+    /// <summary>The rewarded ad's end, on the main thread: doubles the coins and goes home when the reward was earned, else says so and stays.</summary>
     public void OnRewardedAdClosed(bool rewardEarned)
     {
         if (rewardButton != null) rewardButton.gameObject.SetActive(false);
         if (homeButton != null) homeButton.interactable = true;
-        if (!rewardEarned) return;
+        if (!rewardEarned)
+        {
+            NoDoubleCoins(AdClosedEarly);
+            return;
+        }
         Invoke(nameof(OnGoHome), AdRetryDelay);
         int from = rewardCoins;
         rewardCoins = MatchRewards.Mul(rewardCoins, 2);

@@ -55,6 +55,10 @@ public static class GameOverViewBuilder
         view.homeButton = Button(buttons, "Home", new Vector2(-250f, 0f), "Home", Blue, view.OnGoHome);
         Button(buttons, "Play Again", new Vector2(0f, 0f), "Play again", Green, view.OnPlayAgainButtonClick);
         view.rewardButton = Button(buttons, "Reward", new Vector2(250f, 0f), "x2 coins (ad)", Purple, view.OnRewardX2ButtonClick);
+        view.rewardButton.gameObject.SetActive(false);
+        view.adNote = UiKit.Label("Ad Note", buttons, new Vector2(0.5f, 1f), new Vector2(0f, 20f), new Vector2(760f, 26f), "", 20);
+        view.adNote.raycastTarget = false;
+        view.adNote.gameObject.SetActive(false);
 
         view.loadingView = LoadingView.instance;
         return view;

@@ -93,6 +93,7 @@ public static class MatchScene
         var player = Spawn(combatant, "Player", start, PlayerHitPoints);
         var control = player.AddComponent<UserControl>();
         player.AddComponent<PlayerMarker>();
+        player.AddComponent<HitMark>();
         player.AddComponent<PracticeAmmo>();
         control.cameraTransform = AddCamera(player.transform);
         var hud = HudBuilder.Build(player.GetComponent<Player>(), minimap);

@@ -101,6 +101,24 @@ public class HudControlTests : HudTest
     }
 
     [Fact]
+    public void R_with_a_full_magazine_says_so_briefly_and_an_armour_bar_never_outgrows_its_frame()
+    {
+        Shooter.currentWeapon!.bullets = 1000;
+        Key(KeyCode.R);
+        Assert.False(Shooter.isReloading());
+        var toast = Find("Toast");
+        Assert.True(toast.activeSelf);
+        Assert.Equal(Hud.MagazineFull, toast.GetComponentInChildren<Text>()!.text);
+        Frames((int)(HudToast.Seconds / 0.02f) + 2);
+        Assert.False(toast.activeSelf);
+
+        Health.Armors.Add(new Armor("Shield", 0, 1, 900f, 300f));
+        var panel = Find("Shield").GetComponentInParent<ArmorPanelUI>()!;
+        panel.Refresh();
+        Assert.Equal(1f, Find("Shield").GetComponent<ArmorUI>()!.Bar!.transform.localScale.X);
+    }
+
+    [Fact]
     public void The_healing_indicator_shows_while_a_med_kit_is_in_use()
     {
         var indicator = Find("Healing").GetComponent<HealingUI>()!.Indicator!;

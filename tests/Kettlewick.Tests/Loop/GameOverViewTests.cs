@@ -75,7 +75,7 @@ public class GameOverViewTests : LoopTest
         { "home twice", 2650 },
         { "play again", 2650 },
         { "play again after home", 2650 },
-        { "double coins without an ad", 2650 },
+        { "double coins without an ad, then home", 2650 },
         { "double coins, reward earned", 5300 },
         { "double coins, ad closed early, then home", 2650 },
     };
@@ -104,8 +104,13 @@ public class GameOverViewTests : LoopTest
                 RunFor(0.2f);
                 view.OnPlayAgainButtonClick();
                 break;
-            case "double coins without an ad":
+            case "double coins without an ad, then home":
                 view.OnRewardX2ButtonClick();
+                RunFor(0.3f);
+                Assert.False(view.isPaid, "the player stays on the result screen");
+                Assert.Equal(GameOverView.AdUnavailable, view.adNote!.text);
+                Assert.True(view.homeButton!.interactable);
+                view.OnGoHome();
                 break;
             case "double coins, reward earned":
                 view.showedRewardAd = true;
@@ -115,6 +120,7 @@ public class GameOverViewTests : LoopTest
             case "double coins, ad closed early, then home":
                 view.showedRewardAd = true;
                 view.OnRewardedAdClosed(false);
+                Assert.Equal(GameOverView.AdClosedEarly, view.adNote!.text);
                 Assert.False(view.rewardButton!.gameObject.activeSelf);
                 Assert.True(view.homeButton!.interactable);
                 view.OnGoHome();

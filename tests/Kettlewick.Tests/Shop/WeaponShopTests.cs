@@ -41,7 +41,7 @@ public class WeaponShopTests : ShopTest
     [Theory]
     [InlineData(4, 499)]
     [InlineData(5, 10000)]
-    public void Too_few_coins_or_the_last_level_buy_nothing_silently(int level, int money)
+    public void Too_few_coins_buy_nothing_and_say_how_many_are_missing_and_the_last_level_buys_nothing_silently(int level, int money)
     {
         PlayerPrefs.SetInt("UPG_SNIPER", level);
         var sniper = OpenWeapons().Single(i => i.WeaponName == "SNIPER");
@@ -50,7 +50,10 @@ public class WeaponShopTests : ShopTest
 
         sniper.Buy();
 
-        Assert.Empty(Played);
+        bool tooFew = level < WeaponUpgradeBonus.MaxLevel;
+        Assert.Equal(tooFew ? ["Error"] : [], Played);
+        Assert.Equal(tooFew, sniper.offer!.reason!.gameObject.activeSelf);
+        if (tooFew) Assert.Equal(ShopOffer.Shortfall(1), sniper.offer.reason.text);
         Assert.Empty(Store.Writes);
         Assert.Equal(level, PlayerPrefs.GetInt("UPG_SNIPER"));
     }

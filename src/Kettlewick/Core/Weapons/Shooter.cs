@@ -187,6 +187,9 @@ public class Shooter : Behaviour
     public bool canReload() =>
         !reloading && currentWeapon is not null && currentWeapon.bullets < currentClip && (GetPocket((int)currentWeapon.bulletId)?.amount ?? 0) > 0;
 
+    /// <summary>Whether the held weapon's magazine holds all it can (nothing to reload).</summary>
+    public bool magazineFull => currentWeapon is not null && currentWeapon.bullets >= currentClip;
+
     public bool isShooting() => fireRate > 0f;
 
     public bool isReloading() => reloading;
