@@ -84,6 +84,9 @@ public sealed class RaylibRenderer : IDisposable
         EndMode3D();
 
         _texts.Draw(world, view, _painter);
+        BeginMode3D(view.raylib);
+        _meshes.DrawOpaque(_drawer, _textures, DrawLayer.Hud);
+        EndMode3D();
         DrawOverlays(world, engine);
         _meshes.EndFrame();
         _drawer.EndFrame();
