@@ -4,6 +4,7 @@ using Kettlewick.Engine.Storage;
 using Kettlewick.Engine.UI;
 using Kettlewick.HeadsUp;
 using Kettlewick.Profile;
+using Kettlewick.Tests.Core.Helpers;
 
 namespace Kettlewick.Tests.Loop;
 
@@ -67,6 +68,26 @@ public class GameOverViewTests : LoopTest
         Assert.All(clear, n => Assert.False(At(n).Overlaps(disc), $"{n} clear of the disc"));
         Assert.All(inDisc.Concat(clear).Append("Shine"), n => Assert.True(
             panel.xMin <= At(n).xMin && At(n).xMax <= panel.xMax && panel.yMin <= At(n).yMin && At(n).yMax <= panel.yMax, $"{n} inside the panel"));
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowSizes.All), MemberType = typeof(WindowSizes))]
+    public void The_heading_the_stats_and_the_three_buttons_stay_on_screen_and_apart(int width, int height)
+    {
+        Engine.Input.screenSize = new Vector2(width, height);
+        view.Show(0, 3);
+        view.rewardButton!.gameObject.SetActive(true);
+        RunFor(3f);
+        Rect At(Transform t) => ((RectTransform)t).screenRect;
+        var parts = new List<(string, Rect)>
+        {
+            ("Heading", At(view.winPanel!.transform)),
+            ("Stats", view.statsPanel!.screenRect),
+            ("Home", At(view.homeButton!.transform)),
+            ("Play Again", At(view.bottomBkgPanel!.Find("Play Again")!)),
+            ("Reward", At(view.rewardButton.transform)),
+        };
+        WindowSizes.AssertApart(parts, width, height);
     }
 
     public static TheoryData<string, int> WaysOut => new()
