@@ -48,6 +48,7 @@ public class SpawnInArea : Behaviour
     public List<string> nicks = new();
 
     private Settings? settings;
+    private BotNames? names;
 
     protected override void Start()
     {
@@ -63,6 +64,7 @@ public class SpawnInArea : Behaviour
             PlaceDebugMarkers();
             return;
         }
+        names = new BotNames(nicks, userName);
         PlaceCombatants(userName);
         var main = SpawnArea.Main;
         Scatter<ArmorSpawnItem, ArmorLoot>("Armors", SpawnArmors, main, null);
@@ -121,7 +123,7 @@ public class SpawnInArea : Behaviour
             points.Clear();
             return;
         }
-        string botName = BotName();
+        string botName = names!.Next();
         string? look = BotCharacter();
         var bot = Instantiate(playerPrefab, TakePoint(points), Quaternion.Identity, playersHandler!.transform);
         bot.itBot = true;
@@ -130,13 +132,6 @@ public class SpawnInArea : Behaviour
         if (brain != null) brain.dellayStart = delay;
         if (look != null) bot.NeedCharacterByName = look;
         SetHitPoints(bot.GetComponent<Health>(), player_hp);
-    }
-
-    /// <summary>About half the bots read "Player " and four digits, the others a nickname.</summary>
-    private string BotName()
-    {
-        if (nicks.Count == 0 || Random.Range(0, 100) < 51) return "Player " + Random.Range(1000, 9999);
-        return nicks[Random.Range(0, nicks.Count)];
     }
 
     /// <summary>A catalog character for a bot; the last eight are never given to bots.</summary>
