@@ -29,6 +29,9 @@ public class Health : Behaviour
     public List<MedKit> MedKits = new();
     public MedKit? CurenthealingMedKit;
 
+    /// <summary>The attacker of the killing blow (null for the zone, a debug blow or while alive).</summary>
+    public GameObject? killedBy { get; private set; }
+
     private float _hitRatio = 1f;
     private Player? player;
     private float ZoneTimer = 1f;
@@ -80,6 +83,7 @@ public class Health : Behaviour
     /// </summary>
     private void Die(GameObject? enemy, bool onScreen)
     {
+        killedBy = enemy;
         bool zombie = player != null && player.itZombie;
         var killer = !zombie && enemy != null ? enemy.GetComponent<Player>() : null;
         if (killer != null) killer.kills++;

@@ -1,0 +1,40 @@
+using Kettlewick.Core.Combatant;
+using Kettlewick.Content;
+using Kettlewick.Engine.UI;
+using Kettlewick.HeadsUp;
+using Kettlewick.Results;
+using Kettlewick.View;
+
+namespace Kettlewick.Spectating;
+
+/// <summary>Makes the spectator's overlay on a canvas of its own, between the HUD and the result screen, and hands it to the result screen's Watch button.</summary>
+public static class SpectatorBuilder
+{
+    public const int SortingOrder = 400;
+    private static readonly Vector2 PlateSize = new(420f, 112f);
+    private static readonly Vector2 BackSize = new(260f, 60f);
+
+    public static Spectator Build(GameOverView result, HudLayout hud, TopDownCamera view, Player user)
+    {
+        var canvas = UiFactory.CreateCanvas("Spectator Canvas", SortingOrder);
+        var spectator = canvas.gameObject.AddComponent<Spectator>();
+        spectator.view = view;
+        spectator.user = user;
+        spectator.resultScreen = result.gameObject;
+        spectator.hudWidgets.AddRange(hud.widgets);
+
+        var overlay = UiKit.Stretch(UiKit.Rect("Watching", canvas.transform, HudKit.Middle, Vector2.Zero, Vector2.Zero));
+        var plate = HudKit.Plate("Plate", overlay, new Vector2(0.5f, 1f), new Vector2(0f, -16f - PlateSize.Y * 0.5f), PlateSize, HudStyle.PlateColor);
+        HudKit.Caption("Caption", plate.transform, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(PlateSize.X, 22f), "WATCHING", 18, HudStyle.Caption);
+        spectator.watchedText = HudKit.Caption("Name", plate.transform, HudKit.Middle, new Vector2(0f, 2f), new Vector2(PlateSize.X - 20f, 40f), "", 32, HudStyle.Accent);
+        spectator.aliveText = HudKit.Caption("Alive", plate.transform, new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(PlateSize.X, 24f), "", 20, Color.white);
+
+        HudKit.Button("Back", overlay, new Vector2(0.5f, 0f), new Vector2(0f, 40f + BackSize.Y * 0.5f), BackSize, HudStyle.Button, "BACK TO RESULTS", spectator.Leave, fontSize: 20);
+        HudKit.Caption("Hint", overlay, new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(640f, 22f), "Tab or LB / RB: next player     any other key: back", 16, HudStyle.Caption);
+
+        spectator.overlay = overlay.gameObject;
+        overlay.gameObject.SetActive(false);
+        result.spectator = spectator;
+        return spectator;
+    }
+}
