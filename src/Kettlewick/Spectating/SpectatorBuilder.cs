@@ -13,6 +13,7 @@ public static class SpectatorBuilder
     public const int SortingOrder = 400;
     private static readonly Vector2 PlateSize = new(420f, 112f);
     private static readonly Vector2 BackSize = new(260f, 60f);
+    private static readonly Vector2 HintSize = new(480f, 28f);
 
     public static Spectator Build(GameOverView result, HudLayout hud, TopDownCamera view, Player user)
     {
@@ -30,7 +31,8 @@ public static class SpectatorBuilder
         spectator.aliveText = HudKit.Caption("Alive", plate.transform, new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(PlateSize.X, 24f), "", 20, Color.white);
 
         HudKit.Button("Back", overlay, new Vector2(0.5f, 0f), new Vector2(0f, 40f + BackSize.Y * 0.5f), BackSize, HudStyle.Button, "BACK TO RESULTS", spectator.Leave, fontSize: 20);
-        HudKit.Caption("Hint", overlay, new Vector2(0.5f, 0f), new Vector2(0f, 20f), new Vector2(640f, 22f), "Tab or LB / RB: next player     any other key: back", 16, HudStyle.Caption);
+        var hint = HudKit.Plate("Hint", overlay, new Vector2(0.5f, 0f), new Vector2(0f, 22f), HintSize, HudStyle.PlateColor);
+        HudKit.Caption("Text", hint.transform, HudKit.Middle, Vector2.Zero, HintSize, "Tab or LB / RB: next player     any other key: back", 16, HudStyle.Caption);
 
         spectator.overlay = overlay.gameObject;
         overlay.gameObject.SetActive(false);
