@@ -6,8 +6,8 @@ namespace Kettlewick.Autoplay;
 
 /// <summary>
 /// The HUD buttons the autopilot presses, as a person would: take when the take button offers a better weapon,
-/// reload when the magazine runs low and nothing shoots at it, and heal with the kit that fits the hit points
-/// lost (any kit once they fall below <see cref="AutopilotSettings.healBelow"/>).
+/// reload when the magazine runs low and nothing shoots at it, and heal once the hit points fall below
+/// <see cref="AutopilotSettings.healBelow"/> with the kit that fits what was lost.
 /// </summary>
 public sealed class AutopilotButtons
 {
@@ -28,12 +28,13 @@ public sealed class AutopilotButtons
             hud.onTakeLoot();
         if (now >= calmFrom && shooter.currentWeapon is { } held && held.bullets <= shooter.CurrentClip * settings.reloadBelow && shooter.canReload())
             hud.onReload();
-        if (!health.IsHealing() && KitToUse(health.MedKits, health.MaxHitPoint - health.CurrentHitPoint, health.CurrentHitPoint < health.MaxHitPoint * settings.healBelow) is { } kit)
+        if (!health.IsHealing() && health.CurrentHitPoint < health.MaxHitPoint * settings.healBelow
+            && KitToUse(health.MedKits, health.MaxHitPoint - health.CurrentHitPoint) is { } kit)
             hud.StartHealing(kit);
     }
 
-    /// <summary>The kit that heals most without healing past full; when low, the smallest kit if none fits.</summary>
-    private static int? KitToUse(List<MedKit> kits, float lost, bool low)
+    /// <summary>The kit that heals most without healing past full, else the smallest.</summary>
+    private static int? KitToUse(List<MedKit> kits, float lost)
     {
         int? best = null, smallest = null;
         float bestHp = 0f, smallestHp = float.MaxValue;
@@ -42,6 +43,6 @@ public sealed class AutopilotButtons
             if (kit.HP <= lost && kit.HP > bestHp) (best, bestHp) = (kit.MedKitId, kit.HP);
             if (kit.HP < smallestHp) (smallest, smallestHp) = (kit.MedKitId, kit.HP);
         }
-        return best ?? (low ? smallest : null);
+        return best ?? smallest;
     }
 }

@@ -51,10 +51,10 @@ public class AutopilotButtonsTests : HudTest
 
     [Theory]
     [InlineData(300f, new[] { 0, 1 }, 1)]   // 700 lost: the big kit fits
-    [InlineData(750f, new[] { 0, 1 }, 0)]   // 250 lost: only the bandage fits
-    [InlineData(900f, new[] { 0 }, -1)]     // 100 lost: no kit fits and the hit points are not low
-    [InlineData(450f, new[] { 1 }, 1)]      // low: the kit it has, though it heals past full
-    public void It_heals_with_the_kit_that_fits_what_it_has_lost(float hitPoints, int[] kits, int expected)
+    [InlineData(450f, new[] { 0, 1 }, 0)]   // 550 lost: only the bandage fits
+    [InlineData(450f, new[] { 1 }, 1)]      // the kit it has, though it heals past full
+    [InlineData(750f, new[] { 0, 1 }, -1)]  // not yet low enough
+    public void It_heals_when_low_with_the_kit_that_fits_what_it_has_lost(float hitPoints, int[] kits, int expected)
     {
         foreach (int id in kits) Health.MedKits.Add(new MedKit(id, id == 0 ? 200f : 600f, 3f));
         Health.CurrentHitPoint = hitPoints;
