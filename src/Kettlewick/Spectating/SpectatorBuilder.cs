@@ -11,7 +11,7 @@ namespace Kettlewick.Spectating;
 public static class SpectatorBuilder
 {
     public const int SortingOrder = 400;
-    private static readonly Vector2 PlateSize = new(420f, 112f);
+    private static readonly Vector2 PlateSize = new(360f, 112f);
     private static readonly Vector2 BackSize = new(260f, 60f);
     private static readonly Vector2 HintSize = new(480f, 28f);
 
@@ -25,12 +25,13 @@ public static class SpectatorBuilder
         spectator.hudWidgets.AddRange(hud.widgets);
 
         var overlay = UiKit.Stretch(UiKit.Rect("Watching", canvas.transform, HudKit.Middle, Vector2.Zero, Vector2.Zero));
-        var plate = HudKit.Plate("Plate", overlay, new Vector2(0.5f, 1f), new Vector2(0f, -16f - PlateSize.Y * 0.5f), PlateSize, HudStyle.PlateColor);
+        // Top left, where the minimap was: the middle of the screen stays clear for the watched one.
+        var plate = HudKit.Plate("Plate", overlay, new Vector2(0f, 1f), new Vector2(16f, -16f), PlateSize, HudStyle.PlateColor);
         HudKit.Caption("Caption", plate.transform, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(PlateSize.X, 22f), "WATCHING", 18, HudStyle.Caption);
         spectator.watchedText = HudKit.Caption("Name", plate.transform, HudKit.Middle, new Vector2(0f, 2f), new Vector2(PlateSize.X - 20f, 40f), "", 32, HudStyle.Accent);
         spectator.aliveText = HudKit.Caption("Alive", plate.transform, new Vector2(0.5f, 0f), new Vector2(0f, 16f), new Vector2(PlateSize.X, 24f), "", 20, Color.white);
 
-        HudKit.Button("Back", overlay, new Vector2(0.5f, 0f), new Vector2(0f, 40f + BackSize.Y * 0.5f), BackSize, HudStyle.Button, "BACK TO RESULTS", spectator.Leave, fontSize: 20);
+        HudKit.Button("Back", overlay, new Vector2(0.5f, 0f), new Vector2(0f, 64f), BackSize, HudStyle.Button, "BACK TO RESULTS", spectator.Leave, fontSize: 20);
         var hint = HudKit.Plate("Hint", overlay, new Vector2(0.5f, 0f), new Vector2(0f, 22f), HintSize, HudStyle.PlateColor);
         HudKit.Caption("Text", hint.transform, HudKit.Middle, Vector2.Zero, HintSize, "Tab or LB / RB: next player     any other key: back", 16, HudStyle.Caption);
 
