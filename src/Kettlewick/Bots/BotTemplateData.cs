@@ -7,7 +7,7 @@ public sealed class BotTemplateData
 {
     public const string FileName = "bots.json";
 
-    public static readonly DataFile<BotTemplateData> File = CheckedDataFile.Of<BotTemplateData>(FileName, d => d.Problem());
+    public static readonly DataFile<BotTemplateData> File = CheckedDataFile.Of<BotTemplateData>(FileName, "bot tuning", d => d.Problem());
 
     /// <summary>Radius of the perception volume, in units.</summary>
     public float perceptionRadius { get; set; } = 14f;
@@ -16,7 +16,7 @@ public sealed class BotTemplateData
     public static BotTemplateData Shipped => File.Shipped;
 
     /// <summary>The settings in <paramref name="json"/>; a bad document is logged with its source and the built-in settings are used.</summary>
-    public static BotTemplateData Load(string json, string source) => CheckedDataFile.Parse<BotTemplateData>(json, source, d => d.Problem());
+    public static BotTemplateData Load(string json, string source) => File.ParseLogged(json, source);
 
     private string? Problem() =>
         float.IsFinite(perceptionRadius) && perceptionRadius > 0f ? null : "perceptionRadius: must be a positive number";
