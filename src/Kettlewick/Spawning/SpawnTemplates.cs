@@ -1,3 +1,4 @@
+using Kettlewick.Bots.Tuning;
 using Kettlewick.Core.Catalog;
 using Kettlewick.Core.Combatant;
 using Kettlewick.Loot;
@@ -39,7 +40,7 @@ public sealed class SpawnTemplates
         bot.gameObject.AddComponent<Seeker>();
         bot.gameObject.AddComponent<Bot>();
         var perception = bot.GetComponent<SphereCollider>();
-        if (perception != null) perception.radius = BotTemplateData.Shipped.perceptionRadius;
+        if (perception != null) perception.radius = BotTuning.Shipped.knowledge.perceptionRadius;
         bot.NeedCharacterByName = CharacterName(settings, 0);
 
         var zombie = Combatant(settings, "Zombie");

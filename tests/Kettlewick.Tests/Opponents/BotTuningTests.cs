@@ -1,0 +1,42 @@
+using Kettlewick.Bots.Tuning;
+using Kettlewick.Content;
+using Kettlewick.Tests.Core;
+
+namespace Kettlewick.Tests.Opponents;
+
+public class BotTuningTests : GameTest
+{
+    [Fact]
+    public void The_shipped_file_and_the_embedded_copy_read_alike_without_a_problem()
+    {
+        var shipped = BotTuning.Shipped;
+
+        Assert.Equal(14f, shipped.knowledge.perceptionRadius);
+        Assert.Equal(BotTuning.Parse(ShippedData.Text(BotTuning.FileName), new List<string>()), shipped);
+        Assert.DoesNotContain(Engine.Log.Entries, e => e.Level >= LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData("\"perceptionRadius\": 14", "\"perceptionRadius\": 0", "knowledge.perceptionRadius")]
+    [InlineData("\"perceptionRadius\": 14", "\"perceptionRadius\": \"far\"", "knowledge.perceptionRadius")]
+    [InlineData("\"perceptionRadius\": 14", "\"perceptionRadious\": 14", "perceptionRadious")]
+    [InlineData("\"keepWandering\": 76", "\"keepWandering\": 101", "goals.keepWandering")]
+    [InlineData("\"headingSeconds\": [2, 4]", "\"headingSeconds\": [4, 2]", "steering.headingSeconds")]
+    [InlineData("\"replanMax\": 3,", "", "replanMax")]
+    [InlineData("\"readyToAim\": 0.5,", "\"readyToAim\": 1,", "shooting.readyToAim")]
+    public void A_wrong_or_missing_key_is_reported_by_field_and_the_built_in_tuning_is_used(string shipped, string written, string named)
+    {
+        string json = ShippedData.Text(BotTuning.FileName);
+        Assert.Contains(shipped, json);
+        using var folder = new TempFolder("kettlewick-bots-");
+        string path = folder.File(BotTuning.FileName);
+        File.WriteAllText(path, json.Replace(shipped, written));
+        var problems = new List<string>();
+
+        var tuning = BotTuning.File.Read(path, problems);
+
+        Assert.Contains(problems, p => p.Contains(named, StringComparison.Ordinal));
+        Assert.Equal(14f, tuning.knowledge.perceptionRadius);
+        Assert.Equal(3, tuning.steering.replanMax);
+    }
+}
