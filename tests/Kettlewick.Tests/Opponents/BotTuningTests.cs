@@ -39,4 +39,15 @@ public class BotTuningTests : GameTest
         Assert.Equal(14f, tuning.knowledge.perceptionRadius);
         Assert.Equal(3, tuning.steering.replanMax);
     }
+
+    [Fact]
+    public void A_missing_file_falls_back_to_the_embedded_copy_and_says_so()
+    {
+        using var folder = new TempFolder("kettlewick-bots-");
+
+        var tuning = BotTuning.File.Load(folder.File(BotTuning.FileName));
+
+        Assert.Equal(BotTuning.Shipped, tuning);
+        Assert.True(Logged(LogLevel.Error, "using the built-in bot tuning"));
+    }
 }
