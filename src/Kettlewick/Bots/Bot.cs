@@ -59,6 +59,9 @@ public class Bot : Behaviour, IBotBrain, IStuckReport
     /// <summary>The perception volume: the spherical trigger on the bot's scene object.</summary>
     public SphereCollider? perceptionVolume => perception;
 
+    /// <summary>This bot's own difficulty values, drawn from the match's level when it was made.</summary>
+    public BotLevel level { get; private set; } = null!;
+
     public BotKnowledge knowledge { get; private set; } = null!;
     public BotGoalChoice goalChoice { get; private set; } = null!;
     public BotSteering steering { get; private set; } = null!;
@@ -81,6 +84,8 @@ public class Bot : Behaviour, IBotBrain, IStuckReport
     {
         var tuning = BotTuning.Shipped;
         dancingAmplitude = Random.Range(tuning.steering.danceAmplitude.min, tuning.steering.danceAmplitude.max);
+        string levelName = BotDifficulty.Current;
+        level = tuning.Level(levelName).Draw(levelName);
         dangerZombies = new List<ZombieLogic>(KnowledgeRoom);
         dangerPlayers = new List<DangerP>(KnowledgeRoom);
         zombies = new List<GameObject>(KnowledgeRoom);
@@ -95,6 +100,7 @@ public class Bot : Behaviour, IBotBrain, IStuckReport
         stuckRule = new BotStuckRule(this, tuning.stuck);
         shootingStep = new BotShooting(this, tuning.shooting);
         perception = GetComponent<SphereCollider>();
+        if (perception != null) perception.radius = level.perceptionRadius;
         StartCoroutine(SwitchPerceptionOn(tuning.knowledge.perceptionDelay));
         BotThoughtsOverlay.Of(EngineInstance.Current);
     }
@@ -128,6 +134,7 @@ public class Bot : Behaviour, IBotBrain, IStuckReport
         stuckRule.TrackProgress(dt);
         knowledge.AgeIgnoreList(dt);
         if (stuckRule.TriesToMove(character!.move_direction)) StuporCheck();
+        if (level.healWhenHurt) goalChoice.HealWhenHurt();
         Shooting();
         if (stayTime > 0f)
         {
@@ -196,7 +203,7 @@ public class Bot : Behaviour, IBotBrain, IStuckReport
 
     public void OnZombieLooseLook(ZombieLogic zombie) => knowledge.ZombieLostSight(zombie);
 
-    public void OnAttaked(GameObject enemy) => knowledge.Attacked(enemy, steering.hurtDance);
+    public void OnAttaked(GameObject enemy) => knowledge.Attacked(enemy, level.threatMemory, steering.hurtDance);
 
     public void MyOnBecameVisible() => dellayStart = 0f;
 

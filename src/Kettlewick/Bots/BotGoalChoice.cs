@@ -66,7 +66,21 @@ public sealed class BotGoalChoice
 
     private void Heal(Health? health)
     {
-        if (health == null || health.MedKits.Count == 0 || health.CurrentHitPoint >= tuning.healBelow || health.CurenthealingMedKit != null) return;
+        if (health != null && health.CurrentHitPoint < tuning.healBelow) StartHealing(health);
+    }
+
+    /// <summary>Whether the bot is below the hurt share of its hit points (a level that heals when hurt backs off then).</summary>
+    public bool Hurt => bot.character!.health is { } health && health.CurrentHitPoint < tuning.hurtShare * health.MaxHitPoint;
+
+    /// <summary>At a level that heals when hurt: a hurt bot starts healing at once, whatever it is doing.</summary>
+    public void HealWhenHurt()
+    {
+        if (Hurt) StartHealing(bot.character!.health!);
+    }
+
+    private static void StartHealing(Health health)
+    {
+        if (health.MedKits.Count == 0 || health.CurenthealingMedKit != null) return;
         health.StartHealing(health.MedKits[0].MedKitId);
     }
 
@@ -108,10 +122,20 @@ public sealed class BotGoalChoice
         return best;
     }
 
+    /// <summary>
+    /// Towards the first threat, else a random perceived character. At a level with the attack mode a threat is
+    /// chased as a player (the attack mode steers), unless the bot is hurt and backs off at its level.
+    /// </summary>
     private void Hunt()
     {
         var dangers = bot.dangerPlayers;
         var players = bot.players;
+        var level = bot.level;
+        if (level.attackMode && dangers.Count > 0)
+        {
+            if (!level.healWhenHurt || !Hurt) bot.target.setPrisoner(dangers[0].player);
+            return;
+        }
         huntingPoint = dangers.Count > 0 || players.Count > 0;
         if (dangers.Count > 0) bot.target.setPos(dangers[0].player.transform.position, false);
         else if (players.Count > 0) bot.target.setPos(players[Random.Range(0, players.Count)].transform.position, false);

@@ -133,13 +133,15 @@ public sealed class BotKnowledge
         if (bot.shotTarget == zombie.gameObject) bot.shotTarget = null;
     }
 
-    public void Attacked(GameObject enemy, float hurtDance)
+    /// <param name="threat">attack time the enemy, if a character, is remembered with</param>
+    /// <param name="hurtDance">seconds of the dance this starts</param>
+    public void Attacked(GameObject enemy, float threat, float hurtDance)
     {
         bool isPlayer = enemy.CompareTag("Player");
         if (isPlayer)
         {
             var player = enemy.GetComponent<Player>();
-            if (player != null) AddDangerPlayer(player, tuning.hurtThreat);
+            if (player != null) AddDangerPlayer(player, threat);
             bot.shootingDance = hurtDance;
         }
         if (isPlayer || enemy.CompareTag("Zombie")) bot.shotTarget = enemy;

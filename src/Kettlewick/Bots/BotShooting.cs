@@ -12,6 +12,9 @@ public sealed class BotShooting
 {
     private readonly Bot bot;
     private readonly ShootingTuning tuning;
+    private GameObject? sighted;
+    private float holdFire;
+    private float keptSeconds;
 
     public BotShooting(Bot bot, ShootingTuning tuning)
     {
@@ -24,11 +27,12 @@ public sealed class BotShooting
         float dt = Time.deltaTime;
         bot.shootCheckTimer -= dt;
         if (bot.shootCheckTimer < 0f) Check(dt);
+        bool holding = React(dt);
 
-        bot.shooting = bot.shotTarget != null && bot.isEnemyOnLine ? MathF.Min(bot.shooting + dt, 1f) : MathF.Max(bot.shooting - tuning.readinessFall * dt, 0f);
+        bot.shooting = bot.shotTarget != null && bot.isEnemyOnLine && !holding ? MathF.Min(bot.shooting + dt, 1f) : MathF.Max(bot.shooting - tuning.readinessFall * dt, 0f);
         var self = bot.character!;
         var d = Vector3.Zero;
-        if (bot.shooting > tuning.readyToAim)
+        if (!holding && bot.shooting > tuning.readyToAim)
         {
             var aimed = bot.shotTarget;
             if (aimed != null) d = BotVectors.Normalise(aimed.transform.position - bot.transform.position);
@@ -37,6 +41,28 @@ public sealed class BotShooting
         }
         if (d.LengthSquared() > 0.2f) self.aim_direction = BotVectors.Ease(self.aim_direction, d, tuning.aimEasing * dt);
         else if (bot.shooting <= 0f) self.aim_direction = Vector3.Zero;
+    }
+
+    /// <summary>Seconds the bot has kept its present target.</summary>
+    public float keptTarget => keptSeconds;
+
+    /// <summary>
+    /// Whether the bot still holds fire at a target it has just sighted: a target other than the last one starts
+    /// the level's reaction time, and the time on one target is counted for the narrowing of the aim error.
+    /// </summary>
+    private bool React(float dt)
+    {
+        if (holdFire > 0f) holdFire -= dt;
+        var aimed = bot.shotTarget;
+        if (aimed == null) return false;
+        if (aimed != sighted)
+        {
+            sighted = aimed;
+            keptSeconds = 0f;
+            holdFire = bot.level.reaction;
+        }
+        else keptSeconds += dt;
+        return holdFire > 0f;
     }
 
     private void Check(float dt)
@@ -52,7 +78,7 @@ public sealed class BotShooting
         bot.knowledge.UpdateThreats(dt);
         CheckEnemyOnLine();
         if (bot.shotTarget == null) bot.shotTarget = ChooseShotTarget();
-        bot.shootingAngleOff = Random.Range(-MathF.PI, MathF.PI) * tuning.aimError;
+        bot.shootingAngleOff = Random.Range(-MathF.PI, MathF.PI) * bot.level.AimErrorAfter(keptSeconds);
     }
 
     private void TakeWeaponUnderfoot()

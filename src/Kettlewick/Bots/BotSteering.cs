@@ -17,6 +17,8 @@ public sealed class BotSteering
     private Vector3 watchedCorner;
     private float closestToCorner;
     private float noApproachTime;
+    private float strafeTimer;
+    private float strafeSide = 1f;
 
     public BotSteering(Bot bot, SteeringTuning tuning)
     {
@@ -67,6 +69,7 @@ public sealed class BotSteering
         }
         var position = bot.transform.position;
         var d = PathDirection(position, out _);
+        if (bot.level.attackMode && target.player != null) d = KeepDistance(position, target.player.transform.position, d, dt);
         d = ZombiePass(position + tuning.aheadDistance * d, tuning.zombieAheadRadius).HalfBlend(d);
         var pass = AttackPlayerPass(position);
         if (pass.count > 0)
@@ -76,6 +79,30 @@ public sealed class BotSteering
             d = BotVectors.Normalise((pass.average / pass.count + v) * 0.5f);
         }
         EaseMove(d, dt);
+    }
+
+    /// <summary>
+    /// The attack mode's spacing: with a clear line of fire, a bot within the keeping distance of its prey (or, at
+    /// a level that backs off, one that is hurt) strafes across the line to it, switching sides now and then, and
+    /// moves back the more the nearer it is; otherwise it follows its path.
+    /// </summary>
+    private Vector3 KeepDistance(Vector3 position, Vector3 prey, Vector3 pathDirection, float dt)
+    {
+        var toPrey = prey - position;
+        toPrey.Y = 0f;
+        float distance = toPrey.Length();
+        bool backsOff = bot.level.healWhenHurt && bot.goalChoice.Hurt;
+        if (!bot.isEnemyOnLine || distance < 1e-3f || (distance > tuning.keepDistance && !backsOff)) return pathDirection;
+        strafeTimer -= dt;
+        if (strafeTimer < 0f)
+        {
+            strafeTimer = tuning.strafeSeconds;
+            strafeSide = -strafeSide;
+        }
+        var along = toPrey / distance;
+        var across = new Vector3(along.Z, 0f, -along.X) * strafeSide;
+        float back = backsOff ? 1f : MathF.Max(tuning.keepDistance - distance, 0f) / tuning.keepDistance;
+        return BotVectors.Normalise(across - along * back);
     }
 
     public void DummyMove()

@@ -1,4 +1,3 @@
-using Kettlewick.Bots.Tuning;
 using Kettlewick.Core.Catalog;
 using Kettlewick.Core.Combatant;
 using Kettlewick.Loot;
@@ -39,8 +38,6 @@ public sealed class SpawnTemplates
         var bot = Combatant(settings, "Bot");
         bot.gameObject.AddComponent<Seeker>();
         bot.gameObject.AddComponent<Bot>();
-        var perception = bot.GetComponent<SphereCollider>();
-        if (perception != null) perception.radius = BotTuning.Shipped.knowledge.perceptionRadius;
         bot.NeedCharacterByName = CharacterName(settings, 0);
 
         var zombie = Combatant(settings, "Zombie");

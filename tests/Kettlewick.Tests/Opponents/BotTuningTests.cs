@@ -1,5 +1,6 @@
 using Kettlewick.Bots.Tuning;
 using Kettlewick.Content;
+using Kettlewick.Content.Island;
 using Kettlewick.Tests.Core;
 
 namespace Kettlewick.Tests.Opponents;
@@ -11,15 +12,15 @@ public class BotTuningTests : GameTest
     {
         var shipped = BotTuning.Shipped;
 
-        Assert.Equal(14f, shipped.knowledge.perceptionRadius);
+        Assert.Equal(new FloatRange(14f, 14f), shipped.levels.normal!.perceptionRadius);
         Assert.Equal(BotTuning.Parse(ShippedData.Text(BotTuning.FileName), new List<string>()), shipped);
         Assert.DoesNotContain(Engine.Log.Entries, e => e.Level >= LogLevel.Warning);
     }
 
     [Theory]
-    [InlineData("\"perceptionRadius\": 14", "\"perceptionRadius\": 0", "knowledge.perceptionRadius")]
-    [InlineData("\"perceptionRadius\": 14", "\"perceptionRadius\": \"far\"", "knowledge.perceptionRadius")]
-    [InlineData("\"perceptionRadius\": 14", "\"perceptionRadious\": 14", "perceptionRadious")]
+    [InlineData("\"perceptionRadius\": [14, 14]", "\"perceptionRadius\": [0, 14]", "levels.normal.perceptionRadius")]
+    [InlineData("\"perceptionRadius\": [14, 14]", "\"perceptionRadius\": \"far\"", "perceptionRadius")]
+    [InlineData("\"perceptionDelay\": 1", "\"perceptionDelai\": 1", "perceptionDelai")]
     [InlineData("\"keepWandering\": 76", "\"keepWandering\": 101", "goals.keepWandering")]
     [InlineData("\"headingSeconds\": [2, 4]", "\"headingSeconds\": [4, 2]", "steering.headingSeconds")]
     [InlineData("\"replanMax\": 3,", "", "replanMax")]
@@ -36,8 +37,7 @@ public class BotTuningTests : GameTest
         var tuning = BotTuning.File.Read(path, problems);
 
         Assert.Contains(problems, p => p.Contains(named, StringComparison.Ordinal));
-        Assert.Equal(14f, tuning.knowledge.perceptionRadius);
-        Assert.Equal(3, tuning.steering.replanMax);
+        Assert.Equal(BotTuning.Shipped, tuning);
     }
 
     [Fact]

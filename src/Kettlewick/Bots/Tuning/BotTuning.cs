@@ -17,6 +17,10 @@ public sealed record BotTuning
     public required ShootingTuning shooting { get; init; }
     public required SteeringTuning steering { get; init; }
     public required StuckTuning stuck { get; init; }
+    public required LevelsTuning levels { get; init; }
+
+    /// <summary>The preset of <paramref name="name"/>, "normal" for a name that is none of <see cref="BotDifficulty.Names"/>.</summary>
+    public LevelTuning Level(string name) => levels.Named(name) ?? levels.normal!;
 
     /// <summary>The tuning in <paramref name="json"/>; problems are added as "field: what is wrong".</summary>
     public static BotTuning Parse(string json, List<string> errors)
@@ -24,9 +28,9 @@ public sealed record BotTuning
         var tuning = DataJson.Parse<BotTuning>(json, errors);
         if (tuning is null) return null!;
         var check = new SettingsCheck(errors);
-        if (tuning.knowledge is null || tuning.goals is null || tuning.shooting is null || tuning.steering is null || tuning.stuck is null)
+        if (tuning.knowledge is null || tuning.goals is null || tuning.shooting is null || tuning.steering is null || tuning.stuck is null || tuning.levels is null)
         {
-            check.That(false, DataJson.Document, "knowledge, goals, shooting, steering and stuck must each be an object");
+            check.That(false, DataJson.Document, "knowledge, goals, shooting, steering, stuck and levels must each be an object");
             return tuning;
         }
         tuning.knowledge.Check(check, nameof(knowledge));
@@ -34,6 +38,7 @@ public sealed record BotTuning
         tuning.shooting.Check(check, nameof(shooting));
         tuning.steering.Check(check, nameof(steering));
         tuning.stuck.Check(check, nameof(stuck));
+        tuning.levels.Check(check, nameof(levels));
         return tuning;
     }
 }

@@ -5,6 +5,7 @@ public sealed record GoalTuning
 {
     public required float analysisInterval { get; init; }
     public required float healBelow { get; init; }
+    public required float hurtShare { get; init; }
     public required float warningZoneShare { get; init; }
     public required float unreachableIgnore { get; init; }
     public required float roamRadius { get; init; }
@@ -15,6 +16,7 @@ public sealed record GoalTuning
     {
         check.That(analysisInterval > 0f, $"{at}.analysisInterval", "must be above 0");
         check.That(healBelow >= 0f, $"{at}.healBelow", "must not be below 0");
+        check.That(hurtShare is >= 0f and <= 1f, $"{at}.hurtShare", "must lie in 0 .. 1");
         check.That(warningZoneShare is >= 0f and <= 1f, $"{at}.warningZoneShare", "must lie in 0 .. 1");
         check.That(unreachableIgnore >= 0f, $"{at}.unreachableIgnore", "must not be below 0");
         check.That(roamRadius >= 0f && backToZoneRadius >= 0f, $"{at}.roamRadius, backToZoneRadius", "must not be below 0");

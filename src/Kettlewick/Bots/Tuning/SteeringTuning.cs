@@ -18,6 +18,8 @@ public sealed record SteeringTuning
     public required float weaponPause { get; init; }
     public required float chasedPushRadius { get; init; }
     public required float othersPushRadius { get; init; }
+    public required float keepDistance { get; init; }
+    public required float strafeSeconds { get; init; }
     public required int replanMin { get; init; }
     public required int replanMax { get; init; }
     public required float wanderZombieRadius { get; init; }
@@ -47,6 +49,7 @@ public sealed record SteeringTuning
                  })
             check.That(radius > 0f, $"{at}.{name}", "must be above 0");
         check.That(lootContestSeconds >= 0f && lostContestIgnore >= 0f && weaponPause >= 0f, $"{at}.lootContestSeconds, lostContestIgnore, weaponPause", "must not be below 0");
+        check.That(keepDistance > 0f && strafeSeconds > 0f, $"{at}.keepDistance, strafeSeconds", "must be above 0");
         check.That(replanMin >= 0 && replanMax >= replanMin, $"{at}.replanMin, replanMax", "must satisfy 0 <= replanMin <= replanMax");
         check.That(headingSeconds.IsValid && headingSeconds.min >= 0f, $"{at}.headingSeconds", "must be an increasing pair not below 0");
         check.That(danceAmplitude.IsValid && danceAmplitude.min > 0f, $"{at}.danceAmplitude", "must be an increasing pair above 0");
