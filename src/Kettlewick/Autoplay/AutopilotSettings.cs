@@ -7,7 +7,7 @@ public sealed record AutopilotSettings
 {
     public const string FileName = "autopilot.json";
 
-    public static readonly DataFile<AutopilotSettings> File = CheckedDataFile.Of<AutopilotSettings>(FileName, s => s.Problem());
+    public static readonly DataFile<AutopilotSettings> File = CheckedDataFile.Of<AutopilotSettings>(FileName, "autopilot tuning", s => s.Problem());
 
     /// <summary>The file shipped beside the program, read once per engine.</summary>
     public static AutopilotSettings Shipped => File.Shipped;

@@ -13,7 +13,7 @@ public class BotTuningTests : GameTest
         var shipped = BotTuning.Shipped;
 
         Assert.Equal(new FloatRange(14f, 14f), shipped.levels.normal!.perceptionRadius);
-        Assert.Equal(BotTuning.Parse(ShippedData.Text(BotTuning.FileName), new List<string>()), shipped);
+        Assert.Equal(BotTuning.Parse(EmbeddedData.Text(BotTuning.FileName), new List<string>()), shipped);
         Assert.DoesNotContain(Engine.Log.Entries, e => e.Level >= LogLevel.Warning);
     }
 
@@ -25,9 +25,9 @@ public class BotTuningTests : GameTest
     [InlineData("\"headingSeconds\": [2, 4]", "\"headingSeconds\": [4, 2]", "steering.headingSeconds")]
     [InlineData("\"replanMax\": 3,", "", "replanMax")]
     [InlineData("\"readyToAim\": 0.5,", "\"readyToAim\": 1,", "shooting.readyToAim")]
-    public void A_wrong_or_missing_key_is_reported_by_field_and_the_built_in_tuning_is_used(string shipped, string written, string named)
+    public void A_wrong_or_missing_key_is_reported_by_field(string shipped, string written, string named)
     {
-        string json = ShippedData.Text(BotTuning.FileName);
+        string json = EmbeddedData.Text(BotTuning.FileName);
         Assert.Contains(shipped, json);
         using var folder = new TempFolder("kettlewick-bots-");
         string path = folder.File(BotTuning.FileName);
@@ -37,7 +37,7 @@ public class BotTuningTests : GameTest
         var tuning = BotTuning.File.Read(path, problems);
 
         Assert.Contains(problems, p => p.Contains(named, StringComparison.Ordinal));
-        Assert.Equal(BotTuning.Shipped, tuning);
+        Assert.Null(tuning);
     }
 
     [Fact]

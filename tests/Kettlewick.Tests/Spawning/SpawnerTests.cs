@@ -23,7 +23,7 @@ public partial class SpawnerTests : SpawnTest
     {
         BakeIsland();
         var table = SpawnDataLoader.LoadDefault(GameContent.Catalog);
-        var spawner = Run(table, SpawnDataLoader.LoadDefaultNicknames());
+        var spawner = Run(table, GameContent.Nicknames);
 
         Assert.DoesNotContain(Engine.Log.Entries, e => e.Level >= LogLevel.Warning);
         Assert.Equal(32, World.Registry.players.Count);

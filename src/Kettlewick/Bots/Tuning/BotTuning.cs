@@ -7,7 +7,7 @@ public sealed record BotTuning
 {
     public const string FileName = "bots.json";
 
-    public static readonly DataFile<BotTuning> File = new(FileName, "bot tuning", Parse, static () => ShippedData.Parse(FileName, Parse));
+    public static readonly DataFile<BotTuning> File = new(FileName, "bot tuning", Parse);
 
     /// <summary>The file shipped beside the program, read once per engine.</summary>
     public static BotTuning Shipped => File.Shipped;
@@ -22,16 +22,16 @@ public sealed record BotTuning
     /// <summary>The preset of <paramref name="name"/>, "normal" for a name that is none of <see cref="BotDifficulty.Names"/>.</summary>
     public LevelTuning Level(string name) => levels.Named(name) ?? levels.normal!;
 
-    /// <summary>The tuning in <paramref name="json"/>; problems are added as "field: what is wrong".</summary>
-    public static BotTuning Parse(string json, List<string> errors)
+    /// <summary>The tuning in <paramref name="json"/>, or null with the problems added as "field: what is wrong".</summary>
+    public static BotTuning? Parse(string json, List<string> errors)
     {
         var tuning = DataJson.Parse<BotTuning>(json, errors);
-        if (tuning is null) return null!;
+        if (tuning is null) return null;
         var check = new SettingsCheck(errors);
         if (tuning.knowledge is null || tuning.goals is null || tuning.shooting is null || tuning.steering is null || tuning.stuck is null || tuning.levels is null)
         {
             check.That(false, DataJson.Document, "knowledge, goals, shooting, steering, stuck and levels must each be an object");
-            return tuning;
+            return null;
         }
         tuning.knowledge.Check(check, nameof(knowledge));
         tuning.goals.Check(check, nameof(goals));
@@ -39,6 +39,6 @@ public sealed record BotTuning
         tuning.steering.Check(check, nameof(steering));
         tuning.stuck.Check(check, nameof(stuck));
         tuning.levels.Check(check, nameof(levels));
-        return tuning;
+        return errors.Count == 0 ? tuning : null;
     }
 }

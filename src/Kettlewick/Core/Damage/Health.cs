@@ -204,13 +204,13 @@ public class Health : Behaviour
             if (piece.ArmorCurrentHP <= 0f || piece.ArmorIndex < 0 || piece.ArmorIndex >= settings.Armors.Count) continue;
             var drop = settings.Armors[piece.ArmorIndex].Drop;
             if (drop == null) continue;
-            var copy = Instantiate(drop, GlobalVariables.GetRandomPos(position, 5f), Quaternion.Identity, transform);
+            var copy = LootDrop.Around(drop, position, transform);
             copy.ArmorInitialHp = piece.ArmorCurrentHP;
         }
         foreach (var kit in MedKits)
         {
             var drop = settings.GetMedKit(kit.MedKitId)?.Drop;
-            if (drop != null) Instantiate(drop, GlobalVariables.GetRandomPos(position, 5f), Quaternion.Identity, transform);
+            if (drop != null) LootDrop.Around(drop, position, transform);
         }
     }
 
