@@ -155,6 +155,7 @@ public class Bot : Behaviour, IBotBrain, IStuckReport
 
     private void Move()
     {
+        if (steering.BackOff()) return;
         if (!target.isActive() || target.isFinding)
         {
             DummyMove();

@@ -1,3 +1,4 @@
+using Kettlewick.Core.Match;
 using Kettlewick.Engine.Storage;
 
 namespace Kettlewick.Bots;
@@ -44,6 +45,16 @@ public static class BotDifficulty
     {
         if (!IsName(name)) throw new ArgumentException($"unknown level '{name}' (levels: {NameList})", nameof(name));
         PlayerPrefs.SetString(PrefKey, name);
+    }
+
+    /// <summary>The level the bots of <paramref name="registry"/>'s match play at: the first bot's, else <see cref="Current"/>.</summary>
+    public static string Played(GlobalVariables? registry)
+    {
+        var players = registry?.players;
+        if (players != null)
+            for (int i = 0; i < players.Count; i++)
+                if (players[i].bot is Bot bot) return bot.level.name;
+        return Current;
     }
 
     /// <summary>The level of this engine's matches: the one the host set, else the stored choice.</summary>

@@ -123,15 +123,16 @@ public sealed class BotGoalChoice
     }
 
     /// <summary>
-    /// Towards the first threat, else a random perceived character. At a level with the attack mode a threat is
-    /// chased as a player (the attack mode steers), unless the bot is hurt and backs off at its level.
+    /// Towards the first threat, else a random perceived character. At a level with the attack mode a first threat
+    /// that has hurt the bot is chased as a player (the attack mode steers), unless the bot is hurt and backs off at
+    /// its level.
     /// </summary>
     private void Hunt()
     {
         var dangers = bot.dangerPlayers;
         var players = bot.players;
         var level = bot.level;
-        if (level.attackMode && dangers.Count > 0)
+        if (level.attackMode && dangers.Count > 0 && dangers[0].attackTime > 0f)
         {
             if (!level.healWhenHurt || !Hurt) bot.target.setPrisoner(dangers[0].player);
             return;

@@ -37,7 +37,7 @@ public sealed class BotShooting
             var aimed = bot.shotTarget;
             if (aimed != null) d = BotVectors.Normalise(aimed.transform.position - bot.transform.position);
             if (!BotVectors.IsZero(self.aim_direction) || BotVectors.IsZero(d)) d = BotVectors.SkewTurn(d, bot.shootingAngleOff);
-            else self.aim_direction = BotVectors.SkewTurn(d, Random.Range(-tuning.firstAimError, tuning.firstAimError));
+            else self.aim_direction = BotVectors.SkewTurn(d, Random.Range(-bot.level.snapError, bot.level.snapError));
         }
         if (d.LengthSquared() > 0.2f) self.aim_direction = BotVectors.Ease(self.aim_direction, d, tuning.aimEasing * dt);
         else if (bot.shooting <= 0f) self.aim_direction = Vector3.Zero;

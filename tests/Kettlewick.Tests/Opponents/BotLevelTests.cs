@@ -46,7 +46,7 @@ public class BotLevelTests : BotTest
             Assert.All(bots, b => Assert.Equal(b.level.perceptionRadius, b.perceptionVolume!.radius));
             if (preset.aimError.min < preset.aimError.max) Assert.True(bots.Select(b => b.level.aimError).Distinct().Count() > 1, name);
         }
-        Assert.Equal(new BotLevel(BotDifficulty.Normal, 0f, 0.05f, 0f, 14f, 6f, false, false), Level(BotDifficulty.Normal));
+        Assert.Equal(new BotLevel(BotDifficulty.Normal, 0f, 0.31415927f, 0.05f, 0f, 14f, 6f, false, false), Level(BotDifficulty.Normal));
 
         BotLevel Level(string name)
         {

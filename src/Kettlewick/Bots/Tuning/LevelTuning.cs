@@ -7,6 +7,7 @@ namespace Kettlewick.Bots.Tuning;
 public sealed record LevelTuning
 {
     public required FloatRange reaction { get; init; }
+    public required FloatRange snapError { get; init; }
     public required FloatRange aimError { get; init; }
     public required FloatRange aimNarrowing { get; init; }
     public required FloatRange perceptionRadius { get; init; }
@@ -17,6 +18,7 @@ public sealed record LevelTuning
     public void Check(SettingsCheck check, string at)
     {
         check.Range($"{at}.reaction", reaction, 0f, 60f);
+        check.Range($"{at}.snapError", snapError, 0f, 1f);
         check.Range($"{at}.aimError", aimError, 0f, 1f);
         check.Range($"{at}.aimNarrowing", aimNarrowing, 0f, 100f);
         check.Range($"{at}.perceptionRadius", perceptionRadius, 0.5f, 100f);
@@ -27,6 +29,7 @@ public sealed record LevelTuning
     public BotLevel Draw(string name) => new(
         name,
         Drawn(reaction),
+        Drawn(snapError),
         Drawn(aimError),
         Drawn(aimNarrowing),
         Drawn(perceptionRadius),
