@@ -1,8 +1,12 @@
+using Kettlewick.Core.Match;
+
 namespace Kettlewick.HeadsUp;
 
 /// <summary>
 /// The desktop keys and gamepad buttons of the HUD's buttons: R or X (west) reload, E or A (south) take, 1 and 2
 /// or the left and right shoulders heal, Tab or Back the players list, Esc or Start the pause popup.
+/// Once the match is over they rest: the result screen and the spectator have keys of their own, and a pause there
+/// would stop the clock under them.
 /// </summary>
 public class HudShortcuts : Behaviour
 {
@@ -12,7 +16,7 @@ public class HudShortcuts : Behaviour
 
     protected override void Update()
     {
-        if (hud == null || hud.leaving) return;
+        if (hud == null || hud.leaving || GlobalVariables.Instance is { GameOver: true }) return;
         if (Pressed(KeyCode.Escape, GamepadButton.Start) && pause != null) pause.Toggle();
         if (Pressed(KeyCode.Tab, GamepadButton.Select)) TogglePlayers();
         if (pause != null && pause.gameObject.activeSelf) return;

@@ -1,4 +1,5 @@
 using Kettlewick.Autoplay;
+using Kettlewick.Bots;
 using Kettlewick.Content;
 using Kettlewick.Core.Control;
 using Kettlewick.Engine.Ads;
@@ -41,6 +42,7 @@ public sealed class GameSession : IDisposable
         PlayerSettings.Apply();
         if (options.Touch) TouchMode.Current.Lock();
         HouseAds.Current.fill = options.Ads;
+        if (options.Difficulty is { } level) BotDifficulty.Current = level;
         if (!headless) engine.UrlOpener = DesktopLinks.Open;
         if (options.DataFolder is { } data) DataFiles.Folder = data;
         ContentLooks.Current = new DrawnLooks();

@@ -3,11 +3,13 @@ using Kettlewick.Core.Seams;
 using Kettlewick.Engine.UI;
 using Kettlewick.SceneLoading;
 using Kettlewick.Ads;
+using Kettlewick.Bots;
 using Kettlewick.Core.Match;
 using Kettlewick.Engine.Tweening;
 using Kettlewick.Profile;
 using Kettlewick.Scenes;
 using Kettlewick.Core;
+using Kettlewick.Spectating;
 
 namespace Kettlewick.Results;
 
@@ -25,12 +27,14 @@ public class GameOverView : Behaviour, IGameOverScreen
     public const float AdCheckSeconds = 0.25f;
     public const string AdUnavailable = "No ad could be shown: the coins stay as they are.";
     public const string AdClosedEarly = "The ad was closed before its end: no double coins.";
+    public const float ButtonStep = 250f;
 
     public Text? numKillsText;
     public Text? rankText;
     public Text? rankCoinsText;
     public Text? killsCoinsText;
     public Text? totalCoinsText;
+    public Text? levelText;
     public RectTransform? topBkgPanel;
     public RectTransform? bottomBkgPanel;
     public RectTransform? statsPanel;
@@ -43,6 +47,8 @@ public class GameOverView : Behaviour, IGameOverScreen
     public Button? homeButton;
     /// <summary>Says why the coins were not doubled.</summary>
     public Text? adNote;
+    public Button? watchButton;
+    public Spectator? spectator;
     public LoadingView? loadingView;
     public bool showedRewardAd;
     public int coinsPerKill = 50;
@@ -73,6 +79,8 @@ public class GameOverView : Behaviour, IGameOverScreen
         winPanel?.SetActive(win);
         losePanel?.SetActive(!win);
         if (win && shine != null) shine.color = winColor;
+        watchButton?.gameObject.SetActive(!win && spectator != null);
+        SpreadButtons();
 
         int placeCoins = MatchRewards.PlaceCoins(rank, coinsPerRank);
         int killCoins = MatchRewards.KillCoins(kills, coinsPerKill);
@@ -84,8 +92,12 @@ public class GameOverView : Behaviour, IGameOverScreen
         SetText(rankCoinsText, placeCoins.ToString(CultureInfo.InvariantCulture));
         adCheck = 0f;
         OfferDoubleCoins();
+        SetText(levelText, LevelCaption(BotDifficulty.Played(GlobalVariables.Instance)));
         AnimateIn();
     }
+
+    /// <summary>How the result screen names the bots' level: "Bots: hard".</summary>
+    public static string LevelCaption(string level) => "Bots: " + level;
 
     public void Hide()
     {
@@ -105,7 +117,15 @@ public class GameOverView : Behaviour, IGameOverScreen
         if (adCheck > 0f) return;
         adCheck = AdCheckSeconds;
         bool ready = AdsManager.Get()?.rewardedAdReady == true;
-        if (rewardButton.gameObject.activeSelf != ready) rewardButton.gameObject.SetActive(ready);
+        if (rewardButton.gameObject.activeSelf == ready) return;
+        rewardButton.gameObject.SetActive(ready);
+        SpreadButtons();
+    }
+
+    /// <summary>Watch: the match goes on under the spectator's camera until a key brings this screen back; it pays nothing.</summary>
+    public void OnWatchButtonClick()
+    {
+        if (!paid) spectator?.Begin();
     }
 
     public void OnRewardX2ButtonClick()
@@ -121,6 +141,7 @@ public class GameOverView : Behaviour, IGameOverScreen
     private void NoDoubleCoins(string why)
     {
         if (rewardButton != null) rewardButton.gameObject.SetActive(false);
+        SpreadButtons();
         if (homeButton != null) homeButton.interactable = true;
         SetText(adNote, why);
         adNote?.gameObject.SetActive(true);
@@ -202,6 +223,22 @@ public class GameOverView : Behaviour, IGameOverScreen
     {
         if (rewardButton != null) rewardButton.interactable = on;
         if (homeButton != null) homeButton.interactable = on;
+        if (watchButton != null) watchButton.interactable = on;
+    }
+
+    // The shown buttons of the bottom band side by side, centred.
+    private void SpreadButtons()
+    {
+        if (bottomBkgPanel == null) return;
+        int shown = 0;
+        for (int i = 0; i < bottomBkgPanel.childCount; i++)
+            if (bottomBkgPanel.GetChild(i).gameObject.activeSelf) shown++;
+        int k = 0;
+        for (int i = 0; i < bottomBkgPanel.childCount; i++)
+        {
+            if (bottomBkgPanel.GetChild(i) is not RectTransform button || !button.gameObject.activeSelf) continue;
+            button.anchoredPosition = new Vector2((k++ - (shown - 1) * 0.5f) * ButtonStep, button.anchoredPosition.Y);
+        }
     }
 
     private void AnimateIn()

@@ -5,6 +5,8 @@ using Kettlewick.Engine.UI;
 using Kettlewick.HeadsUp;
 using Kettlewick.Profile;
 using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Tests.Ads;
+using Kettlewick.Engine.Ads;
 
 namespace Kettlewick.Tests.Loop;
 
@@ -75,9 +77,10 @@ public class GameOverViewTests : LoopTest
     public void The_heading_the_stats_and_the_three_buttons_stay_on_screen_and_apart(int width, int height)
     {
         Engine.Input.screenSize = new Vector2(width, height);
+        AdsTest.CreateLoaded(Engine, AdFill.Fill, n => Frames(n));
         view.Show(0, 3);
-        view.rewardButton!.gameObject.SetActive(true);
         RunFor(3f);
+        Assert.True(view.rewardButton!.gameObject.activeSelf, "a loaded rewarded ad offers double coins");
         Rect At(Transform t) => ((RectTransform)t).screenRect;
         var parts = new List<(string, Rect)>
         {
