@@ -6,6 +6,7 @@ using Kettlewick.Ads;
 using Kettlewick.Core.Control;
 using Kettlewick.Core.Match;
 using Kettlewick.SceneLoading;
+using Kettlewick.Options;
 
 namespace Kettlewick.HeadsUp;
 
@@ -23,6 +24,8 @@ public class Hud : Behaviour, IMatchHud
     public Player? character;
     public GameObject? menu;
     public GameObject? playersList;
+    /// <summary>The settings panel and the controls card over the match.</summary>
+    public Modals? modals;
     public TakeButton? takeBtn;
     public GameObject? reloadBtn;
     public MedKitUICell? medKitSmall;
@@ -127,8 +130,9 @@ public class Hud : Behaviour, IMatchHud
         character.health.StartHealing(medKitId);
     }
 
-    /// <summary>Whether the pause popup, the players list or the result screen is open over the match.</summary>
-    public bool popupOpen => (menu != null && menu.activeSelf) || (playersList != null && playersList.activeSelf) || gameOverPopup is { isShown: true };
+    /// <summary>Whether the pause popup, the players list, the result screen, the settings or the controls card is open over the match.</summary>
+    public bool popupOpen => (menu != null && menu.activeSelf) || (playersList != null && playersList.activeSelf) || gameOverPopup is { isShown: true }
+        || (modals != null && modals.isOpen);
 
     /// <summary>True once the player has chosen to leave; the HUD's keys are then done.</summary>
     public bool leaving { get; private set; }

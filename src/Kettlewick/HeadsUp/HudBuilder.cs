@@ -6,6 +6,7 @@ using Kettlewick.Core.Match;
 using Kettlewick.Engine.Storage;
 using Kettlewick.KillNotices;
 using Kettlewick.Minimap;
+using Kettlewick.Options;
 
 namespace Kettlewick.HeadsUp;
 
@@ -63,6 +64,7 @@ public static class HudBuilder
         players = HudPopupBuilder.BuildPlayers(root, () => Toggle(players!));
         hud.playersList = players;
         var pause = HudPopupBuilder.BuildPause(hud, root);
+        hud.modals = ModalsBuilder.Build();
         AddToast(hud, root);
         AddCrosshair(hud, canvas, root);
         holder.AddComponent<TouchSticks>().hud = hud;

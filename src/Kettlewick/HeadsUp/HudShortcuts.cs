@@ -1,3 +1,4 @@
+using Kettlewick.Options;
 using Kettlewick.Core.Match;
 
 namespace Kettlewick.HeadsUp;
@@ -16,7 +17,7 @@ public class HudShortcuts : Behaviour
 
     protected override void Update()
     {
-        if (hud == null || hud.leaving || GlobalVariables.Instance is { GameOver: true }) return;
+        if (hud == null || hud.leaving || GlobalVariables.Instance is { GameOver: true } || Modals.blocksKeys) return;
         if (Pressed(KeyCode.Escape, GamepadButton.Start) && pause != null) pause.Toggle();
         if (Pressed(KeyCode.Tab, GamepadButton.Select)) TogglePlayers();
         if (pause != null && pause.gameObject.activeSelf) return;

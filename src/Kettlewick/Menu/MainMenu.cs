@@ -13,6 +13,7 @@ using Kettlewick.Core.Seams;
 using Kettlewick.Engine.Storage;
 using Kettlewick.Profile;
 using Kettlewick.Scenes;
+using Kettlewick.Options;
 
 namespace Kettlewick.Menu;
 
@@ -93,7 +94,7 @@ public class MainMenu : Behaviour
             if (Input.GetKeyDown(KeyCode.Escape)) userNameView!.SetActive(false);
             return;
         }
-        if (entryWasOpen) return;
+        if (entryWasOpen || Modals.blocksKeys) return;
         if (quitQuestion != null && quitQuestion.activeSelf)
         {
             if (Input.GetKeyDown(KeyCode.Escape)) quitQuestion.SetActive(false);

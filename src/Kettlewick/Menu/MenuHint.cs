@@ -6,7 +6,7 @@ namespace Kettlewick.Menu;
 /// <summary>The menu's key hint; it mentions the chest only while one is there to open.</summary>
 public class MenuHint : Behaviour
 {
-    public const string Keys = "Enter: fight   -   Esc: quit";
+    public const string Keys = "Enter: fight   -   Esc: quit   -   F1: controls";
     public const string WithChest = "Click a chest to open it   -   " + Keys;
     public const float CheckSeconds = 0.25f;
 

@@ -3,8 +3,9 @@ using Kettlewick.Engine.Storage;
 namespace Kettlewick.Profile;
 
 /// <summary>
-/// The player's window settings kept in the preference store: full screen and the frame-rate cap. Setting one
-/// stores it and applies it at once; <see cref="Apply"/> applies the stored ones when a session starts.
+/// The player's settings kept in the preference store beside the other keys: music and effects volume, full
+/// screen and the frame-rate cap. Setting the window ones stores and applies them at once; <see cref="Apply"/>
+/// applies the stored ones when a session starts (the audio manager reads the volumes when it is made).
 /// </summary>
 public static class PlayerSettings
 {
@@ -31,6 +32,25 @@ public static class PlayerSettings
             PlayerPrefs.SetInt(ProfileKeys.FullScreen, value ? 1 : 0);
             Screen.fullScreen = value;
         }
+    }
+
+    public static float musicVolume
+    {
+        get => Volume(ProfileKeys.MusicVolume);
+        set => PlayerPrefs.SetFloat(ProfileKeys.MusicVolume, Math.Clamp(value, 0f, 1f));
+    }
+
+    public static float effectsVolume
+    {
+        get => Volume(ProfileKeys.SoundsVolume);
+        set => PlayerPrefs.SetFloat(ProfileKeys.SoundsVolume, Math.Clamp(value, 0f, 1f));
+    }
+
+    // Full volume until set; a stored value outside 0..1 (or not a number) is read as the nearest volume.
+    private static float Volume(string key)
+    {
+        float stored = PlayerPrefs.GetFloat(key, 1f);
+        return float.IsFinite(stored) ? Math.Clamp(stored, 0f, 1f) : 1f;
     }
 
     public static void Apply()

@@ -134,6 +134,19 @@ public class HudControlTests : HudTest
     }
 
     [Fact]
+    public void The_pause_popup_opens_the_settings_and_the_controls_card_and_Esc_closes_them_before_the_popup()
+    {
+        Key(KeyCode.Escape);
+        Press("mouse", Centre("Settings"));
+        Assert.True(Hud.modals!.settings!.gameObject.activeSelf);
+        Key(KeyCode.Escape);
+        Assert.False(Hud.modals.isOpen);
+        Assert.True(Pause.activeSelf, "the Esc that closed the settings leaves the pause popup open");
+        Press("mouse", Centre("Controls"));
+        Assert.True(Hud.modals.controls!.activeSelf);
+    }
+
+    [Fact]
     public void The_healing_indicator_shows_while_a_med_kit_is_in_use()
     {
         var indicator = Find("Healing").GetComponent<HealingUI>()!.Indicator!;

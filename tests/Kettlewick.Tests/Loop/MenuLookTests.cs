@@ -13,7 +13,7 @@ public class MenuLookTests : LoopTest
 {
     static readonly string[] RoomButtons = [MenuButtons.Weapons, MenuButtons.Characters, MenuButtons.Music, MenuButtons.Sfx, MenuButtons.Fight, MenuButtons.UserName];
     static readonly string[] Riders = ["Money Panel", "Experience Panel"];
-    static readonly string[] Widgets = ["Statistics", "Support"];
+    static readonly string[] Widgets = ["Statistics", "Support", "Settings Button", "Controls Button"];
 
     [Fact]
     public void The_waving_character_and_the_shop_models_turn_their_faces_to_the_camera()

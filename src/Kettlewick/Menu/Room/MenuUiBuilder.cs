@@ -3,6 +3,7 @@ using Kettlewick.Profile;
 using Kettlewick.Content;
 using Kettlewick.Core.Match;
 using Kettlewick.Shop;
+using Kettlewick.Options;
 
 namespace Kettlewick.Menu.Room;
 
@@ -26,7 +27,10 @@ public static class MenuUiBuilder
         ((Image)support.targetGraphic!).color = new Color(0.45f, 0.3f, 0.22f);
         mail = support.gameObject.AddComponent<SendEmail>();
         menu.overlays.AddWidget(support.gameObject);
-        var hint = UiKit.Label("Hint", canvas.transform, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(900f, 30f), MenuHint.Keys, 18);
+        var modals = ModalsBuilder.Build();
+        menu.overlays.AddWidget(CornerButton(canvas.transform, "Settings", 180f, modals.OpenSettings));
+        menu.overlays.AddWidget(CornerButton(canvas.transform, "Controls", 340f, modals.OpenControls));
+        var hint = UiKit.Label("Hint", canvas.transform, new Vector2(1f, 0f), new Vector2(-20f, 27f), new Vector2(640f, 30f), MenuHint.Keys, 18, TextAnchor.MiddleRight);
         hint.color = Soft;
         hint.gameObject.AddComponent<MenuHint>().label = hint;
         menu.overlays.AddWidget(hint.gameObject);
@@ -36,6 +40,17 @@ public static class MenuUiBuilder
         void Back() => menu.OnTouchButton(MenuButtons.Back);
         menu.weaponsView = ShopPanels.CreateWeaponView(canvas.transform, settings, Back);
         menu.charactersView = ShopPanels.CreateCharacterView(canvas.transform, settings, Back);
+    }
+
+    // A small button in the bottom-left row, after the support button.
+    static GameObject CornerButton(Transform canvas, string caption, float x, Action onClick)
+    {
+        var button = UiKit.Button(caption + " Button", canvas, Vector2.Zero, new Vector2(x, 20f), new Vector2(150f, 44f), caption, onClick);
+        var rt = button.GetComponent<RectTransform>()!;
+        rt.pivot = Vector2.Zero;
+        rt.anchoredPosition = new Vector2(x, 20f);
+        ((Image)button.targetGraphic!).color = new Color(0.45f, 0.3f, 0.22f);
+        return button.gameObject;
     }
 
     static GameObject Statistics(Transform canvas)
