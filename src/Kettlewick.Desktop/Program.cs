@@ -1,5 +1,6 @@
 using Kettlewick.Audio;
 using Kettlewick.Host;
+using Kettlewick.Options;
 
 namespace Kettlewick.Desktop;
 
@@ -30,6 +31,9 @@ public static class Program
     private static int PrintHelp()
     {
         Console.WriteLine(CommandLine.Usage);
+        Console.WriteLine();
+        Console.WriteLine("In the window:");
+        foreach (var line in ControlsList.Lines()) Console.WriteLine("  " + line);
         return 0;
     }
 }

@@ -66,6 +66,7 @@ public static class HudBuilder
         var pause = HudPopupBuilder.BuildPause(hud, root);
         hud.modals = ModalsBuilder.Build();
         AddToast(hud, root);
+        AddFirstMatchHint(root);
         AddCrosshair(hud, canvas, root);
         holder.AddComponent<TouchSticks>().hud = hud;
         var keys = holder.AddComponent<HudShortcuts>();
@@ -96,6 +97,13 @@ public static class HudBuilder
         var plate = layout.Add(HudKit.Plate(name, root, TopRight, position, LabelSize, HudStyle.PlateColor));
         HudKit.Caption("Caption", plate.transform, new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(LabelSize.X, 18f), caption, 16, HudStyle.Caption);
         return HudKit.Caption("Value", plate.transform, new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(LabelSize.X, 32f), "0", 28, accent);
+    }
+
+    private static void AddFirstMatchHint(Transform root)
+    {
+        var plate = HudKit.Plate("First Match Hint", root, HudKit.Middle, new Vector2(0f, 170f), new Vector2(760f, 84f), HudStyle.PlateColor);
+        HudKit.Caption("Text", plate.transform, HudKit.Middle, Vector2.Zero, new Vector2(740f, 80f), FirstMatchHint.Text, 22, Color.white);
+        plate.gameObject.AddComponent<FirstMatchHint>();
     }
 
     private static void AddToast(Hud hud, Transform root)

@@ -147,6 +147,23 @@ public class HudControlTests : HudTest
     }
 
     [Fact]
+    public void The_first_match_of_a_new_save_shows_the_key_hint_until_the_player_moves_and_fires_and_later_matches_do_not()
+    {
+        var hint = Find("First Match Hint");
+        Assert.True(hint.activeSelf);
+        Engine.Input.BeginFrame();
+        Engine.Input.SetKey(KeyCode.W, true);
+        Engine.Tick(0.02f);
+        Assert.True(hint.activeSelf);
+        Pointer(new Vector2(900f, 200f), true);
+        Assert.False(hint.activeSelf);
+
+        var next = HudBuilder.Build(Human);
+        Frames(2);
+        Assert.False(next.canvas.GetComponentsInChildren<Transform>(true).First(t => t.name == "First Match Hint").gameObject.activeSelf);
+    }
+
+    [Fact]
     public void The_healing_indicator_shows_while_a_med_kit_is_in_use()
     {
         var indicator = Find("Healing").GetComponent<HealingUI>()!.Indicator!;

@@ -1,3 +1,4 @@
+using Kettlewick.Options;
 using Kettlewick.Desktop;
 using Kettlewick.Engine.Ads;
 using Kettlewick.Host;
@@ -96,6 +97,25 @@ public class CommandLineTests
         Assert.Null(CommandLine.Parse(["simulate"]).Difficulty);
         var wrong = Assert.Throws<CommandLineException>(() => CommandLine.Parse(["simulate", "--difficulty", "brutal"]));
         Assert.Equal("--difficulty takes one of easy, normal, hard, not 'brutal'", wrong.Message);
+    }
+
+    [Fact]
+    public void Help_lists_every_control_of_the_window()
+    {
+        var output = Console.Out;
+        var help = new StringWriter();
+        try
+        {
+            Console.SetOut(help);
+            Assert.Equal(0, Program.Main(["--help"]));
+        }
+        finally
+        {
+            Console.SetOut(output);
+        }
+        Assert.All(ControlsList.Match, c => Assert.Contains($"{c.keys}; gamepad: {c.pad}", help.ToString()));
+        Assert.All(ControlsList.Anywhere, c => Assert.Contains(c.keys, help.ToString()));
+        Assert.Contains("--touch", help.ToString());
     }
 
     [Fact]
