@@ -25,6 +25,7 @@ public sealed class RaylibHost : IDisposable
     private (int fps, bool vsync) _appliedFrameRate = (int.MinValue, false);
     private int? _refreshRate;
     private bool _cursorShown = true;
+    private bool _fullScreenAsked;
     private bool _shutDown;
 
     public RaylibHost(RaylibWindow window, EngineInstance engine)
@@ -133,10 +134,12 @@ public sealed class RaylibHost : IDisposable
         else HideCursor();
     }
 
+    // Acts on a change of the request only, so a window manager that refuses full screen is not asked every frame.
     private void FollowFullScreen()
     {
-        if (_engine.FullScreen == _window.isFullscreen) return;
-        _window.ToggleFullscreen();
+        if (_engine.FullScreen == _fullScreenAsked) return;
+        _fullScreenAsked = _engine.FullScreen;
+        if (_window.isFullscreen != _fullScreenAsked) _window.ToggleFullscreen();
         _refreshRate = null;
     }
 
