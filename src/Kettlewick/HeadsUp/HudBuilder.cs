@@ -57,6 +57,9 @@ public static class HudBuilder
         AddFps(layout, root, showFps ?? PlayerPrefs.GetInt(ShowFpsKey) == 1);
         layout.zoneNotices = UiKit.Rect("Zone", root, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(440f, 170f));
         KillFeedBuilder.Build(root, new Vector2(-Margin, -92f));
+        // Notices before the popups, so a popup covers them.
+        AddToast(hud, root);
+        AddFirstMatchHint(root);
 
         GameObject? players = null;
         layout.Add(HudKit.Button("PauseButton", root, TopRight, new Vector2(-Margin, -Margin), SquareButton, HudStyle.PlateColor, "", hud.onShowMenu, HudStyle.Pause));
@@ -65,8 +68,6 @@ public static class HudBuilder
         hud.playersList = players;
         var pause = HudPopupBuilder.BuildPause(hud, root);
         hud.modals = ModalsBuilder.Build();
-        AddToast(hud, root);
-        AddFirstMatchHint(root);
         AddCrosshair(hud, canvas, root);
         holder.AddComponent<TouchSticks>().hud = hud;
         var keys = holder.AddComponent<HudShortcuts>();
@@ -101,7 +102,7 @@ public static class HudBuilder
 
     private static void AddFirstMatchHint(Transform root)
     {
-        var plate = HudKit.Plate("First Match Hint", root, HudKit.Middle, new Vector2(0f, 170f), new Vector2(760f, 84f), HudStyle.PlateColor);
+        var plate = HudKit.Plate("First Match Hint", root, new Vector2(0.5f, 1f), new Vector2(0f, -215f), new Vector2(760f, 84f), HudStyle.PlateColor);
         HudKit.Caption("Text", plate.transform, HudKit.Middle, Vector2.Zero, new Vector2(740f, 80f), FirstMatchHint.Text, 22, Color.white);
         plate.gameObject.AddComponent<FirstMatchHint>();
     }

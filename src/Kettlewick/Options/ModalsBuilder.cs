@@ -39,14 +39,14 @@ public static class ModalsBuilder
 
     static GameObject Controls(Transform root, Modals modals)
     {
-        var (shade, card) = Shade("Controls Card", root, new Vector2(980f, 600f));
+        var (shade, card) = Shade("Controls Card", root, new Vector2(980f, 640f));
         Title(card, "Controls");
-        float y = 190f;
+        float y = 250f;
         Row(card, "", "Keyboard and mouse", "Gamepad", y, true);
         foreach (var (action, keys, pad) in ControlsList.Match) Row(card, action, keys, pad, y -= 34f, false);
         y -= 14f;
         foreach (var (action, keys) in ControlsList.Anywhere) Row(card, action, keys, "", y -= 30f, false);
-        Done(card, modals, -250f);
+        Done(card, modals, -255f);
         shade.gameObject.SetActive(false);
         return shade.gameObject;
     }

@@ -6,7 +6,7 @@ namespace Kettlewick.View;
 /// </summary>
 public class HitMark : Behaviour
 {
-    public const float Seconds = 1.2f;
+    public const float Seconds = 1.5f;
     public const float Distance = PlayerMarker.OuterRadius + 0.45f;
     public static readonly Color Colour = new(1f, 0.2f, 0.15f);
 
@@ -62,7 +62,7 @@ public class HitMark : Behaviour
     {
         var mesh = new Mesh("Hit Mark")
         {
-            vertices = [new Vector3(0f, 0f, 0.4f), new Vector3(0.32f, 0f, -0.1f), new Vector3(-0.32f, 0f, -0.1f)],
+            vertices = [new Vector3(0f, 0f, 0.55f), new Vector3(0.42f, 0f, -0.15f), new Vector3(-0.42f, 0f, -0.15f)],
             normals = [Vector3.UnitY, Vector3.UnitY, Vector3.UnitY],
             uv = [Vector2.Zero, Vector2.UnitX, Vector2.One],
             triangles = [0, 1, 2, 0, 2, 1],
