@@ -1,4 +1,5 @@
 using Kettlewick.Audio;
+using Kettlewick.Desktop.Simulation;
 using Kettlewick.Host;
 
 namespace Kettlewick.Desktop;
@@ -21,7 +22,9 @@ public static class Program
         return options.Command switch
         {
             HostCommand.Help => PrintHelp(),
+            HostCommand.Simulate when options.PlaysBatch => SimulateCommand.Run(options, args, Console.Out, Console.Error, terminal: !Console.IsErrorRedirected),
             HostCommand.Simulate => HeadlessRunner.Run(options),
+            HostCommand.Report => ReportMergeCommand.Run(options, args, Console.Out, Console.Error),
             HostCommand.Sounds => SoundExport.Run(options.SoundsFolder!),
             _ => WindowRunner.Run(options),
         };

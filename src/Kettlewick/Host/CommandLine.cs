@@ -6,6 +6,8 @@ namespace Kettlewick.Host;
 /// <summary>Parses the command line; every mistake is reported as a <see cref="CommandLineException"/>.</summary>
 public static class CommandLine
 {
+    public const int MaxMatches = 100_000;
+
     public const string Usage = """
         Usage:
           kettlewick                         open the game window on the start-up scene
@@ -31,6 +33,14 @@ public static class CommandLine
               --scene NAME                   scene to run (default: match)
               --prefs FILE                   keep the save data in this file
               --ads MODE                     how the ads stand-in answers: fill (default), nofill, fail, offline
+              --seed-range A..B              play exactly the seeds A to B, one match each, in order (a shard)
+              --jobs J                       play J matches at once, one per thread (default: one per core);
+                                             the lines and the report are the same for any J
+              --report FILE                  write a JSON report: one record per match, timings apart
+              --plots DIR                    draw the report's charts as PNG files into DIR
+              --quiet                        no progress bar and no match lines, only the summary
+          kettlewick report FILE... --out MERGED [--plots DIR]
+                                             merge reports (shards of one batch) into one, in seed order
           kettlewick sounds DIR              write every sound and music loop as a WAV file into DIR
           kettlewick --help                  show this text
         """;
@@ -46,10 +56,12 @@ public static class CommandLine
             "--help" or "-h" or "help" => new HostOptions { Command = HostCommand.Help },
             "sounds" when args.Count == 2 && !args[1].StartsWith('-') => new HostOptions { Command = HostCommand.Sounds, SoundsFolder = args[1] },
             "sounds" => throw new CommandLineException("sounds takes one folder to write into"),
+            "report" => new HostOptions { Command = HostCommand.Report },
             _ when args[0].StartsWith('-') => new HostOptions { Command = HostCommand.Play },
             _ => throw new CommandLineException($"unknown command '{args[0]}'"),
         };
         if (options.Command is HostCommand.Help or HostCommand.Sounds) return options;
+        if (options.Command == HostCommand.Report) return ReportCommand.Parse(args);
         if (args[0] is "play" or "simulate") i = 1;
 
         bool simulate = options.Command == HostCommand.Simulate;
@@ -68,7 +80,12 @@ public static class CommandLine
                 "--prefs" => options with { PrefsFile = Value() },
                 "--ads" => options with { Ads = AdsMode(Value()) },
                 "--seconds" when simulate => options with { SimulateSeconds = Seconds(name, Value()), SecondsGiven = true },
-                "--matches" when simulate => options with { Matches = Whole(name, Value(), 1, 100_000) },
+                "--matches" when simulate => options with { Matches = Whole(name, Value(), 1, MaxMatches) },
+                "--seed-range" when simulate => options with { SeedRange = Range(Value()) },
+                "--jobs" when simulate => options with { Jobs = Whole(name, Value(), 1, 1024) },
+                "--report" when simulate => options with { ReportFile = Value() },
+                "--plots" when simulate => options with { PlotsFolder = Value() },
+                "--quiet" when simulate => options with { Quiet = true },
                 "--autopilot" when !simulate => options with { Autopilot = true },
                 "--screenshot" when !simulate => options with { ScreenshotFile = Value() },
                 "--at" when !simulate => options with { ScreenshotAt = Seconds(name, Value(), allowZero: true) },
@@ -83,6 +100,7 @@ public static class CommandLine
         }
         if (atGiven && options.ScreenshotFile is null) throw new CommandLineException("--at needs --screenshot FILE");
         if (options.ScreenshotFile is { } shot) CheckScreenshotPath(shot);
+        if (simulate) CheckBatch(options);
         return options;
     }
 
@@ -95,6 +113,25 @@ public static class CommandLine
         if (folder is not null && !Directory.Exists(folder)) throw new CommandLineException($"--screenshot: the folder '{folder}' does not exist");
     }
 
+    private static void CheckBatch(HostOptions options)
+    {
+        if (options.SeedRange is not null && (options.Matches is not null || options.Seed is not null))
+            throw new CommandLineException("--seed-range gives the seeds itself; leave out --matches and --seed");
+        if (options.PrefsFile is not null && options.Jobs > 1)
+            throw new CommandLineException("--prefs pays every match into one save, one after another: it takes --jobs 1");
+        if (options.PlaysBatch) return;
+        string? batchOnly = options.ReportFile is not null ? "--report" : options.PlotsFolder is not null ? "--plots"
+            : options.Jobs is not null ? "--jobs" : options.Quiet ? "--quiet" : null;
+        if (batchOnly is not null) throw new CommandLineException($"{batchOnly} needs --matches N or --seed-range A..B");
+    }
+
+    private static SeedRange Range(string text)
+    {
+        var range = Host.SeedRange.Parse(text) ?? throw new CommandLineException($"--seed-range takes A..B, two whole numbers with A at most B, not '{text}'");
+        if (range.Count > MaxMatches) throw new CommandLineException($"--seed-range holds at most {MaxMatches} seeds, not {range.Count}");
+        return range;
+    }
+
     private static AdFill AdsMode(string text) => text switch
     {
         "fill" => AdFill.Fill,
@@ -104,7 +141,7 @@ public static class CommandLine
         _ => throw new CommandLineException($"--ads takes fill, nofill, fail or offline, not '{text}'"),
     };
 
-    private static int Whole(string option, string text, int min, int max)
+    internal static int Whole(string option, string text, int min, int max)
     {
         if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) || value < min || value > max)
             throw new CommandLineException($"{option} takes a whole number from {min} to {max}, not '{text}'");

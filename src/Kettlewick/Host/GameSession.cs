@@ -33,7 +33,7 @@ public sealed class GameSession : IDisposable
         // The log lies beside the save data, wherever that is.
         engine.Log.OpenFile(Path.Combine(Path.GetDirectoryName(prefsFile)!, LogFileName));
         // Whole simulated matches keep their save data in memory unless told otherwise, so that a seed replays alike.
-        engine.Prefs = options.PrefsFile is null && options.Matches is not null
+        engine.Prefs = options.PrefsFile is null && options.PlaysBatch
             ? new MemoryPreferenceStore()
             : new SqlitePreferenceStore(prefsFile, Debug.LogWarning);
         HouseAds.Current.fill = options.Ads;

@@ -20,6 +20,9 @@ public class Health : Behaviour
 
     public float MaxHitPoint = 1000f;
     public float CurrentHitPoint = 1000f;
+
+    /// <summary>Whose blow killed this one; null while alive, or when the zone or nobody did.</summary>
+    public GameObject? killedBy;
     public GameObject? PopUpPrefab;
     public Color PopUpTextColor = new(1f, 0f, 0f, 1f);
     public float FadeTime = 0.5f;
@@ -81,6 +84,7 @@ public class Health : Behaviour
     private void Die(GameObject? enemy, bool onScreen)
     {
         bool zombie = player != null && player.itZombie;
+        killedBy = enemy;
         var killer = !zombie && enemy != null ? enemy.GetComponent<Player>() : null;
         if (killer != null) killer.kills++;
         if (player != null) player.OnDead();
