@@ -41,8 +41,8 @@ public static class SimulateCommand
         if (terminal && !options.Quiet)
         {
             // On one screen the lines go above the bar; into a file they go as they are.
-            played = BatchProgress.Run(seeds.Count, (console, ended) =>
-                MatchSimulator.Play(options, seeds, jobs, r => Take(r, Console.IsOutputRedirected ? output.WriteLine : console), ended));
+            played = BatchProgress.Run(seeds.Count, (console, ended, waiting) =>
+                MatchSimulator.Play(options, seeds, jobs, r => Take(r, Console.IsOutputRedirected ? output.WriteLine : console), ended, waiting));
         }
         else played = MatchSimulator.Play(options, seeds, jobs, r => Take(r, options.Quiet ? null : output.WriteLine));
         if (!played) return 2;

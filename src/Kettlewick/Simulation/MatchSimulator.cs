@@ -26,12 +26,16 @@ public static class MatchSimulator
     public static int Jobs(HostOptions options, int matches) =>
         Math.Max(1, Math.Min(options.Jobs ?? (options.PrefsFile is null ? Environment.ProcessorCount : 1), matches));
 
+    /// <summary>Between two calls of <see cref="Play"/>'s waiting callback while no match ends.</summary>
+    public static readonly TimeSpan WaitingInterval = TimeSpan.FromMilliseconds(250);
+
     /// <summary>
-    /// Plays every seed; <paramref name="inOrder"/> gets each result on the calling thread as soon as it and all
-    /// before it are done, <paramref name="ended"/> every match as it ends. False (after a message) when a match
-    /// could not start: a bad data file or scene.
+    /// Plays every seed; on the calling thread, <paramref name="inOrder"/> gets each result as soon as it and all
+    /// before it are done, <paramref name="ended"/> every match as it ends and <paramref name="waiting"/> every
+    /// <see cref="WaitingInterval"/> while none does. False (after a message) when a match could not start: a bad
+    /// data file or scene.
     /// </summary>
-    public static bool Play(HostOptions options, IReadOnlyList<int> seeds, int jobs, Action<MatchResult> inOrder, Action? ended = null)
+    public static bool Play(HostOptions options, IReadOnlyList<int> seeds, int jobs, Action<MatchResult> inOrder, Action? ended = null, Action? waiting = null)
     {
         var results = new MatchResult?[seeds.Count];
         var finished = new BlockingCollection<int>();
@@ -44,7 +48,7 @@ public static class MatchSimulator
         int handed = 0;
         for (int done = 0; done < seeds.Count && !Volatile.Read(ref failed); done++)
         {
-            finished.Take();
+            while (!finished.TryTake(out _, WaitingInterval)) waiting?.Invoke();
             ended?.Invoke();
             for (; handed < seeds.Count && results[handed] is { } result; handed++) inOrder(result);
         }
