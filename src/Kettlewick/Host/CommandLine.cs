@@ -1,5 +1,6 @@
 using System.Globalization;
 using Kettlewick.Engine.Ads;
+using Kettlewick.Scenes;
 
 namespace Kettlewick.Host;
 
@@ -22,6 +23,8 @@ public static class CommandLine
               --fps N                        frame-rate cap (0: uncapped, for measuring)
               --ads MODE                     how the ads stand-in answers: fill (default), nofill, fail, offline
               --autopilot                    the autopilot plays the human player's character
+              --record FILE                  record the match (opened at once) into FILE: seed, loadout, input
+              --replay FILE                  show a recorded match again
           kettlewick simulate [options]      run headless at full speed on a virtual clock, the
                                              autopilot playing the human player's character
               --seconds S                    simulated seconds to run (default 60); with --matches,
@@ -39,6 +42,8 @@ public static class CommandLine
               --report FILE                  write a JSON report: one record per match, timings apart
               --plots DIR                    draw the report's charts as PNG files into DIR
               --quiet                        no progress bar and no match lines, only the summary
+              --replay FILE [--verify]       replay a recorded match headless; --verify says whether it
+                                             ends as recorded (place, kills, length)
           kettlewick report FILE... --out MERGED [--plots DIR]
                                              merge reports (shards of one batch) into one, in seed order
           kettlewick sounds DIR              write every sound and music loop as a WAV file into DIR
@@ -87,6 +92,9 @@ public static class CommandLine
                 "--plots" when simulate => options with { PlotsFolder = Value() },
                 "--quiet" when simulate => options with { Quiet = true },
                 "--autopilot" when !simulate => options with { Autopilot = true },
+                "--record" when !simulate => options with { RecordFile = Value() },
+                "--replay" => options with { ReplayFile = Value() },
+                "--verify" when simulate => options with { Verify = true },
                 "--screenshot" when !simulate => options with { ScreenshotFile = Value() },
                 "--at" when !simulate => options with { ScreenshotAt = Seconds(name, Value(), allowZero: true) },
                 "--quit-after" when !simulate => options with { QuitAfter = Seconds(name, Value()) },
@@ -100,6 +108,7 @@ public static class CommandLine
         }
         if (atGiven && options.ScreenshotFile is null) throw new CommandLineException("--at needs --screenshot FILE");
         if (options.ScreenshotFile is { } shot) CheckScreenshotPath(shot);
+        CheckReplay(options, args);
         if (simulate) CheckBatch(options);
         return options;
     }
@@ -111,6 +120,17 @@ public static class CommandLine
         if (Directory.Exists(full)) throw new CommandLineException($"--screenshot: '{path}' is a folder; give a file name such as '{Path.Combine(path, "shot.png")}'");
         string? folder = Path.GetDirectoryName(full);
         if (folder is not null && !Directory.Exists(folder)) throw new CommandLineException($"--screenshot: the folder '{folder}' does not exist");
+    }
+
+    private static void CheckReplay(HostOptions options, IReadOnlyList<string> args)
+    {
+        if (options.Verify && options.ReplayFile is null) throw new CommandLineException("--verify needs --replay FILE");
+        if (options.RecordFile is not null && options.ReplayFile is not null) throw new CommandLineException("--record and --replay go one at a time");
+        if (options.RecordFile is not null && GameScenes.Resolve(options.Scene ?? "match") != MatchScene.BuildIndex)
+            throw new CommandLineException("--record records one match from its start: leave out --scene or give --scene match");
+        if (options.ReplayFile is null) return;
+        string[] given = ["--seed", "--scene", "--width", "--height", "--ads", "--autopilot", "--matches", "--seed-range", "--prefs", "--report", "--jobs"];
+        if (args.FirstOrDefault(given.Contains) is { } clash) throw new CommandLineException($"the replay gives what {clash} would; leave it out");
     }
 
     private static void CheckBatch(HostOptions options)
@@ -132,7 +152,15 @@ public static class CommandLine
         return range;
     }
 
-    private static AdFill AdsMode(string text) => text switch
+    public static string AdsName(AdFill fill) => fill switch
+    {
+        AdFill.NoFill => "nofill",
+        AdFill.FailToOpen => "fail",
+        AdFill.Offline => "offline",
+        _ => "fill",
+    };
+
+    public static AdFill AdsMode(string text) => text switch
     {
         "fill" => AdFill.Fill,
         "nofill" => AdFill.NoFill,

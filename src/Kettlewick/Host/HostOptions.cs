@@ -51,6 +51,15 @@ public sealed record HostOptions
     /// <summary>The reports that <c>report</c> merges.</summary>
     public IReadOnlyList<string> ReportInputs { get; init; } = [];
 
+    /// <summary>Record the match played (<c>play --record</c>) into this file.</summary>
+    public string? RecordFile { get; init; }
+
+    /// <summary>Play this recorded match again (<c>play</c> in the window, <c>simulate</c> headless).</summary>
+    public string? ReplayFile { get; init; }
+
+    /// <summary>Say whether the headless replay ends as recorded.</summary>
+    public bool Verify { get; init; }
+
     /// <summary>Whether this run plays a batch of whole matches.</summary>
     public bool PlaysBatch => Matches is not null || SeedRange is not null;
 

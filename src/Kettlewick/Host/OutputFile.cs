@@ -34,12 +34,19 @@ public sealed class OutputFile : IDisposable
         }
     }
 
-    public void Commit(string text)
+    public void Commit(string text) => Commit(stream =>
+    {
+        using var writer = new StreamWriter(stream);
+        writer.Write(text);
+    });
+
+    /// <summary>Writes the file's content into its partial copy (the stream is closed after) and moves it into place.</summary>
+    public void Commit(Action<Stream> write)
     {
         if (partial is null) throw new InvalidOperationException("already committed");
         try
         {
-            using (var writer = new StreamWriter(partial)) writer.Write(text);
+            using (partial) write(partial);
             partial = null;
             File.Move(path + ".partial", path, overwrite: true);
         }

@@ -105,7 +105,12 @@ public class CommandLineTests
     [InlineData("report needs at least one report file", "report", "--out", "m.json")]
     [InlineData("report needs --out MERGED", "report", "a.json")]
     [InlineData("unknown option '--jobs' for report", "report", "a.json", "--jobs", "2")]
-    public void Batch_mistakes_say_what_is_wrong(string message, params string[] args) =>
+    [InlineData("--verify needs --replay FILE", "simulate", "--verify")]
+    [InlineData("--record records one match from its start", "play", "--record", "r.kwr", "--scene", "menu")]
+    [InlineData("--record and --replay go one at a time", "play", "--record", "r.kwr", "--replay", "s.kwr")]
+    [InlineData("the replay gives what --seed would; leave it out", "simulate", "--replay", "r.kwr", "--seed", "3")]
+    [InlineData("the replay gives what --matches would", "simulate", "--replay", "r.kwr", "--matches", "3")]
+    public void Batch_and_replay_mistakes_say_what_is_wrong(string message, params string[] args) =>
         Assert.Contains(message, Assert.Throws<CommandLineException>(() => CommandLine.Parse(args)).Message);
 
     [Fact]
