@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kettlewick.Bots;
 using Kettlewick.Engine.Ads;
 using Kettlewick.Scenes;
 
@@ -36,6 +37,7 @@ public static class CommandLine
               --scene NAME                   scene to run (default: match)
               --prefs FILE                   keep the save data in this file
               --ads MODE                     how the ads stand-in answers: fill (default), nofill, fail, offline
+              --difficulty NAME              the bots' level: easy, normal or hard (default: the stored choice)
               --seed-range A..B              play exactly the seeds A to B, one match each, in order (a shard)
               --jobs J                       play J matches at once, one per thread (default: one per core);
                                              the lines and the report are the same for any J
@@ -91,6 +93,7 @@ public static class CommandLine
                 "--report" when simulate => options with { ReportFile = Value() },
                 "--plots" when simulate => options with { PlotsFolder = Value() },
                 "--quiet" when simulate => options with { Quiet = true },
+                "--difficulty" when simulate => options with { Difficulty = Level(Value()) },
                 "--autopilot" when !simulate => options with { Autopilot = true },
                 "--record" when !simulate => options with { RecordFile = Value() },
                 "--replay" => options with { ReplayFile = Value() },
@@ -129,7 +132,7 @@ public static class CommandLine
         if (options.RecordFile is not null && GameScenes.Resolve(options.Scene ?? "match") != MatchScene.BuildIndex)
             throw new CommandLineException("--record records one match from its start: leave out --scene or give --scene match");
         if (options.ReplayFile is null) return;
-        string[] given = ["--seed", "--scene", "--width", "--height", "--ads", "--autopilot", "--matches", "--seed-range", "--prefs", "--report", "--jobs"];
+        string[] given = ["--seed", "--scene", "--difficulty", "--width", "--height", "--ads", "--autopilot", "--matches", "--seed-range", "--prefs", "--report", "--jobs"];
         if (args.FirstOrDefault(given.Contains) is { } clash) throw new CommandLineException($"the replay gives what {clash} would; leave it out");
     }
 
@@ -168,6 +171,9 @@ public static class CommandLine
         "offline" => AdFill.Offline,
         _ => throw new CommandLineException($"--ads takes fill, nofill, fail or offline, not '{text}'"),
     };
+
+    private static string Level(string text) =>
+        BotDifficulty.IsName(text) ? text : throw new CommandLineException($"--difficulty takes one of {BotDifficulty.NameList}, not '{text}'");
 
     internal static int Whole(string option, string text, int min, int max)
     {

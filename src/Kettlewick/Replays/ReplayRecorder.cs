@@ -1,3 +1,4 @@
+using Kettlewick.Bots;
 using Kettlewick.Host;
 
 namespace Kettlewick.Replays;
@@ -33,7 +34,7 @@ public sealed class ReplayRecorder(HostOptions options) : IFrameFeed
         Height = options.Height,
         Ads = CommandLine.AdsName(options.Ads),
         Autopilot = options.Autopilot,
-        Difficulty = Simulation.MatchRun.Difficulty,
+        Difficulty = BotDifficulty.Current,
         Loadout = loadout,
         Frames = frames.ToArray(),
         Outcome = judge.Outcome,

@@ -1,3 +1,4 @@
+using Kettlewick.Bots;
 using Kettlewick.Engine.Ads;
 using Kettlewick.Host;
 
@@ -12,6 +13,7 @@ public static class ReplaySession
         try
         {
             ads = CommandLine.AdsMode(replay.Ads);
+            if (!BotDifficulty.IsName(replay.Difficulty)) throw new CommandLineException($"unknown bots' level '{replay.Difficulty}' (levels: {BotDifficulty.NameList})");
         }
         catch (CommandLineException ex)
         {
@@ -20,6 +22,7 @@ public static class ReplaySession
         var session = GameSession.Start(options with
         {
             Scene = "match", Seed = replay.Seed, Width = replay.Width, Height = replay.Height, Ads = ads, Autopilot = replay.Autopilot,
+            Difficulty = replay.Difficulty,
         }, headless);
         // The loadout goes into the save (in memory) before the match's first frame reads it.
         if (session is not null) Loadout.Write(replay.Loadout);

@@ -13,6 +13,8 @@ public sealed record MatchRecord
     public const string Quit = "quit";
 
     public int Seed { get; init; }
+
+    /// <summary>The bots' level (<c>BotDifficulty</c>).</summary>
     public string Difficulty { get; init; } = "normal";
 
     /// <summary>Simulated seconds from the first frame to the end.</summary>

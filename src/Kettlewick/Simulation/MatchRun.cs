@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kettlewick.Bots;
 using Kettlewick.Core.Match;
 using Kettlewick.Engine.Animation;
 using Kettlewick.Engine.UI;
@@ -15,9 +16,6 @@ public static class MatchRun
 {
     /// <summary>Frames allowed for the scene to be built and the spawner to bring the bots; counted as start-up.</summary>
     private const int StartFrames = 10;
-
-    /// <summary>The difficulty the batch's matches are played at.</summary>
-    public const string Difficulty = "normal";
 
     /// <param name="alone">no other match runs in the process: the garbage is collected between matches and the
     /// process's processor time is this match's</param>
@@ -58,7 +56,7 @@ public static class MatchRun
         var stepping = wall.Elapsed - startUp;
         double cpu = alone ? (Process.GetCurrentProcess().TotalProcessorTime - cpuFrom).TotalSeconds : double.NaN;
         string end = tally.Over(GlobalVariables.Instance) ? MatchRecord.LastStanding : engine.QuitRequested ? MatchRecord.Quit : MatchRecord.TimeLimit;
-        var record = tally.Record(GlobalVariables.Instance, options.Seed ?? 0, Difficulty, end);
+        var record = tally.Record(GlobalVariables.Instance, options.Seed ?? 0, BotDifficulty.Played(GlobalVariables.Instance), end);
         // The player's way out of an ended match, as in the window: coins, a chest, experience and statistics into the store.
         GameOverView.PayHomeOfMatch();
         var speed = new MatchSpeed(startUp.TotalSeconds, (ran - steppingFrom) * (double)HeadlessRunner.FrameSeconds, stepping.TotalSeconds, cpu);

@@ -18,6 +18,7 @@ public static class MatchSummary
         return
         [
             ("matches", Text($"{records.Count} ({records.Count(r => r.TimedOut)} timed out)")),
+            ("bots' level", string.Join(", ", records.Select(r => r.Difficulty).Distinct())),
             ("median length", Text($"{MatchLine.Clock(MatchSpeed.Median(records.Select(r => r.Seconds)))} (shortest {MatchLine.Clock(records.Min(r => r.Seconds))}, longest {MatchLine.Clock(records.Max(r => r.Seconds))})")),
             ("human median place", places.Count > 0 ? MatchSpeed.Median(places).ToString("F1", CultureInfo.InvariantCulture) : "-"),
             ("human wins", Text($"{records.Count(r => r.Human?.Place == 1)}")),

@@ -28,11 +28,13 @@ public sealed class BatchTests : IDisposable
         var four = Task.Run(() => Simulate("four.json", "--matches", "3", "--seed", "40", "--jobs", "4"));
         // Shards in any order: the merge puts the records in seed order.
         var upper = Task.Run(() => Simulate("upper.json", "--seed-range", "41..42", "--jobs", "2"));
+        var hard = Task.Run(() => Simulate("hard.json", "--seed-range", "40..40", "--seconds", "1", "--difficulty", "hard"));
         var lower = Task.Run(() => Simulate("lower.json", "--seed-range", "40..40", "--jobs", "2"));
         var (lines, errors, report) = await one;
         var (fourLines, _, fourReport) = await four;
         var (_, _, upperReport) = await upper;
         var (_, _, lowerReport) = await lower;
+        var (hardLines, _, hardReport) = await hard;
         var rows = MatchLines(lines).Split('\n');
         Assert.Equal(3, rows.Length);
         Assert.Equal(["simulate", "--seconds", "4", "--matches", "3"], report.CommandLine.Take(5));
@@ -50,6 +52,8 @@ public sealed class BatchTests : IDisposable
         var merged = ReportMerge.Merge([("upper.json", upperReport), ("lower.json", lowerReport)], ["report"]);
         Assert.Equal(records, ReportJson.WriteMatches(merged.Matches));
         Assert.Equal(2, merged.Timing.Count);
+        Assert.Equal("hard", hardReport.Matches[0].Difficulty);
+        Assert.Matches(@"│ bots' level +│ hard +│", hardLines);
     }
 
     [Fact]
