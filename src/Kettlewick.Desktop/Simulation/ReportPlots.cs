@@ -43,7 +43,7 @@ public static class ReportPlots
         var places = matches.Select(m => m.Human?.Place).Where(p => p is not null).Select(p => p!.Value).ToList();
         int last = Math.Max(1, matches.Select(m => m.Combatants.Count).DefaultIfEmpty(1).Max());
         var counts = Enumerable.Range(1, last).Select(p => ((string)$"{p}", places.Count(x => x == p))).ToArray();
-        var plot = Bars($"The human player's places ({matches.Count - places.Count} of {matches.Count} alive at the end without a place)", "matches", counts);
+        var plot = Bars($"The human player's places ({matches.Count - places.Count} of {matches.Count} matches outlived without a win)", "matches", counts);
         return plot;
     }
 

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using Kettlewick.Host;
 
 namespace Kettlewick.Simulation;
