@@ -37,7 +37,7 @@ public static class MatchSimulator
     public static bool Play(HostOptions options, IReadOnlyList<int> seeds, int jobs, Action<MatchResult> inOrder, Action? ended = null, Action? waiting = null)
     {
         var results = new MatchResult?[seeds.Count];
-        var finished = new BlockingCollection<int>();
+        using var finished = new BlockingCollection<int>();
         int next = -1;
         bool failed = false;
         // The first match starts alone: a bad data file is told once, not once per thread.
