@@ -1,3 +1,4 @@
+using Kettlewick.Bots.Tuning;
 using Kettlewick.Content.CatalogFile;
 using Kettlewick.Content.Island;
 using Kettlewick.Spawning.Data;
@@ -27,7 +28,7 @@ public static class GameContent
     [
         SpawnDataLoader.Nicknames,
         IslandSettingsLoader.File, ZoneDataLoader.File, CharacterLooks.File, AdsSettingsLoader.File, SoundTableLoader.File,
-        ShopSettingsLoader.File, MenuSettings.File, AutopilotSettings.File, ZombieDataLoader.File, BotTemplateData.File,
+        ShopSettingsLoader.File, MenuSettings.File, AutopilotSettings.File, ZombieDataLoader.File, BotTuning.File,
     ];
 
     /// <summary>
