@@ -46,6 +46,7 @@ public class GameOverView : Behaviour, IGameOverScreen
 
     private int rank;
     private int kills;
+    private int coinFactor = 1;
     private bool paid;
     private bool shown;
     private bool countingUp;
@@ -66,15 +67,33 @@ public class GameOverView : Behaviour, IGameOverScreen
         losePanel?.SetActive(!win);
         if (win && shine != null) shine.color = winColor;
 
+        SetText(rankText, (rank + 1).ToString(CultureInfo.InvariantCulture));
+        ShowFigures();
+        AnimateIn();
+    }
+
+    /// <summary>Kills, coins for place and kills, and the total (doubled once the rewarded ad has paid).</summary>
+    private void ShowFigures()
+    {
         int placeCoins = MatchRewards.PlaceCoins(rank, coinsPerRank);
         int killCoins = MatchRewards.KillCoins(kills, coinsPerKill);
-        rewardCoins = (int)Math.Min((long)placeCoins + killCoins, int.MaxValue);
+        rewardCoins = MatchRewards.Mul((int)Math.Min((long)placeCoins + killCoins, int.MaxValue), coinFactor);
         SetText(numKillsText, string.Format(CultureInfo.InvariantCulture, "{0} players", kills));
-        SetText(rankText, (rank + 1).ToString(CultureInfo.InvariantCulture));
-        SetText(totalCoinsText, rewardCoins.ToString(CultureInfo.InvariantCulture));
+        if (!countingUp) SetText(totalCoinsText, rewardCoins.ToString(CultureInfo.InvariantCulture));
         SetText(killsCoinsText, killCoins.ToString(CultureInfo.InvariantCulture));
         SetText(rankCoinsText, placeCoins.ToString(CultureInfo.InvariantCulture));
-        AnimateIn();
+    }
+
+    /// <summary>
+    /// A shot already flying when the human player died may still kill: the kill is credited to the player
+    /// after the screen opened, so the screen takes it up until it pays.
+    /// </summary>
+    private void TakeLateKills()
+    {
+        var human = GlobalVariables.Instance?.currentPlayer;
+        if (paid || !shown || human == null || human.kills <= kills) return;
+        kills = human.kills;
+        ShowFigures();
     }
 
     public void Hide()
@@ -83,6 +102,7 @@ public class GameOverView : Behaviour, IGameOverScreen
 
     protected override void Update()
     {
+        TakeLateKills();
         if (Input.GetKeyDown(KeyCode.Return) && homeButton != null && homeButton.interactable) OnGoHome();
     }
 
@@ -131,12 +151,14 @@ public class GameOverView : Behaviour, IGameOverScreen
         if (!rewardEarned) return;
         Invoke(nameof(OnGoHome), AdRetryDelay);
         int from = rewardCoins;
-        rewardCoins = MatchRewards.Mul(rewardCoins, 2);
+        coinFactor = 2;
         // The loading screen waits for the count-up, so the player sees the coins double before leaving.
         countingUp = totalCoinsText != null;
+        ShowFigures();
         totalCoinsText?.TweenNumber(from, rewardCoins, 0.5f).SetDelay(0.15f).OnComplete(() =>
         {
             countingUp = false;
+            SetText(totalCoinsText, rewardCoins.ToString(CultureInfo.InvariantCulture));
             if (paid) loadingView?.Show();
         });
     }
@@ -158,6 +180,7 @@ public class GameOverView : Behaviour, IGameOverScreen
     // One way out pays once: a second press (play again stays enabled) finds it paid and does nothing.
     private void Pay()
     {
+        TakeLateKills();
         paid = true;
         UserProfile.Get().Pay(new MatchPayout(rewardCoins, 1, MatchRewards.Experience(rank), kills, rank <= 0));
         GlobalVariables.Instance?.DestroyGame();
