@@ -35,7 +35,7 @@ public sealed class GameSession : IDisposable
         // Whole simulated matches keep their save data in memory unless told otherwise, so that a seed replays alike.
         engine.Prefs = options.PrefsFile is null && options.Matches is not null
             ? new MemoryPreferenceStore()
-            : new SqlitePreferenceStore(prefsFile, Debug.LogWarning);
+            : new SqlitePreferenceStore(prefsFile, message => engine.Log.Write(LogLevel.Warning, message));
         HouseAds.Current.fill = options.Ads;
         if (!headless) engine.UrlOpener = DesktopLinks.Open;
         if (options.DataFolder is { } data) DataFiles.Folder = data;
