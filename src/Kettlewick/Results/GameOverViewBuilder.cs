@@ -1,6 +1,7 @@
 using Kettlewick.Engine.UI;
 using Kettlewick.Content;
 using Kettlewick.SceneLoading;
+using Kettlewick.Profile;
 
 namespace Kettlewick.Results;
 
@@ -56,6 +57,7 @@ public static class GameOverViewBuilder
         Button(buttons, "Play Again", new Vector2(0f, 0f), "Play again", Green, view.OnPlayAgainButtonClick);
         view.rewardButton = Button(buttons, "Reward", new Vector2(250f, 0f), "x2 coins (ad)", Purple, view.OnRewardX2ButtonClick);
 
+        SaveNotice.Create(root, new Vector2(0.5f, 0f), new Vector2(0f, 24f));
         view.loadingView = LoadingView.instance;
         return view;
     }
