@@ -11,7 +11,13 @@ public sealed class GameSession : IDisposable
 {
     public const string LogFileName = "kettlewick.log";
 
-    private GameSession(EngineInstance engine) => Engine = engine;
+    private readonly StopSignals stopSignals;
+
+    private GameSession(EngineInstance engine)
+    {
+        Engine = engine;
+        stopSignals = new StopSignals(engine);
+    }
 
     public EngineInstance Engine { get; }
 
@@ -54,5 +60,10 @@ public sealed class GameSession : IDisposable
         return new GameSession(engine);
     }
 
-    public void Dispose() => Engine.Dispose();
+    /// <summary>Ends the engine (a result screen that has not paid pays, the store writes what it holds), then lets stop signals act as usual again.</summary>
+    public void Dispose()
+    {
+        Engine.Dispose();
+        stopSignals.Dispose();
+    }
 }

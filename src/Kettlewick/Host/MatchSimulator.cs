@@ -28,19 +28,21 @@ public static class MatchSimulator
         {
             var played = Play(options with { Seed = unchecked(firstSeed + i) }, i + 1);
             if (played is null) return 2;
-            var (outcome, speed) = played.Value;
+            var (outcome, speed, stopped) = played.Value;
             outcomes.Add(outcome);
             speeds.Add(speed);
             output.WriteLine(outcome.Line());
             output.Flush();
             timings.WriteLine(speed.Line(outcome.Number));
+            // Asked to stop (a signal): the batch ends with the match under way, paid if it ended.
+            if (stopped) break;
         }
         output.WriteLine(MatchSummary.Line(outcomes));
         timings.WriteLine(MatchSpeed.Summary(speeds));
         return 0;
     }
 
-    private static (MatchOutcome, MatchSpeed)? Play(HostOptions options, int number)
+    private static (MatchOutcome, MatchSpeed, bool stopped)? Play(HostOptions options, int number)
     {
         // The previous match's garbage is collected here, outside every timing.
         GC.Collect();
@@ -73,7 +75,7 @@ public static class MatchSimulator
         var outcome = tally.Outcome(GlobalVariables.Instance, number, options.Seed ?? 0, timedOut);
         // The player's way out of an ended match, as in the window: coins, a chest, experience and statistics into the store.
         GameOverView.PayHomeOfMatch();
-        return (outcome, new MatchSpeed(startUp.TotalSeconds, (ran - steppingFrom) * (double)HeadlessRunner.FrameSeconds, stepping.TotalSeconds, cpu.TotalSeconds));
+        return (outcome, new MatchSpeed(startUp.TotalSeconds, (ran - steppingFrom) * (double)HeadlessRunner.FrameSeconds, stepping.TotalSeconds, cpu.TotalSeconds), engine.QuitRequested);
 
         bool Populated() => GlobalVariables.Instance is { players.Count: > 1 };
 

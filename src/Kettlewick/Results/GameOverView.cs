@@ -174,6 +174,12 @@ public class GameOverView : Behaviour, IGameOverScreen
         return true;
     }
 
+    /// <summary>
+    /// The window closing or the process asked to stop while the screen has not paid: the home path's payment
+    /// (no ad, no doubling that was not earned), so the match's reward is never lost.
+    /// </summary>
+    protected override void OnApplicationQuit() => PayHome();
+
     /// <summary>Pays the home path of the loaded match's result screen, if the match has ended and it has not paid yet.</summary>
     public static bool PayHomeOfMatch() => GlobalVariables.Instance?.hud?.gameOverPopup is GameOverView view && view.PayHome();
 

@@ -170,4 +170,19 @@ public class GameOverViewTests : LoopTest
         Assert.True(view.PayHome());
         Assert.Equal((2550, 3), (UserProfile.Get().GetMoney(), PlayerPrefs.GetInt("NumKills")));
     }
+
+    /// <summary>Closing the window or a stop signal ends the engine: a screen that has not paid pays the home path's coins.</summary>
+    [Theory]
+    [InlineData("shown", 2650, 1)]
+    [InlineData("never shown", 0, 0)]
+    [InlineData("paid by home", 2650, 1)]
+    public void Quitting_pays_a_result_screen_that_has_not_paid(string state, int coins, int games)
+    {
+        if (state != "never shown") view.Show(0, 3);
+        if (state == "paid by home") Assert.True(view.PayHome());
+
+        Engine.Shutdown();
+
+        Assert.Equal((coins, games), (Engine.Prefs.GetInt("Money"), Engine.Prefs.GetInt("NumGames")));
+    }
 }
