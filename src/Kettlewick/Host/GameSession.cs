@@ -11,12 +11,10 @@ public sealed class GameSession : IDisposable
 {
     public const string LogFileName = "kettlewick.log";
 
-    private readonly StopSignals stopSignals;
-
     private GameSession(EngineInstance engine)
     {
         Engine = engine;
-        stopSignals = new StopSignals(engine);
+        StopSignals.Process.Follow(engine);
     }
 
     public EngineInstance Engine { get; }
@@ -60,10 +58,10 @@ public sealed class GameSession : IDisposable
         return new GameSession(engine);
     }
 
-    /// <summary>Ends the engine (a result screen that has not paid pays, the store writes what it holds), then lets stop signals act as usual again.</summary>
+    /// <summary>Ends the engine: a result screen that has not paid pays, the store writes what it holds.</summary>
     public void Dispose()
     {
         Engine.Dispose();
-        stopSignals.Dispose();
+        StopSignals.Process.Forget(Engine);
     }
 }

@@ -10,14 +10,19 @@ public sealed class StopSignalsTests : GameTest
     [InlineData(PosixSignal.SIGTERM)]
     [InlineData(PosixSignal.SIGINT)]
     [InlineData(PosixSignal.SIGHUP)]
-    public void A_stop_signal_keeps_the_process_alive_and_asks_the_game_to_quit(PosixSignal signal)
+    public void A_stop_signal_keeps_the_process_alive_and_ends_the_running_game_and_the_next(PosixSignal signal)
     {
-        using var signals = new StopSignals(Engine);
+        var signals = new StopSignals();
+        signals.Follow(Engine);
         var context = new PosixSignalContext(signal);
 
         signals.Stop(context);
 
         Assert.True(context.Cancel, "the runtime must not end the process before the game has paid and saved");
         Assert.True(Engine.QuitRequested);
+        using var next = EngineInstance.Create(2);
+        signals.Follow(next);
+        Assert.True(next.QuitRequested, "the next match of a batch ends at once");
+        Engine.Bind();
     }
 }
