@@ -15,6 +15,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     private readonly Lock gate = new();
     private PreferenceWriter? writer;
     private string? notKept;
+    private string? unusable;
 
     public SqlitePreferenceStore(string path, Action<string> warn)
     {
@@ -32,6 +33,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
             lock (gate) return writer is not null;
         }
     }
+
+    /// <summary>Why the file could not be used at all, not even read (the store lives in memory only); null when it could.</summary>
+    public string? unusableReason => unusable;
 
     public string? savingProblem
     {
@@ -149,7 +153,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
         }
         catch (Exception e)
         {
-            NotKept($"cannot use '{path}' ({e.Message})", "the save file cannot be used");
+            unusable = $"cannot use '{path}' ({e.Message})";
+            NotKept(unusable, "the save file cannot be used");
             return null;
         }
     }

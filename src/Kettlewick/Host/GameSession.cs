@@ -34,12 +34,11 @@ public sealed class GameSession : IDisposable
         var engine = EngineInstance.Create(options.Seed ?? Environment.TickCount, headless);
         engine.Input.screenSize = new Vector2(options.Width, options.Height);
         string prefsFile = Path.GetFullPath(options.PrefsFile ?? PreferencePaths.DefaultFile());
-        // The log lies beside the save data, wherever that is.
-        engine.Log.OpenFile(Path.Combine(Path.GetDirectoryName(prefsFile)!, LogFileName));
-        // Whole simulated matches keep their save data in memory unless told otherwise, so that a seed replays alike.
-        engine.Prefs = options.PrefsFile is null && options.Matches is not null
-            ? new MemoryPreferenceStore()
-            : new SqlitePreferenceStore(prefsFile, message => engine.Log.Write(LogLevel.Warning, message));
+        if (!OpenSaveAndLog(options, prefsFile, engine))
+        {
+            engine.Dispose();
+            return null;
+        }
         HouseAds.Current.fill = options.Ads;
         if (!headless) engine.UrlOpener = DesktopLinks.Open;
         if (options.DataFolder is { } data) DataFiles.Folder = data;
@@ -56,6 +55,43 @@ public sealed class GameSession : IDisposable
         if (options.Autopilot) SceneManager.sceneLoaded += (_, _) => Autopilot.TakeOver();
         SceneManager.LoadScene(scene.Value);
         return new GameSession(engine);
+    }
+
+    /// <summary>
+    /// The save store and the log beside it, wherever that is. Whole simulated matches keep their save data in memory
+    /// unless told otherwise, so that a seed replays alike. A file named with --prefs that cannot be used at all is a
+    /// mistake (one line, false); the default file falls back to memory with a warning.
+    /// </summary>
+    private static bool OpenSaveAndLog(HostOptions options, string prefsFile, EngineInstance engine)
+    {
+        string log = Path.Combine(Path.GetDirectoryName(prefsFile)!, LogFileName);
+        if (options.PrefsFile is null && options.Matches is not null)
+        {
+            engine.Log.OpenFile(log);
+            engine.Prefs = new MemoryPreferenceStore();
+            return true;
+        }
+        var opening = new List<string>();
+        bool opened = false;
+        var store = new SqlitePreferenceStore(prefsFile, message =>
+        {
+            if (Volatile.Read(ref opened)) engine.Log.Write(LogLevel.Warning, message);
+            else lock (opening) opening.Add(message);
+        });
+        if (options.PrefsFile is not null && store.unusableReason is { } reason)
+        {
+            Console.Error.WriteLine($"kettlewick: --prefs: {reason}");
+            store.Dispose();
+            return false;
+        }
+        engine.Prefs = store;
+        engine.Log.OpenFile(log);
+        lock (opening)
+        {
+            foreach (var message in opening) engine.Log.Write(LogLevel.Warning, message);
+            Volatile.Write(ref opened, true);
+        }
+        return true;
     }
 
     /// <summary>Ends the engine: a result screen that has not paid pays, the store writes what it holds.</summary>
