@@ -69,7 +69,7 @@ internal sealed class PreferenceWriter : IDisposable
         stopping = true;
         wake.Release();
         thread.Join();
-        while (Next() is { } change && TryWrite(change))
+        while ((restoreAll || Next() is not null) && TryWrite(Next()))
         {
         }
         PreferenceChange[] lost;
@@ -195,6 +195,7 @@ internal sealed class PreferenceWriter : IDisposable
         if (first) warn($"Preferences: cannot write '{path}' now, {Reason(e)} ({e.Message}); the changes are kept and written as soon as it can be.");
     }
 
+    // SQLite's primary result codes: BUSY 5, LOCKED 6, READONLY 8, FULL 13, CANTOPEN 14.
     private static string Reason(Exception e) => e is SqliteException { SqliteErrorCode: var code } ? (code & 0xFF) switch
     {
         5 or 6 => "the save file is in use by another program",
