@@ -20,6 +20,7 @@ public static class Program
             Console.Error.WriteLine("Try 'kettlewick --help'.");
             return 2;
         }
+        if (options.Command is HostCommand.Play or HostCommand.Simulate) StopSignals.Process.Watch();
         return options.Command switch
         {
             HostCommand.Help => PrintHelp(),

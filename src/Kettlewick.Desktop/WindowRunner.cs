@@ -66,6 +66,8 @@ public static class WindowRunner
         double median = host.frameTimes.MedianMs();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{host.frameTimes.frames} frames in {host.elapsedSeconds:F1} s; median frame {median:F2} ms ({1000.0 / Math.Max(median, 1e-6):F0} fps)"));
-        return host.lastScreenshot is { saved: false } ? 1 : 0;
+        if (host.lastScreenshot is not { saved: false } failed) return 0;
+        Console.Error.WriteLine($"kettlewick: --screenshot: cannot write '{failed.path}'");
+        return 2;
     }
 }

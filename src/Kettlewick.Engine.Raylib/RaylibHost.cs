@@ -69,7 +69,9 @@ public sealed class RaylibHost : IDisposable
                 shotTaken = true;
             }
             RunFrame();
-            if (options is { quitAfterSeconds: > 0 } && elapsedSeconds >= options.quitAfterSeconds && shotTaken && _pendingScreenshot == null) break;
+            // The time limit holds; a screenshot due by then still takes its one frame, a later one is dropped.
+            bool shotOwed = _pendingScreenshot != null || (!shotTaken && options!.screenshotAtSeconds <= options.quitAfterSeconds);
+            if (options is { quitAfterSeconds: > 0 } && elapsedSeconds >= options.quitAfterSeconds && !shotOwed) break;
         }
         Shutdown();
     }

@@ -92,7 +92,17 @@ public sealed class EngineInstance : IDisposable
 
     public int TargetFrameRate { get; set; } = 60;
 
-    public bool QuitRequested { get; internal set; }
+    private volatile bool quitRequested;
+
+    /// <summary>The host ends the application after the frame in which this is set (<see cref="RequestQuit"/>).</summary>
+    public bool QuitRequested
+    {
+        get => quitRequested;
+        internal set => quitRequested = value;
+    }
+
+    /// <summary>Asks the host to end the application after this frame; safe from any thread (a stop signal's handler).</summary>
+    public void RequestQuit() => quitRequested = true;
 
     public string PersistentDataPath { get; set; } = DefaultDataPath();
 

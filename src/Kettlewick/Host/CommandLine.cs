@@ -61,7 +61,7 @@ public static class CommandLine
             "play" => new HostOptions { Command = HostCommand.Play },
             "simulate" => new HostOptions { Command = HostCommand.Simulate, Scene = "match", Autopilot = true },
             "--help" or "-h" or "help" => new HostOptions { Command = HostCommand.Help },
-            "sounds" when args.Count == 2 && !args[1].StartsWith('-') => new HostOptions { Command = HostCommand.Sounds, SoundsFolder = args[1] },
+            "sounds" when args.Count == 2 && args[1].Trim().Length > 0 && !args[1].StartsWith('-') => new HostOptions { Command = HostCommand.Sounds, SoundsFolder = args[1] },
             "sounds" => throw new CommandLineException("sounds takes one folder to write into"),
             "report" => new HostOptions { Command = HostCommand.Report },
             _ when args[0].StartsWith('-') => new HostOptions { Command = HostCommand.Play },
@@ -79,26 +79,29 @@ public static class CommandLine
             string Value() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)
                 ? args[++i]
                 : throw new CommandLineException($"{name} needs a value");
+            string PathValue() => Value() is { } path && path.Trim().Length > 0
+                ? path
+                : throw new CommandLineException($"{name} needs a file name, not an empty one");
             options = name switch
             {
                 "--help" or "-h" => options with { Command = HostCommand.Help },
                 "--scene" => options with { Scene = Value() },
                 "--seed" => options with { Seed = Whole(name, Value(), int.MinValue, int.MaxValue) },
-                "--prefs" => options with { PrefsFile = Value() },
+                "--prefs" => options with { PrefsFile = PathValue() },
                 "--ads" => options with { Ads = AdsMode(Value()) },
                 "--seconds" when simulate => options with { SimulateSeconds = Seconds(name, Value()), SecondsGiven = true },
                 "--matches" when simulate => options with { Matches = Whole(name, Value(), 1, MaxMatches) },
                 "--seed-range" when simulate => options with { SeedRange = Range(Value()) },
                 "--jobs" when simulate => options with { Jobs = Whole(name, Value(), 1, 1024) },
-                "--report" when simulate => options with { ReportFile = Value() },
-                "--plots" when simulate => options with { PlotsFolder = Value() },
+                "--report" when simulate => options with { ReportFile = PathValue() },
+                "--plots" when simulate => options with { PlotsFolder = PathValue() },
                 "--quiet" when simulate => options with { Quiet = true },
                 "--difficulty" when simulate => options with { Difficulty = Level(Value()) },
                 "--autopilot" when !simulate => options with { Autopilot = true },
-                "--record" when !simulate => options with { RecordFile = Value() },
-                "--replay" => options with { ReplayFile = Value() },
+                "--record" when !simulate => options with { RecordFile = PathValue() },
+                "--replay" => options with { ReplayFile = PathValue() },
                 "--verify" when simulate => options with { Verify = true },
-                "--screenshot" when !simulate => options with { ScreenshotFile = Value() },
+                "--screenshot" when !simulate => options with { ScreenshotFile = PathValue() },
                 "--at" when !simulate => options with { ScreenshotAt = Seconds(name, Value(), allowZero: true) },
                 "--quit-after" when !simulate => options with { QuitAfter = Seconds(name, Value()) },
                 "--width" when !simulate => options with { Width = Whole(name, Value(), 320, 7680) },
@@ -111,6 +114,9 @@ public static class CommandLine
         }
         if (atGiven && options.ScreenshotFile is null) throw new CommandLineException("--at needs --screenshot FILE");
         if (options.ScreenshotFile is { } shot) CheckScreenshotPath(shot);
+        if (options is { ScreenshotFile: not null, QuitAfter: { } quit } && options.ScreenshotAt >= quit)
+            throw new CommandLineException(string.Create(CultureInfo.InvariantCulture,
+                $"--at {options.ScreenshotAt} is not before --quit-after {quit}: the window would close before the screenshot"));
         CheckReplay(options, args);
         if (simulate) CheckBatch(options);
         return options;

@@ -67,6 +67,12 @@ public class CommandLineTests
     [InlineData("simulate", "--screenshot", "a.png")]
     [InlineData("play", "--seconds", "3")]
     [InlineData("play", "--fps", "-1")]
+    [InlineData("play", "--prefs", "")]
+    [InlineData("simulate", "--prefs", " ")]
+    [InlineData("play", "--screenshot", "")]
+    [InlineData("sounds", "")]
+    [InlineData("play", "--screenshot", "/tmp/a.png", "--at", "319", "--quit-after", "3")]
+    [InlineData("play", "--screenshot", "/tmp/a.png", "--at", "3", "--quit-after", "3")]
     [InlineData("play", "--difficulty", "hard")]
     public void Mistakes_are_reported(params string[] args) =>
         Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
@@ -141,5 +147,30 @@ public class CommandLineTests
         {
             Console.SetError(error);
         }
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_is_one_line_and_exit_2()
+    {
+        var error = Console.Error;
+        var output = Console.Out;
+        var said = new StringWriter();
+        try
+        {
+            Console.SetError(said);
+            Console.SetOut(TextWriter.Null);
+            Assert.Equal(2, Program.Main(["sounds", "/proc/self"]));
+            Assert.Null(GameSession.Start(new HostOptions { Command = HostCommand.Simulate, Scene = "match", PrefsFile = "/proc/kettlewick-none/prefs.db" }, headless: true));
+        }
+        finally
+        {
+            Console.SetError(error);
+            Console.SetOut(output);
+        }
+        // Other tests may write to the console meanwhile, so the lines are looked for rather than counted.
+        var lines = said.ToString().Split('\n');
+        Assert.Contains(lines, line => line.StartsWith("kettlewick: sounds: cannot write into '/proc/self' (", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.StartsWith("kettlewick: --prefs: cannot use '/proc/kettlewick-none/prefs.db' (", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Contains("   at ", StringComparison.Ordinal));
     }
 }
