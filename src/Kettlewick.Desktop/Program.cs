@@ -1,6 +1,8 @@
 using Kettlewick.Audio;
+using Kettlewick.Desktop.Simulation;
 using Kettlewick.Host;
 using Kettlewick.Options;
+using Kettlewick.Replays;
 
 namespace Kettlewick.Desktop;
 
@@ -19,10 +21,14 @@ public static class Program
             Console.Error.WriteLine("Try 'kettlewick --help'.");
             return 2;
         }
+        if (options.Command is HostCommand.Play or HostCommand.Simulate) StopSignals.Process.Watch();
         return options.Command switch
         {
             HostCommand.Help => PrintHelp(),
+            HostCommand.Simulate when options.ReplayFile is not null => ReplayCheck.Run(options, Console.Out, Console.Error),
+            HostCommand.Simulate when options.PlaysBatch => SimulateCommand.Run(options, args, Console.Out, Console.Error, terminal: !Console.IsErrorRedirected),
             HostCommand.Simulate => HeadlessRunner.Run(options),
+            HostCommand.Report => ReportMergeCommand.Run(options, args, Console.Out, Console.Error),
             HostCommand.Sounds => SoundExport.Run(options.SoundsFolder!),
             _ => WindowRunner.Run(options),
         };
