@@ -12,26 +12,32 @@ public sealed record AutopilotSettings
     /// <summary>The file shipped beside the program, read once per engine.</summary>
     public static AutopilotSettings Shipped => File.Shipped;
 
-    public float thinkSeconds { get; init; } = 0.5f;
-    public float sightSeconds { get; init; } = 0.1f;
-    public float lootRange { get; init; } = 30f;
-    public float wanderMin { get; init; } = 8f;
-    public float wanderMax { get; init; } = 25f;
-    public float viewHalfWidth { get; init; } = 22f;
-    public float viewHalfDepth { get; init; } = 16f;
-    public float eyeHeight { get; init; } = 1.2f;
-    public float cornerReach { get; init; } = 0.7f;
-    public float stuckSeconds { get; init; } = 2f;
-    public float stuckDistance { get; init; } = 0.5f;
-    public float ignoreSeconds { get; init; } = 20f;
-    public float zoneDepth { get; init; } = 0.5f;
+    [DataRange(0.001, 60, "s")]
+    public float thinkSeconds { get; init; }
+    [DataRange(0.001, 60, "s")]
+    public float sightSeconds { get; init; }
+    [DataRange(0, 1000, "units")]
+    public float lootRange { get; init; }
+    [DataRange(0, 1000, "units")]
+    public float wanderMin { get; init; }
+    [DataRange(0, 1000, "units")]
+    public float wanderMax { get; init; }
+    [DataRange(0.001, 1000, "units")]
+    public float viewHalfWidth { get; init; }
+    [DataRange(0.001, 1000, "units")]
+    public float viewHalfDepth { get; init; }
+    [DataRange(0, 10, "units")]
+    public float eyeHeight { get; init; }
+    [DataRange(0.001, 100, "units")]
+    public float cornerReach { get; init; }
+    [DataRange(0.001, 600, "s")]
+    public float stuckSeconds { get; init; }
+    [DataRange(0, 100, "units")]
+    public float stuckDistance { get; init; }
+    [DataRange(0, 3600, "s")]
+    public float ignoreSeconds { get; init; }
+    [DataRange(0.001, 1, "of the radius")]
+    public float zoneDepth { get; init; }
 
-    public string? Problem() =>
-        !(thinkSeconds > 0f) ? "thinkSeconds must be above 0"
-        : !(sightSeconds > 0f) ? "sightSeconds must be above 0"
-        : !(wanderMin >= 0f && wanderMax >= wanderMin) ? "wanderMin and wanderMax must satisfy 0 <= wanderMin <= wanderMax"
-        : !(lootRange >= 0f && viewHalfWidth > 0f && viewHalfDepth > 0f) ? "lootRange, viewHalfWidth and viewHalfDepth must be positive"
-        : !(cornerReach > 0f && stuckSeconds > 0f && stuckDistance >= 0f && ignoreSeconds >= 0f) ? "cornerReach, stuckSeconds, stuckDistance and ignoreSeconds must be positive"
-        : !(zoneDepth is > 0f and <= 1f) ? "zoneDepth must lie above 0 and at most 1"
-        : null;
+    public string? Problem() => wanderMax >= wanderMin ? null : "wanderMax: must be at least wanderMin";
 }

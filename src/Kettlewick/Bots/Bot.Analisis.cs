@@ -1,3 +1,4 @@
+using Kettlewick.Core.Combatant;
 using Kettlewick.Core.Damage;
 using Kettlewick.Loot;
 using Kettlewick.Core.Helpers;
@@ -10,7 +11,7 @@ namespace Kettlewick.Bots;
 public partial class Bot
 {
     /// <summary>The starting weapon, recognised by name: a bot holding it looks for weapons match-wide.</summary>
-    public const string StartWeaponName = "PISTOL";
+    public static string StartWeaponName => CombatantTuning.Shipped.startWeapon;
 
     public const float HealBelow = 50f;
     public const float WarningZoneShare = 0.8f;

@@ -40,6 +40,9 @@ public sealed class DataFile<T> : IDataFile where T : class
         }
     }
 
+    /// <summary>Makes <paramref name="value"/> this engine's value (a test's own tuning).</summary>
+    public void Use(T value) => read.Value = value;
+
     /// <summary>The file at <paramref name="path"/>; problems are logged and the built-in value is used.</summary>
     public T Load(string path) => DataLoad.Logged(path, what, parse, () => BuiltIn);
 

@@ -10,6 +10,7 @@ using Kettlewick.Content.Characters;
 using Kettlewick.Menu;
 using Kettlewick.Shop;
 using Kettlewick.Zombies;
+using Kettlewick.Core.Combatant;
 
 namespace Kettlewick.Content;
 
@@ -27,7 +28,7 @@ public static class GameContent
     [
         SpawnDataLoader.Nicknames,
         IslandSettingsLoader.File, ZoneDataLoader.File, CharacterLooks.File, AdsSettingsLoader.File, SoundTableLoader.File,
-        ShopSettingsLoader.File, MenuSettings.File, AutopilotSettings.File, ZombieDataLoader.File, BotTemplateData.File,
+        ShopSettingsLoader.File, MenuSettings.File, AutopilotSettings.File, ZombieDataLoader.File, BotTemplateData.File, CombatantTuning.File,
     ];
 
     /// <summary>
@@ -49,7 +50,16 @@ public static class GameContent
         }
         content.spawn = SpawnDataLoader.Read(DataFiles.PathOf(SpawnDataLoader.SpawnFile), Catalog, problems);
         foreach (var file in Files) file.LoadForEngine(problems);
+        if (problems.Count == 0) CheckAgainstCatalog(problems);
         return problems;
+    }
+
+    // What a file names in the catalog, once both are read.
+    private static void CheckAgainstCatalog(List<string> problems)
+    {
+        var errors = new List<string>();
+        CombatantTuning.Shipped.CheckAgainst(Catalog, errors);
+        foreach (var error in errors) problems.Add($"{DataFiles.DisplayName(CombatantTuning.File.PathInFolder)}: {error}");
     }
 
     public static void Use(CatalogData data)
