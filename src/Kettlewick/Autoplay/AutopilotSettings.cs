@@ -38,6 +38,16 @@ public sealed record AutopilotSettings
     public float ignoreSeconds { get; init; }
     [DataRange(0.001, 1, "of the radius")]
     public float zoneDepth { get; init; }
+    [DataRange(0, 10, "exponent")]
+    public float rangeWeight { get; init; }
+    [DataRange(1, 100, "times the held weapon's worth")]
+    public float betterWeapon { get; init; }
+    [DataRange(0, 1, "of the magazine")]
+    public float reloadBelow { get; init; }
+    [DataRange(0, 3600, "s")]
+    public float calmSeconds { get; init; }
+    [DataRange(0, 1, "of the hit points")]
+    public float healBelow { get; init; }
 
     public string? Problem() => wanderMax >= wanderMin ? null : "wanderMax: must be at least wanderMin";
 }

@@ -8,6 +8,7 @@ using Kettlewick.Engine.Tweening;
 using Kettlewick.Profile;
 using Kettlewick.Scenes;
 using Kettlewick.Core;
+using Kettlewick.Spectating;
 
 namespace Kettlewick.Results;
 
@@ -22,6 +23,7 @@ public class GameOverView : Behaviour, IGameOverScreen
     public const float AdRetryDelay = 0.1f;
     public const float MinBand = 130f;
     public const float BandSeconds = 0.4f;
+    public const float ButtonStep = 250f;
 
     public Text? numKillsText;
     public Text? rankText;
@@ -38,6 +40,8 @@ public class GameOverView : Behaviour, IGameOverScreen
     public GameObject? losePanel;
     public Button? rewardButton;
     public Button? homeButton;
+    public Button? watchButton;
+    public Spectator? spectator;
     public LoadingView? loadingView;
     public bool showedRewardAd;
     public int coinsPerKill = 50;
@@ -65,6 +69,8 @@ public class GameOverView : Behaviour, IGameOverScreen
         winPanel?.SetActive(win);
         losePanel?.SetActive(!win);
         if (win && shine != null) shine.color = winColor;
+        watchButton?.gameObject.SetActive(!win && spectator != null);
+        SpreadButtons();
 
         int placeCoins = MatchRewards.PlaceCoins(rank, coinsPerRank);
         int killCoins = MatchRewards.KillCoins(kills, coinsPerKill);
@@ -84,6 +90,12 @@ public class GameOverView : Behaviour, IGameOverScreen
     protected override void Update()
     {
         if (Input.GetKeyDown(KeyCode.Return) && homeButton != null && homeButton.interactable) OnGoHome();
+    }
+
+    /// <summary>Watch: the match goes on under the spectator's camera until a key brings this screen back; it pays nothing.</summary>
+    public void OnWatchButtonClick()
+    {
+        if (!paid) spectator?.Begin();
     }
 
     public void OnRewardX2ButtonClick()
@@ -167,6 +179,22 @@ public class GameOverView : Behaviour, IGameOverScreen
     {
         if (rewardButton != null) rewardButton.interactable = on;
         if (homeButton != null) homeButton.interactable = on;
+        if (watchButton != null) watchButton.interactable = on;
+    }
+
+    // The shown buttons of the bottom band side by side, centred.
+    private void SpreadButtons()
+    {
+        if (bottomBkgPanel == null) return;
+        int shown = 0;
+        for (int i = 0; i < bottomBkgPanel.childCount; i++)
+            if (bottomBkgPanel.GetChild(i).gameObject.activeSelf) shown++;
+        int k = 0;
+        for (int i = 0; i < bottomBkgPanel.childCount; i++)
+        {
+            if (bottomBkgPanel.GetChild(i) is not RectTransform button || !button.gameObject.activeSelf) continue;
+            button.anchoredPosition = new Vector2((k++ - (shown - 1) * 0.5f) * ButtonStep, button.anchoredPosition.Y);
+        }
     }
 
     private void AnimateIn()

@@ -58,6 +58,25 @@ public partial class SpawnerTests : SpawnTest
         Assert.All(names.Where(n => !NumberedName().IsMatch(n)), n => Assert.Contains(n, nicks));
     }
 
+    [Theory]
+    [InlineData(40, 31)]  // more nicknames than bots: every name differs
+    [InlineData(5, 60)]   // the list runs out: each nickname is used once before any is used again
+    public void Bots_draw_nicknames_without_replacement_and_no_numbered_name_twice(int nicknames, int bots)
+    {
+        var nicks = Enumerable.Range(0, nicknames).Select(i => "Nick" + i).ToArray();
+        var spawner = Run(Table(bots), string.Join('\n', nicks.Append(nicks[0])));
+
+        var names = Bots(spawner).OrderBy(b => b.bot!.dellayStart).Select(b => b.name).ToList();
+        var numbered = names.Where(n => NumberedName().IsMatch(n)).Append(Human.name).ToList();
+        Assert.Equal(numbered.Count, numbered.Distinct().Count());
+        var nicked = names.Where(n => !NumberedName().IsMatch(n)).ToList();
+        for (int start = 0; start < nicked.Count; start += nicknames)
+        {
+            var round = nicked.Skip(start).Take(nicknames).ToList();
+            Assert.Equal(round.Count, round.Distinct().Count());
+        }
+    }
+
     [Fact]
     public void Without_nicknames_every_bot_is_a_numbered_player_dressed_from_all_but_the_last_eight_characters()
     {
