@@ -14,14 +14,18 @@ public sealed class DataFile<T> : IDataFile where T : class
 
     /// <param name="what">what the built-in value is, for the log ("zone", "sound table")</param>
     /// <param name="parse">reads the text, adding "field: what is wrong" lines; null or a line means unusable</param>
-    public DataFile(string fileName, string what, Func<string, List<string>, T?> parse)
+    /// <param name="record">the record the document is read into, when it is not <typeparamref name="T"/></param>
+    public DataFile(string fileName, string what, Func<string, List<string>, T?> parse, Type? record = null)
     {
         FileName = fileName;
         this.what = what;
         this.parse = parse;
+        Record = record ?? typeof(T);
     }
 
     public string FileName { get; }
+
+    public Type Record { get; }
 
     public string PathInFolder => DataFiles.PathOf(FileName);
 
@@ -62,6 +66,9 @@ public sealed class DataFile<T> : IDataFile where T : class
 public interface IDataFile
 {
     string FileName { get; }
+
+    /// <summary>The record the document is read into (<see cref="string"/> for a plain text file).</summary>
+    Type Record { get; }
 
     void LoadForEngine(List<string> problems);
 }

@@ -31,6 +31,13 @@ public static class GameContent
         ShopSettingsLoader.File, MenuSettings.File, AutopilotSettings.File, ZombieDataLoader.File, BotTemplateData.File, CombatantTuning.File,
     ];
 
+    /// <summary>Every JSON data file with the record it is read into.</summary>
+    public static IEnumerable<(string File, Type Record)> JsonFiles =>
+    [
+        (CatalogLoader.FileName, typeof(CatalogData)), (SpawnDataLoader.SpawnFile, typeof(SpawnData)),
+        .. Files.Where(f => f.Record != typeof(string)).Select(f => (f.FileName, f.Record)),
+    ];
+
     /// <summary>
     /// Reads and checks every data file, keeping what was read; answers the problems, "file: field: what is wrong",
     /// of files that are there but cannot be used. A missing file with a built-in value is only logged.

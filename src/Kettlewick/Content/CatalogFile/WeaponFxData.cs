@@ -4,7 +4,7 @@ namespace Kettlewick.Content.CatalogFile;
 public sealed class WeaponFxData
 {
     public string name { get; init; } = "";
-    [DataRange(0, 2, "0 none, 1 push, 2 shrink")]
+    [DataRange(0, 2, "(0 none, 1 push, 2 shrink)")]
     public int funId { get; init; }
     [DataRange(0.001, 10, "units")]
     public float radius { get; init; }
