@@ -1,5 +1,5 @@
 using System.Collections;
-using System.Globalization;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -14,15 +14,20 @@ namespace Kettlewick.Content;
 /// </summary>
 public static class DataSchema
 {
-    private static readonly NullabilityInfoContext Nullability = new();
+    private static readonly ConcurrentDictionary<Type, DataKey[]> KeysByType = new();
 
     /// <summary>Adds "field: what is wrong" for each fault of <paramref name="root"/> as a <paramref name="type"/>.</summary>
     public static void Check(JsonElement root, Type type, List<string> errors) => Value(root, type, "", null, errors);
 
     /// <summary>The keys a record of <paramref name="type"/> is read from: the properties a document may set.</summary>
-    public static IEnumerable<PropertyInfo> Keys(Type type) =>
-        type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-            .Where(p => p.SetMethod is { IsPublic: true } && p.GetIndexParameters().Length == 0 && p.GetCustomAttribute<JsonIgnoreAttribute>() is null);
+    public static IReadOnlyList<DataKey> Keys(Type type) => KeysByType.GetOrAdd(type, static type =>
+    {
+        var nullability = new NullabilityInfoContext();
+        return type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+            .Where(p => p.SetMethod is { IsPublic: true } && p.GetIndexParameters().Length == 0 && p.GetCustomAttribute<JsonIgnoreAttribute>() is null)
+            .Select(p => new DataKey(p, !p.PropertyType.IsValueType && nullability.Create(p).WriteState == NullabilityState.Nullable))
+            .ToArray();
+    });
 
     /// <summary>The record type, list item type or dictionary value type found below <paramref name="type"/>, or null for a plain value.</summary>
     public static Type? Inner(Type type)
@@ -36,17 +41,16 @@ public static class DataSchema
     public static bool IsRecord(Type type) =>
         type.IsClass && type != typeof(string) && Inner(type) is null && type.GetCustomAttribute<JsonConverterAttribute>() is null;
 
-    private static void Value(JsonElement element, Type type, string path, PropertyInfo? key, List<string> errors)
+    private static void Value(JsonElement element, Type type, string path, DataKey? key, List<string> errors)
     {
         var underlying = Nullable.GetUnderlyingType(type);
         if (element.ValueKind == JsonValueKind.Null)
         {
-            if (underlying is null && !NullAllowed(key)) errors.Add($"{Named(path)}: is null, must be {Kind(type)}");
+            if (underlying is null && key is not { NullAllowed: true }) errors.Add($"{Named(path)}: is null, must be {Kind(type)}");
             return;
         }
         type = underlying ?? type;
-        var range = key?.GetCustomAttribute<DataRangeAttribute>();
-        if (element.ValueKind == JsonValueKind.Number && range is not null) Number(element, path, range, errors);
+        if (element.ValueKind == JsonValueKind.Number && key?.Range is { } range) Number(element, path, range, errors);
         else if (element.ValueKind == JsonValueKind.Array) List(element, type, path, key, errors);
         else if (element.ValueKind == JsonValueKind.Object && Dictionary(type) is { } values)
             foreach (var entry in element.EnumerateObject()) Value(entry.Value, values, $"{path}.{DataText.Shown(entry.Name)}", null, errors);
@@ -59,9 +63,9 @@ public static class DataSchema
             errors.Add($"{Named(path)}: {DataText.Shown(element.GetRawText())} is outside {range.Text}");
     }
 
-    private static void List(JsonElement element, Type type, string path, PropertyInfo? key, List<string> errors)
+    private static void List(JsonElement element, Type type, string path, DataKey? key, List<string> errors)
     {
-        if (key?.GetCustomAttribute<DataMinCountAttribute>() is { } least && element.GetArrayLength() < least.Count)
+        if (key?.MinCount is { } least && element.GetArrayLength() < least.Count)
             errors.Add($"{Named(path)}: needs at least {least.Count} {(least.Count == 1 ? "entry" : "entries")}");
         // A pair read by a converter ([min, max]) holds numbers of the key's own range.
         var item = Inner(type) ?? typeof(double);
@@ -83,14 +87,11 @@ public static class DataSchema
         foreach (var key in Keys(type))
         {
             if (given.TryGetValue(key.Name, out var value))
-                Value(value.Value, key.PropertyType, $"{path}.{DataText.Shown(value.Name)}", key, errors);
-            else if (key.GetCustomAttribute<DataOptionalAttribute>() is null)
+                Value(value.Value, key.Type, $"{path}.{DataText.Shown(value.Name)}", key, errors);
+            else if (!key.Optional)
                 errors.Add($"{Named(path + "." + (lowerFirst ? char.ToLowerInvariant(key.Name[0]) + key.Name[1..] : key.Name))}: missing");
         }
     }
-
-    private static bool NullAllowed(PropertyInfo? key) =>
-        key is not null && !key.PropertyType.IsValueType && Nullability.Create(key).WriteState == NullabilityState.Nullable;
 
     private static Type? Dictionary(Type type) =>
         type.IsGenericType && type.GetGenericArguments().Length == 2 && typeof(IDictionary).IsAssignableFrom(type) ? type.GetGenericArguments()[1] : null;

@@ -45,23 +45,43 @@ public static class GameContent
     public static List<string> LoadAll()
     {
         var problems = new List<string>();
-        var content = loaded.Required;
-        try
-        {
-            Use(CatalogLoader.LoadDefault());
-        }
-        catch (CatalogException ex)
-        {
-            problems.Add(ex.Message);
-            return problems;
-        }
-        content.spawn = SpawnDataLoader.Read(DataFiles.PathOf(SpawnDataLoader.SpawnFile), Catalog, problems);
-        foreach (var file in Files) file.LoadForEngine(problems);
-        if (problems.Count == 0) CheckAgainstCatalog(problems);
+        Read(CatalogLoader.FileName, problems);
+        if (problems.Count > 0) return problems;
+        Read(SpawnDataLoader.SpawnFile, problems);
+        foreach (var file in Files) Read(file.FileName, problems);
         return problems;
     }
 
-    // What a file names in the catalog, once both are read.
+    /// <summary>
+    /// Reads and checks one file of the data folder as <see cref="LoadAll"/> does, keeping what was read; the spawn
+    /// table and the combatant tuning are checked against the catalog read before.
+    /// </summary>
+    public static void Read(string fileName, List<string> problems)
+    {
+        if (fileName == CatalogLoader.FileName)
+        {
+            try
+            {
+                Use(CatalogLoader.LoadDefault());
+            }
+            catch (CatalogException ex)
+            {
+                problems.Add(ex.Message);
+            }
+            return;
+        }
+        if (fileName == SpawnDataLoader.SpawnFile)
+        {
+            loaded.Required.spawn = SpawnDataLoader.Read(DataFiles.PathOf(fileName), Catalog, problems);
+            return;
+        }
+        int before = problems.Count;
+        var file = Files.Single(f => f.FileName == fileName);
+        file.LoadForEngine(problems);
+        if (file == CombatantTuning.File && problems.Count == before) CheckAgainstCatalog(problems);
+    }
+
+    // The weapons the combatant tuning names.
     private static void CheckAgainstCatalog(List<string> problems)
     {
         var errors = new List<string>();

@@ -97,8 +97,8 @@ public static class DataKeys
                 foreach (var property in element.EnumerateObject())
                     if (property.Name.Equals(key.Name, StringComparison.OrdinalIgnoreCase)) (name, value) = (property.Name, property.Value);
             string at = path.Length == 0 ? name : $"{path}.{name}";
-            rows.Add(new Row(at, key, key.PropertyType));
-            Walk(key.PropertyType, value, at, key, rows);
+            rows.Add(new Row(at, key.Property, key.Type));
+            Walk(key.Type, value, at, key.Property, rows);
         }
     }
 }

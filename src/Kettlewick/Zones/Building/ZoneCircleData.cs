@@ -3,7 +3,8 @@ namespace Kettlewick.Zones.Building;
 /// <summary>A circle of the zone file: its centre as [x, z] and its radius in world units.</summary>
 public sealed class ZoneCircleData
 {
-    [DataRange(-10000, 10000, "units")]
+    /// <summary>[x, z] on the island.</summary>
+    [DataRange(0, 1024, "units")]
     public float[] center { get; set; } = [];
 
     [DataRange(0, 10000, "units")]
