@@ -8,8 +8,8 @@ using Kettlewick.Tests.Core;
 namespace Kettlewick.Tests.Content;
 
 /// <summary>
-/// Every key of every shipped data file, at its first place, made null, left out, of the wrong kind, negative and
-/// huge: each variant is refused with a line naming the file and the key, or taken only where the record allows it
+/// Every key of every shipped data file, at its first place, made null, left out, of the wrong kind, negative, huge
+/// and (a list or dictionary) empty: each variant is refused with a line naming the file and the key, or taken only where the record allows it
 /// (a key that may be left out, a negative within its range). The table is made from the files, so a new key is
 /// covered by itself.
 /// </summary>
@@ -17,7 +17,7 @@ public sealed class DataVariantTests : GameTest
 {
     private readonly TempFolder data = new("kettlewick-variants-");
 
-    public enum Change { Null, Missing, WrongType, Negative, Huge }
+    public enum Change { Null, Missing, WrongType, Negative, Huge, Empty }
 
     public DataVariantTests()
     {
@@ -87,6 +87,7 @@ public sealed class DataVariantTests : GameTest
     {
         number = value is JsonValue v && v.TryGetValue<double>(out double was) ? change == Change.Huge ? 1e39 : was > 0 ? -was : -1 : double.NaN;
         if (change is Change.Negative or Change.Huge && double.IsNaN(number)) return null;
+        if (change == Change.Empty && value is not (JsonArray or JsonObject)) return null;
         var root = DataKeys.Shipped(fileName);
         var (parent, key) = DataKeys.Values(root).Where(e => e.Path == path).Select(e => (e.Parent, e.Key)).Single();
         if (change == Change.Missing)
@@ -99,6 +100,7 @@ public sealed class DataVariantTests : GameTest
         {
             Change.Null => null,
             Change.WrongType => value is JsonValue s && s.TryGetValue<string>(out _) ? JsonValue.Create(5) : JsonValue.Create("x"),
+            Change.Empty => value is JsonArray ? new JsonArray() : new JsonObject(),
             _ => JsonValue.Create(number),
         };
         if (parent is JsonObject obj) obj[key] = replaced;
@@ -127,6 +129,8 @@ public sealed class DataVariantTests : GameTest
             Change.Missing => optional || nullable,
             Change.Null => nullable,
             Change.Negative => key?.GetCustomAttribute<DataRangeAttribute>() is { } range && range.Holds(number),
+            // An empty list where the record allows one; an empty record has every key missing.
+            Change.Empty => row is not null && DataSchema.Inner(row.Type) is not null && key?.GetCustomAttribute<DataMinCountAttribute>() is null,
             _ => false,
         };
     }

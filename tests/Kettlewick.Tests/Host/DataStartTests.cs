@@ -33,6 +33,9 @@ public sealed class DataStartTests : GameTest
         { "spawn.json", """{ "SpawnArmors": 5 }""", true, "spawn.json: SpawnArmors: line 1" },
         { "combatant.json", """{ "startWeapon": "REVOLVER" }""", true, "combatant.json: startWeapon: \"REVOLVER\" is no catalog weapon" },
         { "zone.json", """{ "damage": 1, "Damage": 2 }""", false, "zone.json: damage: is given twice" },
+        { "combatant.json", """{ "hitPoints": 1e39 }""", true, "combatant.json: hitPoints: 1e39 is outside 1 .. 1000000 hit points" },
+        { "spawn.json", "{ \"SpawnMeds\": [ { \"Loot\": \"medkit:\\u0007" + new string('x', 100) + "\" } ] }", true,
+            "spawn.json: SpawnMeds[0].Loot: \"medkit:\\u0007" + new string('x', 72) + "…\" names no template" },
     };
 
     [Theory]
@@ -82,10 +85,13 @@ public sealed class DataStartTests : GameTest
     [Theory]
     [InlineData("spawn.json", "{}", 2)]
     [InlineData("spawn.json", null, 0)]
+    [InlineData("spawn.json", """{ "SpawnArmors": [ { "Loot": null } ] }""", 2)]
+    [InlineData("characters.json", """{ "looks": [ { "look": null } ] }""", 2)]
+    [InlineData("combatant.json", """{ "hitPoints": 1e39 }""", 2)]
     public void The_program_stops_with_code_2_on_a_wrong_file_before_anything_runs(string file, string? text, int code)
     {
         if (text is null) File.Delete(data.File(file));
-        else File.WriteAllText(data.File(file), text);
+        else File.WriteAllText(data.File(file), text.Length > 2 ? DataFixture.Over(file, text) : text);
         var options = new HostOptions
         {
             Command = HostCommand.Simulate, Scene = "sandbox", SimulateSeconds = 0.1f, DataFolder = data.Path, PrefsFile = data.File("prefs.db"),
