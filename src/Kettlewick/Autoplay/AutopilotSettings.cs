@@ -48,6 +48,21 @@ public sealed record AutopilotSettings
     public float calmSeconds { get; init; }
     [DataRange(0, 1, "of the hit points")]
     public float healBelow { get; init; }
+    [DataRange(0, 3600, "s")]
+    public float healCalmSeconds { get; init; }
+    [DataRange(0, 60, "s")]
+    public float reactionSeconds { get; init; }
+    [DataRange(0, 180, "degrees")]
+    public float aimErrorStart { get; init; }
+    [DataRange(0, 180, "degrees")]
+    public float aimErrorSettled { get; init; }
+    [DataRange(0, 60, "s")]
+    public float aimSettleSeconds { get; init; }
+    [DataRange(0, 60, "s")]
+    public float forgetSeconds { get; init; }
 
-    public string? Problem() => wanderMax >= wanderMin ? null : "wanderMax: must be at least wanderMin";
+    public string? Problem() =>
+        !(wanderMax >= wanderMin) ? "wanderMax: must be at least wanderMin"
+        : !(aimErrorStart >= aimErrorSettled) ? "aimErrorStart: must be at least aimErrorSettled"
+        : null;
 }

@@ -1,3 +1,4 @@
+using Kettlewick.Bots.Tuning;
 using Kettlewick.Content.CatalogFile;
 using Kettlewick.Content.Island;
 using Kettlewick.Spawning.Data;
@@ -28,7 +29,7 @@ public static class GameContent
     [
         SpawnDataLoader.Nicknames,
         IslandSettingsLoader.File, ZoneDataLoader.File, CharacterLooks.File, AdsSettingsLoader.File, SoundTableLoader.File,
-        ShopSettingsLoader.File, MenuSettings.File, AutopilotSettings.File, ZombieDataLoader.File, BotTemplateData.File, CombatantTuning.File,
+        ShopSettingsLoader.File, MenuSettings.File, AutopilotSettings.File, ZombieDataLoader.File, BotTuning.File, CombatantTuning.File,
     ];
 
     /// <summary>Every JSON data file with the record it is read into.</summary>

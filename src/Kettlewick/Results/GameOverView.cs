@@ -3,6 +3,7 @@ using Kettlewick.Core.Seams;
 using Kettlewick.Engine.UI;
 using Kettlewick.SceneLoading;
 using Kettlewick.Ads;
+using Kettlewick.Bots;
 using Kettlewick.Core.Match;
 using Kettlewick.Engine.Tweening;
 using Kettlewick.Profile;
@@ -30,6 +31,7 @@ public class GameOverView : Behaviour, IGameOverScreen
     public Text? rankCoinsText;
     public Text? killsCoinsText;
     public Text? totalCoinsText;
+    public Text? levelText;
     public RectTransform? topBkgPanel;
     public RectTransform? bottomBkgPanel;
     public RectTransform? statsPanel;
@@ -80,8 +82,12 @@ public class GameOverView : Behaviour, IGameOverScreen
         SetText(totalCoinsText, rewardCoins.ToString(CultureInfo.InvariantCulture));
         SetText(killsCoinsText, killCoins.ToString(CultureInfo.InvariantCulture));
         SetText(rankCoinsText, placeCoins.ToString(CultureInfo.InvariantCulture));
+        SetText(levelText, LevelCaption(BotDifficulty.Played(GlobalVariables.Instance)));
         AnimateIn();
     }
+
+    /// <summary>How the result screen names the bots' level: "Bots: hard".</summary>
+    public static string LevelCaption(string level) => "Bots: " + level;
 
     public void Hide()
     {

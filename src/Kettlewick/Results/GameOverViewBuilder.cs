@@ -45,6 +45,7 @@ public static class GameOverViewBuilder
         view.rankText = Caption(stats.transform, "Rank", new Vector2(-150f, DiscY - 10f), "1", 84);
         Caption(stats.transform, "Kills Caption", new Vector2(-150f, -86f), "KILLED", 18);
         view.numKillsText = Caption(stats.transform, "Kills", new Vector2(-150f, -116f), "0 players", 26);
+        view.levelText = Caption(stats.transform, "Bots Level", new Vector2(140f, -116f), "", 20);
 
         view.rankCoinsText = Row(stats.transform, "Place Coins", 66f, "For the place");
         view.killsCoinsText = Row(stats.transform, "Kill Coins", 16f, "For the kills");

@@ -36,6 +36,7 @@ public sealed class DataStartTests : GameTest
         { "combatant.json", """{ "hitPoints": 1e39 }""", true, "combatant.json: hitPoints: 1e39 is outside 1 .. 1000000 hit points" },
         { "spawn.json", "{ \"SpawnMeds\": [ { \"Loot\": \"medkit:\\u0007" + new string('x', 100) + "\" } ] }", true,
             "spawn.json: SpawnMeds[0].Loot: \"medkit:\\u0007" + new string('x', 72) + "…\" names no template" },
+        { "bots.json", DataFixture.Without("bots.json", "levels.hard"), false, "bots.json: levels.hard: missing" },
     };
 
     [Theory]
