@@ -53,7 +53,7 @@ public static class DataSchema
         if (element.ValueKind == JsonValueKind.Number && key?.Range is { } range) Number(element, path, range, errors);
         else if (element.ValueKind == JsonValueKind.Array) List(element, type, path, key, errors);
         else if (element.ValueKind == JsonValueKind.Object && Dictionary(type) is { } values)
-            foreach (var entry in element.EnumerateObject()) Value(entry.Value, values, $"{path}.{DataText.Shown(entry.Name)}", null, errors);
+            foreach (var entry in Given(element, path, errors).Values) Value(entry.Value, values, $"{path}.{DataText.Shown(entry.Name)}", null, errors);
         else if (element.ValueKind == JsonValueKind.Object && IsRecord(type)) Record(element, type, path, errors);
     }
 
@@ -79,9 +79,7 @@ public static class DataSchema
 
     private static void Record(JsonElement element, Type type, string path, List<string> errors)
     {
-        var given = new Dictionary<string, JsonProperty>(StringComparer.OrdinalIgnoreCase);
-        foreach (var property in element.EnumerateObject())
-            if (!given.TryAdd(property.Name, property)) errors.Add($"{Named(path + "." + DataText.Shown(given[property.Name].Name))}: is given twice");
+        var given = Given(element, path, errors);
         // A missing key is named as the file writes its neighbours: "radius" beside "center", "Num" beside "Loot".
         bool lowerFirst = given.Count > 0 && given.Keys.All(k => char.IsLower(k[0]));
         foreach (var key in Keys(type))
@@ -91,6 +89,15 @@ public static class DataSchema
             else if (!key.Optional)
                 errors.Add($"{Named(path + "." + (lowerFirst ? char.ToLowerInvariant(key.Name[0]) + key.Name[1..] : key.Name))}: missing");
         }
+    }
+
+    // The object's keys in any letter case, each key given twice reported.
+    private static Dictionary<string, JsonProperty> Given(JsonElement element, string path, List<string> errors)
+    {
+        var given = new Dictionary<string, JsonProperty>(StringComparer.OrdinalIgnoreCase);
+        foreach (var property in element.EnumerateObject())
+            if (!given.TryAdd(property.Name, property)) errors.Add($"{Named(path + "." + DataText.Shown(given[property.Name].Name))}: is given twice");
+        return given;
     }
 
     private static Type? Dictionary(Type type) =>

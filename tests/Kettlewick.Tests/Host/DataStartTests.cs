@@ -33,6 +33,7 @@ public sealed class DataStartTests : GameTest
         { "spawn.json", """{ "SpawnArmors": 5 }""", true, "spawn.json: SpawnArmors: line 1" },
         { "combatant.json", """{ "startWeapon": "REVOLVER" }""", true, "combatant.json: startWeapon: \"REVOLVER\" is no catalog weapon" },
         { "zone.json", """{ "damage": 1, "Damage": 2 }""", false, "zone.json: damage: is given twice" },
+        { "island.json", EmbeddedData.Text("island.json").Replace("\"grass\":", "\"grass\": [\"#6b9b47\"], \"Grass\":"), false, "island.json: palette.grass: is given twice" },
         { "combatant.json", """{ "hitPoints": 1e39 }""", true, "combatant.json: hitPoints: 1e39 is outside 1 .. 1000000 hit points" },
         { "spawn.json", "{ \"SpawnMeds\": [ { \"Loot\": \"medkit:\\u0007" + new string('x', 100) + "\" } ] }", true,
             "spawn.json: SpawnMeds[0].Loot: \"medkit:\\u0007" + new string('x', 72) + "…\" names no template" },
