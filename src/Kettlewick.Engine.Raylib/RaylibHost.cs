@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Raylib_cs.Raylib;
 
 namespace Kettlewick.Engine.Raylib;
@@ -5,6 +6,7 @@ namespace Kettlewick.Engine.Raylib;
 using Kettlewick.Engine.Core;
 using Kettlewick.Engine.Diagnostics;
 using Kettlewick.Engine.Inputs;
+using Kettlewick.Engine.SceneGraph;
 
 /// <summary>
 /// Runs an engine in a window: each frame reads input, ticks the engine with the real frame time, draws
@@ -18,6 +20,7 @@ public sealed class RaylibHost : IDisposable
     private readonly EngineInstance _engine;
     private readonly RaylibInput _input = new();
     private readonly FrameTimingOverlay _timings = new();
+    private FrameTimesCsv? _csv;
     private string? _pendingScreenshot;
     private int _appliedFrameRate = int.MinValue;
     private bool _shutDown;
@@ -51,6 +54,9 @@ public sealed class RaylibHost : IDisposable
 
     public bool shouldStop => _window.closeRequested || _engine.QuitRequested;
 
+    /// <summary>From now on every frame writes a line to <paramref name="csv"/> (closed with the host).</summary>
+    public void WriteFrameTimes(FrameTimesCsv csv) => _csv = csv;
+
     /// <summary>Saves a PNG of the next frame drawn.</summary>
     public void RequestScreenshot(string path) => _pendingScreenshot = path;
 
@@ -74,29 +80,36 @@ public sealed class RaylibHost : IDisposable
     /// <summary>One frame: input, engine tick, drawing, present.</summary>
     public void RunFrame()
     {
+        long frameBegan = Stopwatch.GetTimestamp();
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         ApplyFrameRate();
         _input.Update(_engine.Input);
         if (_engine.Input.GetKeyDown(KeyCode.F11)) _window.ToggleFullscreen();
         if (_engine.Input.GetKeyDown(KeyCode.F3)) _timings.visible = !_timings.visible;
 
         float dt = GetFrameTime();
+        long tickBegan = Stopwatch.GetTimestamp();
         _engine.Tick(dt);
 
         var profiler = _engine.Profiler;
-        long began = profiler.Begin();
+        long drawBegan = profiler.Begin();
         BeginDrawing();
         renderer.Render(_engine);
-        profiler.End(FramePhase.Render, began);
-        _timings.Draw(renderer.painter, profiler, renderer);
+        profiler.End(FramePhase.Render, drawBegan);
+        _timings.Draw(renderer.painter, profiler, renderer, frameTimes);
         if (_pendingScreenshot != null)
         {
             lastScreenshot = (_pendingScreenshot, Screenshot.Save(_pendingScreenshot));
             _pendingScreenshot = null;
         }
         EndDrawing();
+        long frameEnded = Stopwatch.GetTimestamp();
         elapsedSeconds += dt;
         frameCount++;
-        frameTimes.Add(dt);
+        float frameMs = Milliseconds(frameBegan, frameEnded), logicMs = Milliseconds(tickBegan, drawBegan), drawMs = Milliseconds(drawBegan, frameEnded);
+        frameTimes.Add(frameMs, logicMs, drawMs);
+        _csv?.Write(frameMs, logicMs, drawMs, GC.CollectionCount(0), SceneManager.GetActiveScene().name,
+            GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
     }
 
     /// <summary>The engine's quit path, once: OnApplicationQuit and every object destroyed.</summary>
@@ -107,7 +120,13 @@ public sealed class RaylibHost : IDisposable
         _engine.Shutdown();
     }
 
-    public void Dispose() => renderer.Dispose();
+    public void Dispose()
+    {
+        _csv?.Dispose();
+        renderer.Dispose();
+    }
+
+    private static float Milliseconds(long from, long to) => (float)Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
     private void ApplyFrameRate()
     {
