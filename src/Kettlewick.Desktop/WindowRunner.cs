@@ -38,6 +38,7 @@ public static class WindowRunner
         return string.Create(CultureInfo.InvariantCulture,
             $"{host.frameTimes.frames} frames in {host.elapsedSeconds:F1} s; median frame {s.medianMs:F2} ms ({1000.0 / Math.Max(s.medianMs, 1e-6):F0} fps), "
             + $"p99 {s.p99Ms:F2} ms, longest {s.longestMs:F2} ms (after the first {FrameTimes.WarmUpFrames}); "
-            + $"GCs gen0 {GC.CollectionCount(0)}, gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}");
+            + $"GCs gen0 {GC.CollectionCount(0)}, gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}; "
+            + $"first frame drawn {host.firstFrameAfterStart.TotalSeconds:F2} s after the process started");
     }
 }

@@ -40,6 +40,9 @@ public sealed class RaylibHost : IDisposable
 
     public int frameCount { get; private set; }
 
+    /// <summary>Wall time from the process start to the end of the first frame drawn.</summary>
+    public TimeSpan firstFrameAfterStart { get; private set; }
+
     /// <summary>The real durations of the frames run.</summary>
     public FrameTimes frameTimes { get; } = new();
 
@@ -106,6 +109,7 @@ public sealed class RaylibHost : IDisposable
         long frameEnded = Stopwatch.GetTimestamp();
         elapsedSeconds += dt;
         frameCount++;
+        if (frameCount == 1) firstFrameAfterStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
         float frameMs = Milliseconds(frameBegan, frameEnded), logicMs = Milliseconds(tickBegan, drawBegan), drawMs = Milliseconds(drawBegan, frameEnded);
         frameTimes.Add(frameMs, logicMs, drawMs);
         _csv?.Write(frameMs, logicMs, drawMs, GC.CollectionCount(0), SceneManager.GetActiveScene().name,
