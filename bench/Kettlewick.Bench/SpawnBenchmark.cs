@@ -1,3 +1,4 @@
+using Kettlewick.Content;
 using BenchmarkDotNet.Attributes;
 using Kettlewick.Engine;
 using Kettlewick.Core.Catalog;
@@ -27,7 +28,7 @@ public class SpawnBenchmark
     public void Setup()
     {
         table = SpawnDataLoader.LoadDefault(CatalogLoader.LoadDefault());
-        nicks = SpawnDataLoader.LoadDefaultNicknames();
+        nicks = GameContent.Nicknames;
         _ = BenchMatch.Island.Value;
     }
 

@@ -11,21 +11,21 @@ public static partial class AdsSettingsLoader
 {
     public const string FileName = "ads.json";
 
-    public static readonly DataFile<AdsSettings> File = new(FileName, "ads settings: running without ads", Parse, static () => new AdsSettings());
+    public static readonly DataFile<AdsSettings> File = new(FileName, "ads settings", Parse);
 
     public static AdsSettings LoadDefaultFile() => File.Shipped;
 
     public static AdsSettings Load(string path) => File.Load(path);
 
-    public static AdsSettings Parse(string json, List<string> errors)
+    public static AdsSettings? Parse(string json, List<string> errors)
     {
         int before = errors.Count;
-        if (DataJson.Parse<AdsSettings>(json, errors) is not { } settings) return new AdsSettings();
+        if (DataJson.Parse<AdsSettings>(json, errors) is not { } settings) return null;
         Check(settings.applicationId, "applicationId", AppId(), "ca-app-pub-<16 digits>~<10 digits>", errors);
         Check(settings.bannerId, "bannerId", UnitId(), "ca-app-pub-<16 digits>/<10 digits>", errors);
         Check(settings.interstitialId, "interstitialId", UnitId(), "ca-app-pub-<16 digits>/<10 digits>", errors);
         Check(settings.rewardedId, "rewardedId", UnitId(), "ca-app-pub-<16 digits>/<10 digits>", errors);
-        return errors.Count == before ? settings : new AdsSettings();
+        return errors.Count == before ? settings : null;
     }
 
     static void Check(string value, string field, Regex form, string formText, List<string> errors)

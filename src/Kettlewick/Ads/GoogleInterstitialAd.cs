@@ -4,49 +4,41 @@ namespace Kettlewick.Ads;
 
 /// <summary>
 /// The interstitial through the mobile ads SDK: loads one ad when the SDK is ready and the next after each
-/// shown ad ends; a failed load stays empty until then. The SDK calls its handlers on a thread of its own,
-/// so the fields they share with <see cref="Show"/> are read and written under a lock.
+/// shown ad ends; a failed load stays empty until then (<see cref="FullScreenAdSlot{TAd}"/>). The SDK calls
+/// its handlers on a thread of its own, so <see cref="onFinish"/> is read and written under the slot's lock.
 /// </summary>
 public sealed class GoogleInterstitialAd : BaseInterstitialAd
 {
-    readonly Lock gate = new();
+    readonly FullScreenAdSlot<InterstitialAd> slot = new(InterstitialAd.Load,
+        "Loading the interstitial ad.",
+        "interstitial ad failed to load an ad with error : ",
+        "Interstitial ad loaded with response : ");
 
     public Action<bool>? onFinish;
     public string _adUnitId = "";
-    public InterstitialAd? interstitial;
+
+    /// <summary>The loaded interstitial, or none.</summary>
+    public InterstitialAd? interstitial => slot.Ad;
 
     public override void InitAd() => LoadInterstitialAd();
 
     public override bool Show(Action<bool>? callback)
     {
-        InterstitialAd? ad;
-        lock (gate) ad = interstitial;
-        if (ad == null || !ad.CanShowAd()) return false;
-        lock (gate) onFinish = callback;
+        var ad = slot.Showable();
+        if (ad == null) return false;
+        lock (slot.Gate) onFinish = callback;
         ad.Show();
         return true;
     }
 
-    protected override void OnDestroy() => Take()?.Destroy();
+    protected override void OnDestroy() => slot.Destroy();
 
-    void LoadInterstitialAd()
-    {
-        Take()?.Destroy();
-        Debug.Log("Loading the interstitial ad.");
-        InterstitialAd.Load(_adUnitId, new AdRequest(), OnLoaded);
-    }
+    void LoadInterstitialAd() => slot.Load(_adUnitId, Watch);
 
-    void OnLoaded(InterstitialAd? ad, LoadAdError? error)
+    void Watch(InterstitialAd ad)
     {
-        if (error != null || ad == null)
-        {
-            Debug.LogError("interstitial ad failed to load an ad with error : " + error);
-            return;
-        }
-        Debug.Log("Interstitial ad loaded with response : " + ad.GetResponseInfo());
         ad.OnAdFullScreenContentClosed += OnClosed;
         ad.OnAdFullScreenContentFailed += OnFailed;
-        lock (gate) interstitial = ad;
     }
 
     void OnClosed()
@@ -66,17 +58,7 @@ public sealed class GoogleInterstitialAd : BaseInterstitialAd
     void Finish(bool completed)
     {
         Action<bool>? callback;
-        lock (gate) callback = onFinish;
+        lock (slot.Gate) callback = onFinish;
         callback?.Invoke(completed);
-    }
-
-    InterstitialAd? Take()
-    {
-        lock (gate)
-        {
-            var ad = interstitial;
-            interstitial = null;
-            return ad;
-        }
     }
 }

@@ -6,64 +6,57 @@ namespace Kettlewick.Ads;
 /// <summary>
 /// The rewarded ad through the mobile ads SDK: loads one ad when the SDK is ready and the next after each shown
 /// ad ends; the outcome is whether the reward came before the ad ended. The SDK calls its handlers on a thread
-/// of its own, so the fields they share with <see cref="Show"/> are read and written under a lock.
+/// of its own, so the fields they share with <see cref="Show"/> are read and written under the slot's lock
+/// (<see cref="FullScreenAdSlot{TAd}"/>, the load sequence it shares with the interstitial).
 /// </summary>
 public sealed class GoogleRewardedAd : BaseRewardedAd
 {
-    readonly Lock gate = new();
+    readonly FullScreenAdSlot<RewardedAd> slot = new(RewardedAd.Load,
+        "Loading the rewarded ad.",
+        "Rewarded ad failed to load an ad with error : ",
+        "Rewarded ad loaded with response : ");
 
-    public RewardedAd? rewardedAd;
     public Action<bool>? onFinish;
     public bool rewardEarned;
     public string _adUnitId = "";
+
+    /// <summary>The loaded rewarded ad, or none.</summary>
+    public RewardedAd? rewardedAd => slot.Ad;
 
     public override void InitAd() => LoadRewardedAd();
 
     public override bool Show(Action<bool>? callback)
     {
-        RewardedAd? ad;
-        lock (gate)
+        lock (slot.Gate)
         {
             onFinish = null;
             rewardEarned = false;
-            ad = rewardedAd;
         }
-        if (ad == null || !ad.CanShowAd()) return false;
-        lock (gate) onFinish = callback;
+        var ad = slot.Showable();
+        if (ad == null) return false;
+        lock (slot.Gate) onFinish = callback;
         ad.Show(OnReward);
         return true;
     }
 
-    protected override void OnDestroy() => Take()?.Destroy();
+    protected override void OnDestroy() => slot.Destroy();
 
-    void LoadRewardedAd()
-    {
-        Take()?.Destroy();
-        Debug.Log("Loading the rewarded ad.");
-        RewardedAd.Load(_adUnitId, new AdRequest(), OnLoaded);
-    }
+    void LoadRewardedAd() => slot.Load(_adUnitId, Watch);
 
-    void OnLoaded(RewardedAd? ad, LoadAdError? error)
+    void Watch(RewardedAd ad)
     {
-        if (error != null || ad == null)
-        {
-            Debug.LogError("Rewarded ad failed to load an ad with error : " + error);
-            return;
-        }
-        Debug.Log("Rewarded ad loaded with response : " + ad.GetResponseInfo());
         ad.OnAdPaid += value => Debug.Log(string.Format(CultureInfo.InvariantCulture, "Rewarded ad paid {0} {1}.", value.Value, value.CurrencyCode));
         ad.OnAdImpressionRecorded += () => Debug.Log("Rewarded ad recorded an impression.");
         ad.OnAdClicked += () => Debug.Log("Rewarded ad was clicked.");
         ad.OnAdFullScreenContentOpened += () => Debug.Log("Rewarded ad full screen content opened.");
         ad.OnAdFullScreenContentClosed += OnClosed;
         ad.OnAdFullScreenContentFailed += OnFailed;
-        lock (gate) rewardedAd = ad;
     }
 
     void OnReward(Reward reward)
     {
         Debug.Log(RewardText(reward));
-        lock (gate) rewardEarned = reward.Amount > 0;
+        lock (slot.Gate) rewardEarned = reward.Amount > 0;
     }
 
     /// <summary>The reward's type used as a format for its amount; a type that is no valid format is shown as it
@@ -96,22 +89,12 @@ public sealed class GoogleRewardedAd : BaseRewardedAd
     {
         Action<bool>? callback;
         bool earned;
-        lock (gate)
+        lock (slot.Gate)
         {
             callback = onFinish;
             earned = rewardEarned;
         }
         callback?.Invoke(earned);
         LoadRewardedAd();
-    }
-
-    RewardedAd? Take()
-    {
-        lock (gate)
-        {
-            var ad = rewardedAd;
-            rewardedAd = null;
-            return ad;
-        }
     }
 }

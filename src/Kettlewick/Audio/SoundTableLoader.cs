@@ -11,19 +11,19 @@ public static class SoundTableLoader
 {
     public const string FileName = "sounds.json";
 
-    public static readonly DataFile<SoundTableData> File = new(FileName, "sound table: playing no sounds", Parse, static () => new SoundTableData());
+    public static readonly DataFile<SoundTableData> File = new(FileName, "sound table", Parse);
 
     public static SoundTableData LoadDefaultFile() => File.Shipped;
 
     public static SoundTableData Load(string path) => File.Load(path);
 
-    /// <summary>The table in <paramref name="json"/>; on any problem an empty one, with the problems added to <paramref name="errors"/>.</summary>
-    public static SoundTableData Parse(string json, List<string> errors)
+    /// <summary>The table in <paramref name="json"/>, or null with the problems added to <paramref name="errors"/>.</summary>
+    public static SoundTableData? Parse(string json, List<string> errors)
     {
         int before = errors.Count;
-        if (DataJson.Parse<SoundTableData>(json, errors) is not { } table) return new SoundTableData();
+        if (DataJson.Parse<SoundTableData>(json, errors) is not { } table) return null;
         Check(table, errors);
-        return errors.Count == before ? table : new SoundTableData();
+        return errors.Count == before ? table : null;
     }
 
     static void Check(SoundTableData table, List<string> errors)

@@ -1,6 +1,7 @@
 using Kettlewick.Core.Combatant;
 using Kettlewick.Core.Control;
 using Kettlewick.Core.Match;
+using Kettlewick.HeadsUp;
 using Kettlewick.Loot;
 using Kettlewick.Core.Helpers;
 using Kettlewick.Engine.Pathfinding;
@@ -10,9 +11,10 @@ namespace Kettlewick.Autoplay;
 
 /// <summary>
 /// Plays the human player's character through the same two sticks a person uses (it is the
-/// <see cref="UserControl.stickInput"/>): it keeps to the safe zone, goes for loot it would take, wanders
-/// otherwise, and deflects the attack stick towards the nearest enemy on screen in its line of fire, which
-/// fires. It never moves the body or the weapon itself.
+/// <see cref="UserControl.stickInput"/>) and the HUD's buttons: it keeps inside the next circle, goes for loot
+/// it would take and weapons better than its own, wanders otherwise, and deflects the attack stick towards the
+/// nearest enemy on screen in its line of fire, which fires; it takes, reloads and heals with the HUD's buttons
+/// (<see cref="AutopilotButtons"/>). It never moves the body or the weapon itself.
 /// </summary>
 public class Autopilot : Behaviour, IStickInput
 {
@@ -20,7 +22,8 @@ public class Autopilot : Behaviour, IStickInput
 
     private readonly AutopilotRoute route = new();
     private readonly List<(LootObject Loot, float Until)> ignored = new();
-    private Func<LootObject, bool> isIgnored = null!;
+    private readonly AutopilotButtons buttons = new();
+    private Func<LootObject, bool> isWanted = null!;
     private Player? character;
     private UserControl? control;
     private LootObject? lootGoal;
@@ -43,7 +46,7 @@ public class Autopilot : Behaviour, IStickInput
 
     protected override void Awake()
     {
-        isIgnored = IsIgnored;
+        isWanted = IsWanted;
         character = GetComponent<Player>();
         control = GetComponent<UserControl>();
         if (control != null) control.stickInput = this;
@@ -77,6 +80,7 @@ public class Autopilot : Behaviour, IStickInput
         {
             sightTimer = settings.sightSeconds;
             enemy = AutopilotSight.NearestEnemy(character, registry, settings, WeaponRange());
+            if (registry.hud is Hud hud) buttons.Press(hud, character, enemy != null, settings);
         }
         var axes = ControlSticks.ViewAxes(control != null ? control.cameraTransform : null);
         bool walking = route.Active;
@@ -97,7 +101,7 @@ public class Autopilot : Behaviour, IStickInput
             Head(IntoZone(at), null, at);
             return;
         }
-        var loot = AutopilotSight.NearestLoot(character!, registry, settings.lootRange, isIgnored);
+        var loot = AutopilotSight.NearestLoot(at, registry, settings.lootRange, isWanted);
         if (loot != null)
         {
             if (loot != lootGoal) Head(loot.transform.position, loot, at);
@@ -156,11 +160,16 @@ public class Autopilot : Behaviour, IStickInput
         ignored.RemoveRange(kept, ignored.Count - kept);
     }
 
-    private bool IsIgnored(LootObject loot)
+    /// <summary>Loot inside the next circle that the character would take, or a better weapon than its own, unless being ignored.</summary>
+    private bool IsWanted(LootObject loot)
     {
+        if (ZoneLogic.exists && !ZoneLogic.inZone(loot.transform.position, red: false)) return false;
+        bool worth = character!.CanTakeLoot(loot.gameObject, false)
+            || (loot is WeaponLoot weapon && character.shooter != null && AutopilotArms.IsBetter(weapon, character.shooter, settings));
+        if (!worth) return false;
         for (int i = 0; i < ignored.Count; i++)
-            if (ignored[i].Loot == loot) return true;
-        return false;
+            if (ignored[i].Loot == loot) return false;
+        return true;
     }
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);

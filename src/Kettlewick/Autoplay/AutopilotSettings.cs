@@ -7,7 +7,7 @@ public sealed record AutopilotSettings
 {
     public const string FileName = "autopilot.json";
 
-    public static readonly DataFile<AutopilotSettings> File = CheckedDataFile.Of<AutopilotSettings>(FileName, s => s.Problem());
+    public static readonly DataFile<AutopilotSettings> File = CheckedDataFile.Of<AutopilotSettings>(FileName, "autopilot tuning", s => s.Problem());
 
     /// <summary>The file shipped beside the program, read once per engine.</summary>
     public static AutopilotSettings Shipped => File.Shipped;
@@ -25,6 +25,11 @@ public sealed record AutopilotSettings
     public float stuckDistance { get; init; } = 0.5f;
     public float ignoreSeconds { get; init; } = 20f;
     public float zoneDepth { get; init; } = 0.5f;
+    public float rangeWeight { get; init; } = 0.5f;
+    public float betterWeapon { get; init; } = 1.15f;
+    public float reloadBelow { get; init; } = 0.35f;
+    public float calmSeconds { get; init; } = 1.5f;
+    public float healBelow { get; init; } = 0.5f;
 
     public string? Problem() =>
         !(thinkSeconds > 0f) ? "thinkSeconds must be above 0"
@@ -33,5 +38,8 @@ public sealed record AutopilotSettings
         : !(lootRange >= 0f && viewHalfWidth > 0f && viewHalfDepth > 0f) ? "lootRange, viewHalfWidth and viewHalfDepth must be positive"
         : !(cornerReach > 0f && stuckSeconds > 0f && stuckDistance >= 0f && ignoreSeconds >= 0f) ? "cornerReach, stuckSeconds, stuckDistance and ignoreSeconds must be positive"
         : !(zoneDepth is > 0f and <= 1f) ? "zoneDepth must lie above 0 and at most 1"
+        : !(rangeWeight >= 0f && betterWeapon >= 1f) ? "rangeWeight must be at least 0 and betterWeapon at least 1"
+        : !(reloadBelow is >= 0f and <= 1f && healBelow is >= 0f and <= 1f) ? "reloadBelow and healBelow must lie from 0 to 1"
+        : !(calmSeconds >= 0f) ? "calmSeconds must be at least 0"
         : null;
 }

@@ -43,12 +43,11 @@ public static class AutopilotSight
         return hit.collider != null && hit.collider.gameObject == target.gameObject;
     }
 
-    /// <summary>The nearest listed loot within range that the character would take now and that is not being ignored.</summary>
-    public static LootObject? NearestLoot(Player me, GlobalVariables registry, float range, Func<LootObject, bool> ignored)
+    /// <summary>The nearest listed loot within range that is not taken and that <paramref name="wanted"/> accepts.</summary>
+    public static LootObject? NearestLoot(Vector3 at, GlobalVariables registry, float range, Func<LootObject, bool> wanted)
     {
         LootObject? best = null;
         float bestSquared = range * range;
-        Vector3 at = me.transform.position;
         var loots = registry.Loots;
         for (int i = 0; i < loots.Count; i++)
         {
@@ -56,7 +55,7 @@ public static class AutopilotSight
             if (loot == null || loot.isTaken) continue;
             Vector3 to = loot.transform.position - at;
             float squared = to.X * to.X + to.Z * to.Z;
-            if (squared >= bestSquared || ignored(loot) || !me.CanTakeLoot(loot.gameObject, false)) continue;
+            if (squared >= bestSquared || !wanted(loot)) continue;
             best = loot;
             bestSquared = squared;
         }

@@ -1,6 +1,8 @@
 using System.Collections;
+using Kettlewick.Bots.Tuning;
 using Kettlewick.Core.Combatant;
 using Kettlewick.Core.Seams;
+using Kettlewick.Host;
 using Kettlewick.Loot;
 using Kettlewick.Zombies;
 
@@ -10,14 +12,12 @@ namespace Kettlewick.Bots;
 /// The brain of a computer-controlled combatant. It acts only on what it knows (what its perception volume
 /// holds, who attacked it, which zombies hunt it, the loot it refuses for a while) and on its one goal, and
 /// steers and aims only by writing its character's <see cref="Player.move_direction"/> and
-/// <see cref="Player.aim_direction"/>. Knowledge: Bot.Knowledge.cs; goal choice: Bot.Analisis.cs; steering:
-/// Bot.Steering.cs; shooting: Bot.Shooting.cs.
+/// <see cref="Player.aim_direction"/>. It holds the state and runs the frame tick; the work is done by its
+/// parts: <see cref="BotKnowledge"/>, <see cref="BotGoalChoice"/>, <see cref="BotSteering"/>,
+/// <see cref="BotStuckRule"/> and <see cref="BotShooting"/>, each with its tuning from data/bots.json.
 /// </summary>
-public partial class Bot : Behaviour, IBotBrain
+public class Bot : Behaviour, IBotBrain, IStuckReport
 {
-    /// <summary>Seconds after creation during which the perception volume stays off.</summary>
-    public const float PerceptionDelay = 1f;
-
     /// <summary>Room made at creation in each list and record pool: a match's combatants, so knowing them all allocates nothing.</summary>
     public const int KnowledgeRoom = 32;
 
@@ -48,6 +48,7 @@ public partial class Bot : Behaviour, IBotBrain
     public float stayTime;
 
     private SphereCollider? perception;
+    private int bornInFrame = -1;
 
     /// <summary>Remaining start delay; the bot does nothing while it is positive.</summary>
     public float dellayStart { get; set; }
@@ -58,9 +59,33 @@ public partial class Bot : Behaviour, IBotBrain
     /// <summary>The perception volume: the spherical trigger on the bot's scene object.</summary>
     public SphereCollider? perceptionVolume => perception;
 
+    /// <summary>This bot's own difficulty values, drawn from the match's level when it was made.</summary>
+    public BotLevel level { get; private set; } = null!;
+
+    public BotKnowledge knowledge { get; private set; } = null!;
+    public BotGoalChoice goalChoice { get; private set; } = null!;
+    public BotSteering steering { get; private set; } = null!;
+    public BotStuckRule stuckRule { get; private set; } = null!;
+    public BotShooting shootingStep { get; private set; } = null!;
+
+    /// <summary>Whether the plain destination of the goal is where a threat was (diagnostics).</summary>
+    public bool huntingPoint => goalChoice.huntingPoint;
+
+    /// <summary>Times the stuck rule fired.</summary>
+    public int stuckCount => stuckRule.count;
+
+    /// <summary>
+    /// Whether the bot, acting and not pausing at a weapon, has stood near one spot for longer than the judged
+    /// time (moving or not): the match simulator totals this time, F4 shows it.
+    /// </summary>
+    public bool JudgedStuck => character != null && character.Alive() && dellayStart <= 0f && stuckRule.standsStill;
+
     protected override void Awake()
     {
-        dancingAmplitude = Random.Range(0.5f, 2f);
+        var tuning = BotTuning.Shipped;
+        dancingAmplitude = Random.Range(tuning.steering.danceAmplitude.min, tuning.steering.danceAmplitude.max);
+        string levelName = BotDifficulty.Current;
+        level = tuning.Level(levelName).Draw(levelName);
         dangerZombies = new List<ZombieLogic>(KnowledgeRoom);
         dangerPlayers = new List<DangerP>(KnowledgeRoom);
         zombies = new List<GameObject>(KnowledgeRoom);
@@ -69,16 +94,135 @@ public partial class Bot : Behaviour, IBotBrain
         ignoreList = new List<IgnoreLoot>(KnowledgeRoom);
         character = GetComponent<Player>();
         target = new BotTarget(this);
-        PrepareKnowledge();
+        knowledge = new BotKnowledge(this, tuning.knowledge);
+        goalChoice = new BotGoalChoice(this, tuning.goals);
+        steering = new BotSteering(this, tuning.steering);
+        stuckRule = new BotStuckRule(this, tuning.stuck);
+        shootingStep = new BotShooting(this, tuning.shooting);
         perception = GetComponent<SphereCollider>();
-        StartCoroutine(SwitchPerceptionOn());
+        if (perception != null) perception.radius = level.perceptionRadius;
+        StartCoroutine(SwitchPerceptionOn(tuning.knowledge.perceptionDelay));
         BotThoughtsOverlay.Of(EngineInstance.Current);
     }
 
-    private IEnumerator SwitchPerceptionOn()
+    private IEnumerator SwitchPerceptionOn(float delay)
     {
         if (perception != null) perception.enabled = false;
-        yield return new WaitForSeconds(PerceptionDelay);
+        yield return new WaitForSeconds(delay);
         if (perception != null && character != null && character.Alive()) perception.enabled = true;
+    }
+
+    protected override void Start() => bornInFrame = Time.frameCount;
+
+    protected override void Update()
+    {
+        if (character == null) return;
+        long began = EngineInstance.Current.Profiler.Begin();
+        Think(Time.deltaTime);
+        EngineInstance.Current.Profiler.End(FramePhase.Bots, began);
+    }
+
+    private void Think(float dt)
+    {
+        knowledge.SenseLoot(dt);
+        if (dellayStart > 0f)
+        {
+            // The frame the bot is made in passed before it existed.
+            if (Time.frameCount != bornInFrame) dellayStart -= dt;
+            return;
+        }
+        stuckRule.TrackProgress(dt);
+        knowledge.AgeIgnoreList(dt);
+        if (stuckRule.TriesToMove(character!.move_direction)) StuporCheck();
+        if (level.healWhenHurt) goalChoice.HealWhenHurt();
+        Shooting();
+        if (stayTime > 0f)
+        {
+            stayTime -= dt;
+            return;
+        }
+        if (!target.isActive())
+        {
+            cooldownAnalisis -= dt;
+            if (cooldownAnalisis < 0f)
+            {
+                cooldownAnalisis = goalChoice.interval;
+                Analisis();
+            }
+        }
+        Move();
+    }
+
+    private void Move()
+    {
+        if (steering.BackOff()) return;
+        if (!target.isActive() || target.isFinding)
+        {
+            DummyMove();
+            return;
+        }
+        var chased = target.player;
+        if (chased == null)
+        {
+            LootingMove();
+            return;
+        }
+        if (!chased.Alive())
+        {
+            shotTarget = null;
+            players.Remove(chased);
+            target.clear();
+        }
+        AttackMove();
+    }
+
+    public void Analisis() => goalChoice.Choose();
+
+    public bool MayTakeLoot(LootObject? loot, bool canChangeWeapon) => goalChoice.MayTakeLoot(loot, canChangeWeapon);
+
+    public void StuporCheck() => stuckRule.Check();
+
+    public void LootingMove() => steering.LootingMove();
+
+    public void AttackMove() => steering.AttackMove();
+
+    public void DummyMove() => steering.DummyMove();
+
+    public void Shooting() => shootingStep.Step();
+
+    public void checkEnemyOnLine() => shootingStep.CheckEnemyOnLine();
+
+    public void AddDangerPlayer(Player p, float attackTime) => knowledge.AddDangerPlayer(p, attackTime);
+
+    public void AddIgnore(LootObject loot, float time) => knowledge.AddIgnore(loot, time);
+
+    public void OnPlayerDead(Player player) => knowledge.Forget(player);
+
+    public void OnLootDestroy(GameObject obj) => knowledge.ForgetLoot(obj);
+
+    public void OnZombieLook(ZombieLogic zombie) => dangerZombies.Add(zombie);
+
+    public void OnZombieLooseLook(ZombieLogic zombie) => knowledge.ZombieLostSight(zombie);
+
+    public void OnAttaked(GameObject enemy) => knowledge.Attacked(enemy, level.threatMemory, steering.hurtDance);
+
+    public void MyOnBecameVisible() => dellayStart = 0f;
+
+    public void MyOnBecameInvisible()
+    {
+    }
+
+    protected override void OnTriggerEnter(Collider other) => knowledge.Enter(other);
+
+    protected override void OnTriggerExit(Collider other) => knowledge.Exit(other);
+
+    /// <summary>The crush rule: a shrunk bot that bumps into a character of full size dies.</summary>
+    protected override void OnCollisionEnter(Collision collision)
+    {
+        if (character == null || !character.Alive() || character.dukeTime <= 0f) return;
+        var other = collision.gameObject.GetComponent<Player>();
+        if (other == null || other.dukeTime > 0f) return;
+        var health = character.health;
+        health?.ApplyDamage(health.CurrentHitPoint, gameObject);
     }
 }

@@ -3,9 +3,10 @@ using Kettlewick.Core.Match;
 namespace Kettlewick.Bots;
 
 /// <summary>
-/// F4 (off by default) draws what each bot on screen is thinking: its state above its head, the line of its
-/// path from where it stands through the corners still to walk, and a ring on its goal (loot, player or point).
-/// One per engine, made by the first bot.
+/// F4 (off by default) draws what each bot on screen is thinking: its state above its head with its level's values
+/// (reaction, aim error) and, while it hunts in the attack mode, that mode; the line of its path from where it stands
+/// through the corners still to walk, and a ring on its goal (loot, player or point). One per engine, made by the
+/// first bot.
 /// </summary>
 public sealed class BotThoughtsOverlay : IFrameSystem, IScreenOverlay
 {
@@ -13,6 +14,8 @@ public sealed class BotThoughtsOverlay : IFrameSystem, IScreenOverlay
     private const float DotSpacing = 7f;
     private const float DotSize = 3f;
     private const float LabelSize = 14f;
+    private const float LevelSize = 11f;
+    public const string AttackModeLabel = "attack mode: keeps its distance, strafes";
     private const float LabelLift = 2.3f;
     private const float GoalRing = 9f;
 
@@ -68,7 +71,15 @@ public sealed class BotThoughtsOverlay : IFrameSystem, IScreenOverlay
             if (ring.Z > 0f) painter.DrawRing(new Vector2(ring.X, ring.Y), GoalRing - 2f, GoalRing, color);
         }
         var head = camera.WorldToScreenPoint(position + new Vector3(0f, LabelLift, 0f));
-        if (head.Z > 0f) painter.DrawText(BotThought.Label(state), new Vector2(head.X, head.Y), LabelSize, color, TextAnchor.LowerCenter);
+        if (head.Z <= 0f) return;
+        float y = head.Y;
+        if (bot.level.attackMode && goal is { player: not null } && state != BotState.Dead)
+        {
+            painter.DrawText(AttackModeLabel, new Vector2(head.X, y), LevelSize, color, TextAnchor.LowerCenter);
+            y -= LevelSize + 2f;
+        }
+        painter.DrawText(bot.level.label, new Vector2(head.X, y), LevelSize, color, TextAnchor.LowerCenter);
+        painter.DrawText(BotThought.Label(state), new Vector2(head.X, y - LevelSize - 2f), LabelSize, color, TextAnchor.LowerCenter);
     }
 
     private static void DottedLine(IScreenPainter painter, Camera camera, Vector3 from, Vector3 to, Color color)

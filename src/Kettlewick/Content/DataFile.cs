@@ -1,29 +1,32 @@
 namespace Kettlewick.Content;
 
 /// <summary>
-/// One file of <c>data/</c> with a built-in value, read through <see cref="DataLoad"/>: <see cref="Shipped"/> is the
-/// file beside the program (or in the engine's data folder), read once per engine, or at start by
-/// <see cref="GameContent.LoadAll"/>, which refuses to run with a wrong file.
+/// One file of <c>data/</c>, read through <see cref="DataLoad"/>: <see cref="Shipped"/> is the file beside the
+/// program (or in the engine's data folder), read once per engine, or at start by <see cref="GameContent.LoadAll"/>,
+/// which refuses to run with a wrong file. Its built-in value is the shipped file as built into the game
+/// (<see cref="EmbeddedData"/>), read by the same parser.
 /// </summary>
 public sealed class DataFile<T> : IDataFile where T : class
 {
     private readonly string what;
-    private readonly Func<string, List<string>, T> parse;
-    private readonly Func<T> builtIn;
+    private readonly Func<string, List<string>, T?> parse;
     private readonly EngineLocal<T> read = new();
 
-    /// <param name="what">what the built-in value is, for the log ("zone", "sound table: no sounds")</param>
-    public DataFile(string fileName, string what, Func<string, List<string>, T> parse, Func<T> builtIn)
+    /// <param name="what">what the built-in value is, for the log ("zone", "sound table")</param>
+    /// <param name="parse">reads the text, adding "field: what is wrong" lines; null or a line means unusable</param>
+    public DataFile(string fileName, string what, Func<string, List<string>, T?> parse)
     {
         FileName = fileName;
         this.what = what;
         this.parse = parse;
-        this.builtIn = builtIn;
     }
 
     public string FileName { get; }
 
     public string PathInFolder => DataFiles.PathOf(FileName);
+
+    /// <summary>The shipped file as built into the game.</summary>
+    public T BuiltIn => EmbeddedData.Parse(FileName, parse);
 
     /// <summary>This engine's value: read at start, or now (logging any problem and using the built-in value).</summary>
     public T Shipped
@@ -38,12 +41,18 @@ public sealed class DataFile<T> : IDataFile where T : class
     }
 
     /// <summary>The file at <paramref name="path"/>; problems are logged and the built-in value is used.</summary>
-    public T Load(string path) => DataLoad.Logged(path, what, parse, builtIn);
+    public T Load(string path) => DataLoad.Logged(path, what, parse, () => BuiltIn);
 
-    /// <summary>The file at <paramref name="path"/>; problems are added as "file: field: what is wrong".</summary>
-    public T Read(string path, List<string> problems) => DataLoad.Read(path, what, parse, builtIn, problems);
+    /// <summary>The file at <paramref name="path"/> (the built-in value when missing), or null with the problems added as "file: field: what is wrong".</summary>
+    public T? Read(string path, List<string> problems) => DataLoad.Read(path, what, parse, () => BuiltIn, problems);
 
-    void IDataFile.LoadForEngine(List<string> problems) => read.Value = Read(PathInFolder, problems);
+    /// <summary>The value in <paramref name="json"/>, or null with the problems added as "field: what is wrong".</summary>
+    public T? Parse(string json, List<string> errors) => parse(json, errors);
+
+    void IDataFile.LoadForEngine(List<string> problems)
+    {
+        if (Read(PathInFolder, problems) is { } value) read.Value = value;
+    }
 }
 
 /// <summary>A data file that <see cref="GameContent.LoadAll"/> reads and checks at start.</summary>

@@ -1,3 +1,4 @@
+using Kettlewick.Bots.Tuning;
 using Kettlewick.Content.CatalogFile;
 using Kettlewick.Content.Island;
 using Kettlewick.Spawning.Data;
@@ -22,11 +23,12 @@ public static class GameContent
 {
     private static readonly EngineLocal<LoadedContent> loaded = new(static () => new LoadedContent());
 
-    /// <summary>The files with a built-in value besides the spawn table and the nicknames, which need the catalog.</summary>
+    /// <summary>The files besides the catalog and the spawn table, which is checked against it.</summary>
     private static readonly IDataFile[] Files =
     [
+        SpawnDataLoader.Nicknames,
         IslandSettingsLoader.File, ZoneDataLoader.File, CharacterLooks.File, AdsSettingsLoader.File, SoundTableLoader.File,
-        ShopSettingsLoader.File, MenuSettings.File, AutopilotSettings.File, ZombieDataLoader.File, BotTemplateData.File,
+        ShopSettingsLoader.File, MenuSettings.File, AutopilotSettings.File, ZombieDataLoader.File, BotTuning.File,
     ];
 
     /// <summary>
@@ -47,8 +49,6 @@ public static class GameContent
             return problems;
         }
         content.spawn = SpawnDataLoader.Read(DataFiles.PathOf(SpawnDataLoader.SpawnFile), Catalog, problems);
-        content.nicknames = SpawnDataLoader.ReadNicknames(DataFiles.PathOf(SpawnDataLoader.NicknameFile), problems);
-        content.nicknamesRead = true;
         foreach (var file in Files) file.LoadForEngine(problems);
         return problems;
     }
@@ -69,16 +69,7 @@ public static class GameContent
     public static SpawnData Spawn => loaded.Required.spawn ??= SpawnDataLoader.LoadDefault(Catalog);
 
     /// <summary>The bots' names, one a line, or null for numbered bots.</summary>
-    public static string? Nicknames
-    {
-        get
-        {
-            var content = loaded.Required;
-            if (!content.nicknamesRead) content.nicknames = SpawnDataLoader.LoadDefaultNicknames();
-            content.nicknamesRead = true;
-            return content.nicknames;
-        }
-    }
+    public static string? Nicknames => SpawnDataLoader.Nicknames.Shipped is { Length: > 0 } names ? names : null;
 
     public static IslandSettings Island => IslandSettingsLoader.File.Shipped;
 
@@ -89,7 +80,5 @@ public static class GameContent
         public CatalogData? catalog;
         public CatalogTemplates? templates;
         public SpawnData? spawn;
-        public string? nicknames;
-        public bool nicknamesRead;
     }
 }

@@ -1,6 +1,12 @@
+using Kettlewick.Core.Match;
+
 namespace Kettlewick.HeadsUp;
 
-/// <summary>The desktop keys of the HUD's buttons: R reload, E take, 1 and 2 heal, Tab the players list, Esc the pause popup.</summary>
+/// <summary>
+/// The desktop keys of the HUD's buttons: R reload, E take, 1 and 2 heal, Tab the players list, Esc the pause popup.
+/// Once the match is over they rest: the result screen and the spectator have keys of their own, and a pause there
+/// would stop the clock under them.
+/// </summary>
 public class HudShortcuts : Behaviour
 {
     public Hud? hud;
@@ -9,7 +15,7 @@ public class HudShortcuts : Behaviour
 
     protected override void Update()
     {
-        if (hud == null) return;
+        if (hud == null || GlobalVariables.Instance is { GameOver: true }) return;
         if (Input.GetKeyDown(KeyCode.Escape) && pause != null) pause.Toggle();
         if (Input.GetKeyDown(KeyCode.Tab)) TogglePlayers();
         if (pause != null && pause.gameObject.activeSelf) return;

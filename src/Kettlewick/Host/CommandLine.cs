@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kettlewick.Bots;
 using Kettlewick.Engine.Ads;
 
 namespace Kettlewick.Host;
@@ -33,6 +34,7 @@ public static class CommandLine
               --scene NAME                   scene to run (default: match)
               --prefs FILE                   keep the save data in this file
               --ads MODE                     how the ads stand-in answers: fill (default), nofill, fail, offline
+              --difficulty NAME              the bots' level: easy, normal or hard (default: the stored choice)
           kettlewick sounds DIR              write every sound and music loop as a WAV file into DIR
           kettlewick --help                  show this text
         """;
@@ -71,6 +73,7 @@ public static class CommandLine
                 "--ads" => options with { Ads = AdsMode(Value()) },
                 "--seconds" when simulate => options with { SimulateSeconds = Seconds(name, Value()), SecondsGiven = true },
                 "--matches" when simulate => options with { Matches = Whole(name, Value(), 1, 100_000) },
+                "--difficulty" when simulate => options with { Difficulty = Level(Value()) },
                 "--autopilot" when !simulate => options with { Autopilot = true },
                 "--screenshot" when !simulate => options with { ScreenshotFile = Value() },
                 "--at" when !simulate => options with { ScreenshotAt = Seconds(name, Value(), allowZero: true) },
@@ -107,6 +110,9 @@ public static class CommandLine
         "offline" => AdFill.Offline,
         _ => throw new CommandLineException($"--ads takes fill, nofill, fail or offline, not '{text}'"),
     };
+
+    private static string Level(string text) =>
+        BotDifficulty.IsName(text) ? text : throw new CommandLineException($"--difficulty takes one of {BotDifficulty.NameList}, not '{text}'");
 
     private static int Whole(string option, string text, int min, int max)
     {

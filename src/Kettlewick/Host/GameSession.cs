@@ -1,4 +1,5 @@
 using Kettlewick.Autoplay;
+using Kettlewick.Bots;
 using Kettlewick.Content;
 using Kettlewick.Engine.Ads;
 using Kettlewick.Engine.Storage;
@@ -37,6 +38,7 @@ public sealed class GameSession : IDisposable
             ? new MemoryPreferenceStore()
             : new SqlitePreferenceStore(prefsFile, Debug.LogWarning);
         HouseAds.Current.fill = options.Ads;
+        if (options.Difficulty is { } level) BotDifficulty.Current = level;
         if (!headless) engine.UrlOpener = DesktopLinks.Open;
         if (options.DataFolder is { } data) DataFiles.Folder = data;
         ContentLooks.Current = new DrawnLooks();

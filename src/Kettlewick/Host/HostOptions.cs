@@ -24,6 +24,9 @@ public sealed record HostOptions
     public AdFill Ads { get; init; } = AdFill.Fill;
     public string? SoundsFolder { get; init; }
 
+    /// <summary>The bots' level for a simulated run (one of <c>BotDifficulty.Names</c>); none: the stored choice.</summary>
+    public string? Difficulty { get; init; }
+
     /// <summary>Whether <c>--seconds</c> was given; without it a match may last <see cref="MatchSecondsDefault"/>.</summary>
     public bool SecondsGiven { get; init; }
 

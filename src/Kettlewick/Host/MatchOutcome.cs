@@ -29,7 +29,8 @@ public sealed record MatchOutcome(
     string Survivor,
     KillCounts Kills,
     int LootTaken,
-    StuckShare? WorstStuck)
+    StuckShare? WorstStuck,
+    string Level)
 {
     public string Line() => string.Create(CultureInfo.InvariantCulture,
         $"match {Number} seed {Seed}: {Clock(Seconds)} ({Seconds:F1} s){(TimedOut ? " timed out" : "")}, human place {Place}, survivor {Survivor}, kills {Kills}, loot {LootTaken}, worst stuck {Stuck(WorstStuck)}");

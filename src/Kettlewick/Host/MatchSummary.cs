@@ -15,7 +15,7 @@ public static class MatchSummary
         int worstMatch = worst is null ? 0 : outcomes.First(o => o.WorstStuck == worst).Number;
         double botShare = kills.Total > 0 ? (double)kills.Bot / kills.Total : 0;
         return string.Create(CultureInfo.InvariantCulture,
-            $"{outcomes.Count} matches: median length {MatchOutcome.Clock(median)} (shortest {MatchOutcome.Clock(outcomes.Min(o => o.Seconds))}, longest {MatchOutcome.Clock(outcomes.Max(o => o.Seconds))}), "
+            $"{outcomes.Count} matches at {outcomes[0].Level}: median length {MatchOutcome.Clock(median)} (shortest {MatchOutcome.Clock(outcomes.Min(o => o.Seconds))}, longest {MatchOutcome.Clock(outcomes.Max(o => o.Seconds))}), "
             + $"{outcomes.Count(o => o.TimedOut)} timed out, human place median {(places.Count > 0 ? MatchSpeed.Median(places).ToString("F1", CultureInfo.InvariantCulture) : "-")}, "
             + $"human wins {outcomes.Count(o => o.HumanPlace == 1)}, kills {kills} (bots {botShare * 100:F0}%), loot {outcomes.Sum(o => o.LootTaken)}, "
             + $"worst stuck {MatchOutcome.Stuck(worst)}{(worst is null ? "" : $" in match {worstMatch}")}");

@@ -1,3 +1,4 @@
+using Kettlewick.Bots;
 using Kettlewick.Core.Combatant;
 using Kettlewick.Core.Match;
 
@@ -35,7 +36,7 @@ public sealed class MatchTally
 
     public MatchOutcome Outcome(GlobalVariables? registry, int number, int seed, bool timedOut)
     {
-        if (registry == null) return new MatchOutcome(number, seed, Seconds, timedOut, null, "none", default, 0, null);
+        if (registry == null) return new MatchOutcome(number, seed, Seconds, timedOut, null, "none", default, 0, null, BotDifficulty.Current);
         var alive = registry.alive_players;
         var human = registry.currentPlayer;
         // A human player alive at the end has a place only as the winner.
@@ -46,7 +47,7 @@ public sealed class MatchTally
             1 => alive[0].name,
             _ => $"none ({alive.Count} alive)",
         };
-        return new MatchOutcome(number, seed, Seconds, timedOut, place, survivor, Kills(registry), registry.LootsTaken, WorstStuck());
+        return new MatchOutcome(number, seed, Seconds, timedOut, place, survivor, Kills(registry), registry.LootsTaken, WorstStuck(), BotDifficulty.Current);
     }
 
     /// <summary>Credited kills by the killer's kind; deaths nobody is credited with came from the zone.</summary>

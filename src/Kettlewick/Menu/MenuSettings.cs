@@ -11,20 +11,20 @@ public sealed class MenuSettings
 
     public string supportAddress { get; init; } = DefaultAddress;
 
-    public static readonly DataFile<MenuSettings> File = new(FileName, "menu settings", Parse, static () => new MenuSettings());
+    public static readonly DataFile<MenuSettings> File = new(FileName, "menu settings", Parse);
 
     /// <summary>Read once per engine; a bad file names its field and the built-in settings are used.</summary>
     public static MenuSettings Current => File.Shipped;
 
     public static MenuSettings Load(string path) => File.Load(path);
 
-    public static MenuSettings Parse(string json, List<string> errors)
+    public static MenuSettings? Parse(string json, List<string> errors)
     {
         var settings = DataJson.Parse<MenuSettings>(json, errors);
-        if (settings is null) return new MenuSettings();
+        if (settings is null) return null;
         if (IsPlainAddress(settings.supportAddress)) return settings;
         errors.Add($"supportAddress: '{settings.supportAddress}' is not a plain mail address");
-        return new MenuSettings();
+        return null;
     }
 
     /// <summary>local@domain with nothing a link could read as more than the address.</summary>

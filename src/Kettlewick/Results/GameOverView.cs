@@ -3,11 +3,13 @@ using Kettlewick.Core.Seams;
 using Kettlewick.Engine.UI;
 using Kettlewick.SceneLoading;
 using Kettlewick.Ads;
+using Kettlewick.Bots;
 using Kettlewick.Core.Match;
 using Kettlewick.Engine.Tweening;
 using Kettlewick.Profile;
 using Kettlewick.Scenes;
 using Kettlewick.Core;
+using Kettlewick.Spectating;
 
 namespace Kettlewick.Results;
 
@@ -22,12 +24,14 @@ public class GameOverView : Behaviour, IGameOverScreen
     public const float AdRetryDelay = 0.1f;
     public const float MinBand = 130f;
     public const float BandSeconds = 0.4f;
+    public const float ButtonStep = 250f;
 
     public Text? numKillsText;
     public Text? rankText;
     public Text? rankCoinsText;
     public Text? killsCoinsText;
     public Text? totalCoinsText;
+    public Text? levelText;
     public RectTransform? topBkgPanel;
     public RectTransform? bottomBkgPanel;
     public RectTransform? statsPanel;
@@ -38,6 +42,8 @@ public class GameOverView : Behaviour, IGameOverScreen
     public GameObject? losePanel;
     public Button? rewardButton;
     public Button? homeButton;
+    public Button? watchButton;
+    public Spectator? spectator;
     public LoadingView? loadingView;
     public bool showedRewardAd;
     public int coinsPerKill = 50;
@@ -65,6 +71,8 @@ public class GameOverView : Behaviour, IGameOverScreen
         winPanel?.SetActive(win);
         losePanel?.SetActive(!win);
         if (win && shine != null) shine.color = winColor;
+        watchButton?.gameObject.SetActive(!win && spectator != null);
+        SpreadButtons();
 
         int placeCoins = MatchRewards.PlaceCoins(rank, coinsPerRank);
         int killCoins = MatchRewards.KillCoins(kills, coinsPerKill);
@@ -74,8 +82,12 @@ public class GameOverView : Behaviour, IGameOverScreen
         SetText(totalCoinsText, rewardCoins.ToString(CultureInfo.InvariantCulture));
         SetText(killsCoinsText, killCoins.ToString(CultureInfo.InvariantCulture));
         SetText(rankCoinsText, placeCoins.ToString(CultureInfo.InvariantCulture));
+        SetText(levelText, LevelCaption(BotDifficulty.Played(GlobalVariables.Instance)));
         AnimateIn();
     }
+
+    /// <summary>How the result screen names the bots' level: "Bots: hard".</summary>
+    public static string LevelCaption(string level) => "Bots: " + level;
 
     public void Hide()
     {
@@ -84,6 +96,12 @@ public class GameOverView : Behaviour, IGameOverScreen
     protected override void Update()
     {
         if (Input.GetKeyDown(KeyCode.Return) && homeButton != null && homeButton.interactable) OnGoHome();
+    }
+
+    /// <summary>Watch: the match goes on under the spectator's camera until a key brings this screen back; it pays nothing.</summary>
+    public void OnWatchButtonClick()
+    {
+        if (!paid) spectator?.Begin();
     }
 
     public void OnRewardX2ButtonClick()
@@ -167,6 +185,22 @@ public class GameOverView : Behaviour, IGameOverScreen
     {
         if (rewardButton != null) rewardButton.interactable = on;
         if (homeButton != null) homeButton.interactable = on;
+        if (watchButton != null) watchButton.interactable = on;
+    }
+
+    // The shown buttons of the bottom band side by side, centred.
+    private void SpreadButtons()
+    {
+        if (bottomBkgPanel == null) return;
+        int shown = 0;
+        for (int i = 0; i < bottomBkgPanel.childCount; i++)
+            if (bottomBkgPanel.GetChild(i).gameObject.activeSelf) shown++;
+        int k = 0;
+        for (int i = 0; i < bottomBkgPanel.childCount; i++)
+        {
+            if (bottomBkgPanel.GetChild(i) is not RectTransform button || !button.gameObject.activeSelf) continue;
+            button.anchoredPosition = new Vector2((k++ - (shown - 1) * 0.5f) * ButtonStep, button.anchoredPosition.Y);
+        }
     }
 
     private void AnimateIn()

@@ -19,6 +19,7 @@ public static class GameOverViewBuilder
     static readonly Color Green = new(0.27f, 0.66f, 0.3f);
     static readonly Color Blue = new(0.2f, 0.48f, 0.78f);
     static readonly Color Purple = new(0.6f, 0.3f, 0.72f);
+    static readonly Color Slate = new(0.32f, 0.36f, 0.44f);
 
     public static GameOverView Create()
     {
@@ -44,6 +45,7 @@ public static class GameOverViewBuilder
         view.rankText = Caption(stats.transform, "Rank", new Vector2(-150f, DiscY - 10f), "1", 84);
         Caption(stats.transform, "Kills Caption", new Vector2(-150f, -86f), "KILLED", 18);
         view.numKillsText = Caption(stats.transform, "Kills", new Vector2(-150f, -116f), "0 players", 26);
+        view.levelText = Caption(stats.transform, "Bots Level", new Vector2(140f, -116f), "", 20);
 
         view.rankCoinsText = Row(stats.transform, "Place Coins", 66f, "For the place");
         view.killsCoinsText = Row(stats.transform, "Kill Coins", 16f, "For the kills");
@@ -55,6 +57,8 @@ public static class GameOverViewBuilder
         view.homeButton = Button(buttons, "Home", new Vector2(-250f, 0f), "Home", Blue, view.OnGoHome);
         Button(buttons, "Play Again", new Vector2(0f, 0f), "Play again", Green, view.OnPlayAgainButtonClick);
         view.rewardButton = Button(buttons, "Reward", new Vector2(250f, 0f), "x2 coins (ad)", Purple, view.OnRewardX2ButtonClick);
+        view.watchButton = Button(buttons, "Watch", new Vector2(500f, 0f), "Watch", Slate, view.OnWatchButtonClick);
+        view.watchButton.gameObject.SetActive(false);
 
         view.loadingView = LoadingView.instance;
         return view;

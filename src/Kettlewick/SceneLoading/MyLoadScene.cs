@@ -11,15 +11,7 @@ public class MyLoadScene : Behaviour
 
     public static MyLoadScene? Get() => instance;
 
-    protected override void Awake()
-    {
-        if (!InstanceSlot<MyLoadScene>.Claim(this))
-        {
-            Destroy(gameObject);
-            return;
-        }
-        DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => PersistentInstance.Claim(this);
 
     protected override void OnDestroy() => InstanceSlot<MyLoadScene>.Clear(this);
 

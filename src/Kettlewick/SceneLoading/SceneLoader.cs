@@ -20,15 +20,7 @@ public class SceneLoader : Behaviour
 
     public static SceneLoader? Get() => _instance;
 
-    protected override void Awake()
-    {
-        if (!InstanceSlot<SceneLoader>.Claim(this))
-        {
-            Destroy(gameObject);
-            return;
-        }
-        DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => PersistentInstance.Claim(this);
 
     protected override void OnDestroy() => InstanceSlot<SceneLoader>.Clear(this);
 

@@ -14,6 +14,7 @@ using Kettlewick.Minimap;
 using Kettlewick.Results;
 using Kettlewick.SceneLoading;
 using Kettlewick.Spawning;
+using Kettlewick.Spectating;
 using Kettlewick.Zones.Building;
 
 namespace Kettlewick.Scenes;
@@ -98,7 +99,9 @@ public static class MatchScene
         var hud = HudBuilder.Build(player.GetComponent<Player>(), minimap);
         control.wayToZone = ZoneFactory.Create(noticeParent: hud.zoneNotices).wayToZone;
         AddViewVolume(start);
-        hud.hud.gameOverPopup = GameOverViewBuilder.Create();
+        var result = GameOverViewBuilder.Create();
+        hud.hud.gameOverPopup = result;
+        SpectatorBuilder.Build(result, hud, control.cameraTransform.GetComponent<TopDownCamera>()!, player.GetComponent<Player>()!);
         GlobalVariables.Instance!.gameObject.AddComponent<MatchEndKeys>();
         return player;
     }

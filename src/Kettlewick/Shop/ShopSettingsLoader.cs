@@ -11,7 +11,7 @@ public static class ShopSettingsLoader
     public const string FileName = "shop.json";
 
     public static readonly DataFile<ShopSettings> File =
-        new(FileName, "shop tuning", static (json, errors) => Parse(json, errors) ?? new ShopSettings(), static () => new ShopSettings());
+        new(FileName, "shop tuning", Parse);
 
     public static ShopSettings Default => File.Shipped;
 

@@ -24,10 +24,6 @@ public class SpawnInArea : Behaviour
     public const float BotDelayStep = 4f;
     public const int BotOnlyCharacters = 8;
     public const int FunRounds = 1000;
-    private const float NearPointSearch = 3f;
-    private const float NearPointMaxHeight = 2f;
-    private const int NearPointTries = 5;
-    private const float NearPointTurn = -20f;
 
     public Player? playerPrefab;
     public float player_hp = 1000f;
@@ -48,6 +44,7 @@ public class SpawnInArea : Behaviour
     public List<string> nicks = new();
 
     private Settings? settings;
+    private BotNames? names;
 
     protected override void Start()
     {
@@ -63,6 +60,7 @@ public class SpawnInArea : Behaviour
             PlaceDebugMarkers();
             return;
         }
+        names = new BotNames(nicks, userName);
         PlaceCombatants(userName);
         var main = SpawnArea.Main;
         Scatter<ArmorSpawnItem, ArmorLoot>("Armors", SpawnArmors, main, null);
@@ -121,7 +119,7 @@ public class SpawnInArea : Behaviour
             points.Clear();
             return;
         }
-        string botName = BotName();
+        string botName = names!.Next();
         string? look = BotCharacter();
         var bot = Instantiate(playerPrefab, TakePoint(points), Quaternion.Identity, playersHandler!.transform);
         bot.itBot = true;
@@ -130,13 +128,6 @@ public class SpawnInArea : Behaviour
         if (brain != null) brain.dellayStart = delay;
         if (look != null) bot.NeedCharacterByName = look;
         SetHitPoints(bot.GetComponent<Health>(), player_hp);
-    }
-
-    /// <summary>About half the bots read "Player " and four digits, the others a nickname.</summary>
-    private string BotName()
-    {
-        if (nicks.Count == 0 || Random.Range(0, 100) < 51) return "Player " + Random.Range(1000, 9999);
-        return nicks[Random.Range(0, nicks.Count)];
     }
 
     /// <summary>A catalog character for a bot; the last eight are never given to bots.</summary>
@@ -210,49 +201,13 @@ public class SpawnInArea : Behaviour
         return index >= 0 ? characters[index].CharacterName : null;
     }
 
-    private static Vector3 TakePoint(List<Vector3> points)
-    {
-        int i = Random.Range(0, points.Count);
-        var point = points[i];
-        points.RemoveAt(i);
-        return point;
-    }
+    private static Vector3 TakePoint(List<Vector3> points) => SpawnPoints.Take(points);
 
-    /// <summary>
-    /// <paramref name="n"/> walkable points spread over <paramref name="area"/>: one per cell of a grid of
-    /// ⌈√n⌉ columns and n / columns rows, then one anywhere in the area for each left over.
-    /// </summary>
-    public static List<Vector3> GetRandomPointGood(SpawnArea area, int n)
-    {
-        var points = new List<Vector3>(Math.Max(n, 0));
-        if (n <= 0) return points;
-        int cols = (int)MathF.Ceiling(MathF.Sqrt(n));
-        int rows = n / cols;
-        int cellWidth = (int)(area.width / cols);
-        int cellDepth = (int)(area.depth / rows);
-        for (int k = 0; k < n; k++)
-        {
-            var cell = k < rows * cols
-                ? new SpawnArea(area.x + k % cols * cellWidth, area.z + k / cols * cellDepth, cellWidth, cellDepth)
-                : area;
-            float radius = k < rows ? 0f : MathF.Min(cell.width, cell.depth) / 2f;
-            points.Add(Support.GetRandPoint(cell.center, radius));
-        }
-        return points;
-    }
+    /// <summary><paramref name="n"/> walkable points spread over <paramref name="area"/> (<see cref="SpawnPoints.Spread"/>).</summary>
+    public static List<Vector3> GetRandomPointGood(SpawnArea area, int n) => SpawnPoints.Spread(area, n);
 
-    /// <summary>A walkable point near <paramref name="p"/>: tried at <paramref name="radius"/> to the side, turning by 20 degrees, five times; else <paramref name="p"/>.</summary>
-    public static Vector3 GetNearPoint(Vector3 p, float radius)
-    {
-        var offset = new Vector3(radius, 0f, 0f);
-        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, NearPointTurn * Mathf.Deg2Rad);
-        for (int i = 0; i < NearPointTries; i++)
-        {
-            if (Navigation.SampleWithin(p + offset, NearPointSearch, out var hit) && hit.Y < NearPointMaxHeight) return hit;
-            offset = Vector3.Transform(offset, turn);
-        }
-        return p;
-    }
+    /// <summary>A walkable point near <paramref name="p"/>, else <paramref name="p"/> (<see cref="SpawnPoints.Near"/>).</summary>
+    public static Vector3 GetNearPoint(Vector3 p, float radius) => SpawnPoints.Near(p, radius);
 
     /// <summary>Gives every living character that is not a zombie a random special weapon with 1000 rounds.</summary>
     public void MakeFun()

@@ -38,8 +38,6 @@ public sealed class SpawnTemplates
         var bot = Combatant(settings, "Bot");
         bot.gameObject.AddComponent<Seeker>();
         bot.gameObject.AddComponent<Bot>();
-        var perception = bot.GetComponent<SphereCollider>();
-        if (perception != null) perception.radius = BotTemplateData.Shipped.perceptionRadius;
         bot.NeedCharacterByName = CharacterName(settings, 0);
 
         var zombie = Combatant(settings, "Zombie");

@@ -26,6 +26,13 @@ public class TopDownCamera : Behaviour
         defaultRotation = transform.rotation;
     }
 
+    /// <summary>Follows another target from the same offset; a house's offset of the one before is dropped.</summary>
+    public void Follow(Transform target)
+    {
+        Target = target;
+        houseOffset = Vector3.Zero;
+    }
+
     protected override void LateUpdate()
     {
         if (!Target) return;

@@ -7,10 +7,10 @@ public static class ZombieDataLoader
 {
     public const string FileName = "zombie.json";
 
-    public static readonly DataFile<ZombieTemplateData> File = CheckedDataFile.Of<ZombieTemplateData>(FileName, d => d.Problem());
+    public static readonly DataFile<ZombieTemplateData> File = CheckedDataFile.Of<ZombieTemplateData>(FileName, "zombie tuning", d => d.Problem());
 
     /// <summary>The file shipped beside the program, read once per engine.</summary>
     public static ZombieTemplateData Shipped => File.Shipped;
 
-    public static ZombieTemplateData Parse(string json, string displayName) => CheckedDataFile.Parse<ZombieTemplateData>(json, displayName, d => d.Problem());
+    public static ZombieTemplateData Parse(string json, string displayName) => File.ParseLogged(json, displayName);
 }

@@ -162,7 +162,7 @@ public class AdsManagerTests : AdsTest
         var errors = new List<string>();
         var settings = AdsSettingsLoader.Parse(json, errors);
         Assert.StartsWith(field, Assert.Single(errors));
-        Assert.Equal("", settings.bannerId);
+        Assert.Null(settings);
         var shipped = new List<string>();
         AdsSettingsLoader.Parse(File.ReadAllText(DataFiles.PathOf(AdsSettingsLoader.FileName)), shipped);
         Assert.Empty(shipped);

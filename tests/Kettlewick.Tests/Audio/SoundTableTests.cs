@@ -20,7 +20,7 @@ public class SoundTableTests
         Assert.Empty(errors);
         var catalog = CatalogLoader.LoadDefault();
         var shots = catalog.Weapons.Concat(catalog.FunWeapons).Select(w => w.sfxName).Distinct().ToArray();
-        var bank = SoundBank.Build(table);
+        var bank = SoundBank.Build(table!);
         var sounds = bank.CopySounds().ToDictionary(s => s.name);
 
         Assert.All(Played.Concat(shots), name => Assert.True(sounds.ContainsKey(name), name));
@@ -43,7 +43,7 @@ public class SoundTableTests
         var errors = new List<string>();
         var table = SoundTableLoader.Parse(json, errors);
         Assert.Contains(errors, e => e.Contains(field));
-        Assert.Empty(table.sounds);
+        Assert.Null(table);
     }
 
     [Theory]

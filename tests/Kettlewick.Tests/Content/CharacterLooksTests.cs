@@ -37,7 +37,7 @@ public class CharacterLooksTests : GameTest
         var errors = new List<string>();
         var looks = CharacterLooks.Parse(json, errors);
         Assert.Contains(errors, e => e.Contains(message, StringComparison.Ordinal));
-        Assert.Empty(looks);
+        Assert.Null(looks);
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public static class IslandSamples
     static (IslandMap, NavGrid, NavRegions) Make(int seed)
     {
         var errors = new List<string>();
-        var shipped = IslandSettingsLoader.Parse(File.ReadAllText(DataFiles.PathOf(IslandSettingsLoader.FileName)), errors);
+        var shipped = IslandSettingsLoader.Parse(File.ReadAllText(DataFiles.PathOf(IslandSettingsLoader.FileName)), errors)!;
         Assert.Empty(errors);
         var settings = seed == 0 ? shipped : shipped with { Seed = seed };
         var map = IslandGenerator.Generate(settings);

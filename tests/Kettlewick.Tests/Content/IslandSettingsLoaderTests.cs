@@ -15,7 +15,7 @@ public class IslandSettingsLoaderTests : GameTest
         var errors = new List<string>();
         var partial = IslandSettingsLoader.Parse("""{ "seed": 5, "coast": { "wobble": 3 } }""", errors);
         Assert.Empty(errors);
-        Assert.Equal(5, partial.Seed);
+        Assert.Equal(5, partial!.Seed);
         Assert.Equal(new CoastSettings { Wobble = 3f }, partial.Coast);
         Assert.Equal(new TownSettings(), partial.Town);
     }
@@ -37,9 +37,7 @@ public class IslandSettingsLoaderTests : GameTest
         var errors = new List<string>();
         var settings = IslandSettingsLoader.Parse(json, errors);
         Assert.Contains(errors, e => e.Contains(message, StringComparison.Ordinal));
-        Assert.Equal(new IslandSettings().Seed, settings.Seed);
-        Assert.Equal(new CoastSettings(), settings.Coast);
-        Assert.Equal(new HouseSettings(), settings.Houses);
+        Assert.Null(settings);
     }
 
     [Fact]

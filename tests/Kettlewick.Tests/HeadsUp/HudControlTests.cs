@@ -80,6 +80,21 @@ public class HudControlTests : HudTest
     }
 
     [Fact]
+    public void The_players_list_greys_out_the_dead_while_open()
+    {
+        Key(KeyCode.Tab);
+        Text Row(string name) => Find("PlayersList").GetComponentsInChildren<Text>().First(t => t.text == name);
+        var alive = Row("Human").color;
+        Assert.NotEqual(PlayersMenuUI.DeadColor, Row("Bot").color);
+
+        Bot.health!.ApplyDamage(1e6f, null);
+        HalfSecond();
+
+        Assert.Equal(PlayersMenuUI.DeadColor, Row("Bot").color);
+        Assert.Equal(alive, Row("Human").color);
+    }
+
+    [Fact]
     public void The_match_clock_stands_still_while_paused_and_the_confirmation_leaves_for_the_menu()
     {
         SceneManager.Register(Hud.MenuSceneIndex, "Menu", _ => { });

@@ -68,6 +68,7 @@ public class CommandLineTests
     [InlineData("simulate", "--screenshot", "a.png")]
     [InlineData("play", "--seconds", "3")]
     [InlineData("play", "--fps", "-1")]
+    [InlineData("play", "--difficulty", "hard")]
     public void Mistakes_are_reported(params string[] args) =>
         Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
 
@@ -85,6 +86,15 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void The_bots_level_is_read_for_simulate_and_a_wrong_one_names_the_levels()
+    {
+        Assert.Equal("hard", CommandLine.Parse(["simulate", "--difficulty", "hard"]).Difficulty);
+        Assert.Null(CommandLine.Parse(["simulate"]).Difficulty);
+        var wrong = Assert.Throws<CommandLineException>(() => CommandLine.Parse(["simulate", "--difficulty", "brutal"]));
+        Assert.Equal("--difficulty takes one of easy, normal, hard, not 'brutal'", wrong.Message);
+    }
+
+    [Fact]
     public void The_program_exits_with_2_on_a_mistake()
     {
         var error = Console.Error;
@@ -93,6 +103,7 @@ public class CommandLineTests
             Console.SetError(TextWriter.Null);
             Assert.Equal(2, Program.Main(["play", "--width", "wide"]));
             Assert.Equal(2, Program.Main(["simulate", "--scene", "nowhere"]));
+            Assert.Equal(2, Program.Main(["simulate", "--difficulty", "brutal"]));
         }
         finally
         {

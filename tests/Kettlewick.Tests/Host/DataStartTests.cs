@@ -30,7 +30,17 @@ public sealed class DataStartTests : GameTest
         { "zone.json", """{ "stepsToEnd": 1 }""", "zone.json: stepsToEnd: must be 2 or more" },
         { "characters.json", """{ "looks": [ { "look": "x", "skin": "pink" } ] }""", "characters.json: looks[0]" },
         { "spawn.json", """{ "SpawnArmors": 5 }""", "spawn.json: SpawnArmors: line 1" },
+        { "bots.json", WithoutLevel("hard"), "bots.json: levels.hard: missing: the file must hold the levels easy, normal, hard" },
     };
+
+    /// <summary>The shipped bot tuning with one difficulty level cut out.</summary>
+    private static string WithoutLevel(string level)
+    {
+        var root = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "bots.json")), null,
+            new System.Text.Json.JsonDocumentOptions { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!;
+        root["levels"]!.AsObject().Remove(level);
+        return root.ToJsonString();
+    }
 
     [Theory]
     [MemberData(nameof(BrokenFiles))]

@@ -1,4 +1,5 @@
 using Kettlewick.Bots;
+using Kettlewick.Bots.Tuning;
 using Kettlewick.Core.Catalog;
 using Kettlewick.Tests.Core.Helpers;
 using Kettlewick.Zones.SafeZone;
@@ -23,7 +24,7 @@ public class BotAnalisisTests : BotTest
     public void A_pistol_bot_goes_for_the_nearest_weapon_with_rounds_in_the_whole_match_inside_the_zone()
     {
         var bot = Thinker();
-        Assert.Equal(Bot.StartWeaponName, bot.character!.shooter!.currentWeapon!.weaponName);
+        Assert.Equal(BotGoalChoice.StartWeaponName, bot.character!.shooter!.currentWeapon!.weaponName);
         var empty = Weapon("AK", 0, Here + new Vector3(3, 0, 0));
         var outside = Weapon("AK", 30, new Vector3(8, 0, 100));
         var far = Weapon("M4", 30, new Vector3(110, 0, 110));
@@ -122,7 +123,7 @@ public class BotAnalisisTests : BotTest
             roams++;
             Assert.False(bot.target.runingToZone);
             var midpoint = new Vector3(50, 0, 50);
-            Assert.InRange(Vector2.Distance(new(bot.target.targetPos.X, bot.target.targetPos.Z), new(midpoint.X, midpoint.Z)), 0f, Bot.RoamRadius + 0.5f);
+            Assert.InRange(Vector2.Distance(new(bot.target.targetPos.X, bot.target.targetPos.Z), new(midpoint.X, midpoint.Z)), 0f, BotTuning.Shipped.goals.roamRadius + 0.5f);
         }
         Assert.InRange(roams, 12, 38);
     }
@@ -140,7 +141,7 @@ public class BotAnalisisTests : BotTest
             bot.Analisis();
             Assert.True(bot.target.isActive() && bot.target.runingToZone);
             var p = bot.target.targetPos;
-            Assert.InRange(Vector2.Distance(new(p.X, p.Z), new(50, 50)), 0f, Bot.BackToZoneRadius + 0.5f);
+            Assert.InRange(Vector2.Distance(new(p.X, p.Z), new(50, 50)), 0f, BotTuning.Shipped.goals.backToZoneRadius + 0.5f);
         }
     }
 
@@ -212,7 +213,7 @@ public class BotAnalisisTests : BotTest
         Assert.Equal(1, bot.stuckCount);
         Assert.False(bot.target.isActive());
         Assert.Equal((loot, 10f), (bot.ignoreList.Single().obj, bot.ignoreList.Single().time));
-        Assert.Equal(Vector3.Normalize(BotVectors.SkewTurn(move, Bot.StuckTurn)), bot.dummyDir);
+        Assert.Equal(Vector3.Normalize(BotVectors.SkewTurn(move, BotTuning.Shipped.stuck.turn)), bot.dummyDir);
         Assert.Equal(Vector3.Normalize(move), bot.character.move_direction);
         Assert.Equal(-1f, bot.stuporTime);
     }

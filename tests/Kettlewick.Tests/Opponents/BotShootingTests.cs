@@ -154,7 +154,7 @@ public class BotShootingTests : BotTest
         bot.Shooting();
         Frames(1);
 
-        Assert.Equal(taken ? "AK" : Bot.StartWeaponName, bot.character.shooter.currentWeapon!.weaponName);
+        Assert.Equal(taken ? "AK" : BotGoalChoice.StartWeaponName, bot.character.shooter.currentWeapon!.weaponName);
         Assert.Equal(taken, weapon == null);
     }
 }

@@ -101,7 +101,7 @@ public class BotSteeringTests : BotTest
     [InlineData(0.5f, 2f, -1.0471976f)]
     [InlineData(1.9f, 0.6f, 1.0471976f)]
     public void The_dance_swings_by_an_odd_or_even_count_of_amplitudes_left(float remaining, float amplitude, float turn) =>
-        Assert.Equal(turn, Bot.DanceTurnValue(remaining, amplitude));
+        Assert.Equal(turn, BotSteering.DanceTurnValue(remaining, amplitude, 1.0471976f));
 
     [Theory]
     [InlineData(true)]

@@ -1,3 +1,4 @@
+using Kettlewick.Content;
 using Kettlewick.Content.CatalogFile;
 using Kettlewick.Tests.Core;
 using Kettlewick.Spawning.Data;
@@ -40,7 +41,7 @@ public class SpawnDataTests : GameTest
     [Fact]
     public void The_nickname_list_holds_at_least_150_distinct_names()
     {
-        var names = SpawnDataLoader.LoadDefaultNicknames()!.Split('\n');
+        var names = GameContent.Nicknames!.Split('\n');
 
         Assert.True(names.Length >= 150);
         Assert.Equal(names.Length, names.Distinct(StringComparer.OrdinalIgnoreCase).Count());
@@ -59,25 +60,23 @@ public class SpawnDataTests : GameTest
     [InlineData("""{ "ArmorSpawnPoints": [ { "at": [5, 5], "ChanceSpawn": 120 } ] }""", "ArmorSpawnPoints[0].ChanceSpawn: must lie from 0 to 100")]
     [InlineData("""{ "SpawnItems": [ { "at": [5, 5], "Item": "zombie:Big" } ] }""", "SpawnItems[0].Item:")]
     [InlineData("""{ "player_hp": "lots" }""", "player_hp: line 1")]
-    public void A_bad_table_is_reported_by_field_and_replaced_by_the_built_in_one(string json, string problem)
+    public void A_bad_table_is_reported_by_field_and_not_used(string json, string problem)
     {
         var errors = new List<string>();
         var table = SpawnDataLoader.Parse(json, Catalog, errors);
 
         Assert.Contains(errors, e => e.Contains(problem));
-        Assert.Equal(31, table.playersNum);
-        Assert.Empty(table.SpawnArmors);
-        Assert.Empty(table.SpawnPoints);
+        Assert.Null(table);
     }
 
     [Fact]
-    public void A_missing_file_is_logged_and_the_match_gets_the_built_in_table_and_no_nicknames()
+    public void A_missing_file_is_logged_and_the_match_gets_the_shipped_table_and_nicknames_built_into_the_game()
     {
         var table = SpawnDataLoader.Load("/nonexistent/spawn.json", Catalog);
 
         Assert.True(Logged(LogLevel.Error, "spawn.json: (file): cannot be read"));
         Assert.True(Logged(LogLevel.Error, "spawn.json: using the built-in spawn table"));
-        Assert.Equal(31, table.playersNum);
-        Assert.Null(SpawnDataLoader.LoadNicknames("/nonexistent/nicks.txt"));
+        Assert.Equal(System.Text.Json.JsonSerializer.Serialize(SpawnDataLoader.LoadDefault(Catalog)), System.Text.Json.JsonSerializer.Serialize(table));
+        Assert.Equal(GameContent.Nicknames, SpawnDataLoader.Nicknames.Load("/nonexistent/nicks.txt"));
     }
 }

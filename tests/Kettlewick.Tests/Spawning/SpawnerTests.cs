@@ -23,7 +23,7 @@ public partial class SpawnerTests : SpawnTest
     {
         BakeIsland();
         var table = SpawnDataLoader.LoadDefault(GameContent.Catalog);
-        var spawner = Run(table, SpawnDataLoader.LoadDefaultNicknames());
+        var spawner = Run(table, GameContent.Nicknames);
 
         Assert.DoesNotContain(Engine.Log.Entries, e => e.Level >= LogLevel.Warning);
         Assert.Equal(32, World.Registry.players.Count);
@@ -56,6 +56,25 @@ public partial class SpawnerTests : SpawnTest
         int numbered = names.Count(n => NumberedName().IsMatch(n));
         Assert.InRange(numbered, 80, 125);
         Assert.All(names.Where(n => !NumberedName().IsMatch(n)), n => Assert.Contains(n, nicks));
+    }
+
+    [Theory]
+    [InlineData(40, 31)]  // more nicknames than bots: every name differs
+    [InlineData(5, 60)]   // the list runs out: each nickname is used once before any is used again
+    public void Bots_draw_nicknames_without_replacement_and_no_numbered_name_twice(int nicknames, int bots)
+    {
+        var nicks = Enumerable.Range(0, nicknames).Select(i => "Nick" + i).ToArray();
+        var spawner = Run(Table(bots), string.Join('\n', nicks.Append(nicks[0])));
+
+        var names = Bots(spawner).OrderBy(b => b.bot!.dellayStart).Select(b => b.name).ToList();
+        var numbered = names.Where(n => NumberedName().IsMatch(n)).Append(Human.name).ToList();
+        Assert.Equal(numbered.Count, numbered.Distinct().Count());
+        var nicked = names.Where(n => !NumberedName().IsMatch(n)).ToList();
+        for (int start = 0; start < nicked.Count; start += nicknames)
+        {
+            var round = nicked.Skip(start).Take(nicknames).ToList();
+            Assert.Equal(round.Count, round.Distinct().Count());
+        }
     }
 
     [Fact]

@@ -27,14 +27,13 @@ public class ZoneDataTests : GameTest
     [InlineData("""{ "damage": -1 }""", "damage: must be 0 or more")]
     [InlineData("""{ "radius": 5 }""", "radius")]
     [InlineData("""{ "redZone": """, "redZone: line 1")]
-    public void A_wrong_zone_file_is_reported_by_field_and_the_built_in_zone_is_used(string json, string problem)
+    public void A_wrong_zone_file_is_reported_by_field_and_not_used(string json, string problem)
     {
         var errors = new List<string>();
         var data = ZoneDataLoader.Parse(json, errors);
 
         Assert.Contains(errors, e => e.Contains(problem, StringComparison.Ordinal));
-        Assert.Equal(160f, data.redZone.radius);
-        Assert.Equal(4, data.lastZoneCircle.Count);
+        Assert.Null(data);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public static class CharacterLooks
     public const string FileName = "characters.json";
 
     public static readonly DataFile<IReadOnlyDictionary<string, CharacterLookData>> File =
-        new(FileName, "looks (every character in the default style)", Parse, None);
+        new(FileName, "looks", Parse);
 
     public static IReadOnlyDictionary<string, CharacterLookData> all => File.Shipped;
 
@@ -23,14 +23,12 @@ public static class CharacterLooks
 
     public static IReadOnlyDictionary<string, CharacterLookData> Load(string path) => File.Load(path);
 
-    /// <summary>The looks by name; none when the document has a problem, which is added to <paramref name="errors"/>.</summary>
-    public static IReadOnlyDictionary<string, CharacterLookData> Parse(string json, List<string> errors)
+    /// <summary>The looks by name, or null when the document has a problem, which is added to <paramref name="errors"/>.</summary>
+    public static IReadOnlyDictionary<string, CharacterLookData>? Parse(string json, List<string> errors)
     {
         int before = errors.Count;
         var file = DataJson.Parse<CharacterLookFile>(json, errors);
         if (file != null) CharacterLookRules.Check(file, errors);
-        return file == null || errors.Count > before ? None() : file.Looks.ToDictionary(l => l.Look, StringComparer.Ordinal);
+        return file == null || errors.Count > before ? null : file.Looks.ToDictionary(l => l.Look, StringComparer.Ordinal);
     }
-
-    private static IReadOnlyDictionary<string, CharacterLookData> None() => new Dictionary<string, CharacterLookData>();
 }

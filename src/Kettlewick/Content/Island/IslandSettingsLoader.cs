@@ -8,19 +8,19 @@ public static class IslandSettingsLoader
 {
     public const string FileName = "island.json";
 
-    public static readonly DataFile<IslandSettings> File = new(FileName, "island", Parse, static () => new IslandSettings());
+    public static readonly DataFile<IslandSettings> File = new(FileName, "island", Parse);
 
     public static IslandSettings LoadDefaultFile() => File.Shipped;
 
     public static IslandSettings Load(string path) => File.Load(path);
 
-    /// <summary>The settings in <paramref name="json"/>; on any problem the built-in ones, with the problems added to <paramref name="errors"/>.</summary>
-    public static IslandSettings Parse(string json, List<string> errors)
+    /// <summary>The settings in <paramref name="json"/>, or null with the problems added to <paramref name="errors"/>.</summary>
+    public static IslandSettings? Parse(string json, List<string> errors)
     {
         int before = errors.Count;
-        if (DataJson.Parse<IslandSettings>(json, errors) is not { } settings) return new IslandSettings();
+        if (DataJson.Parse<IslandSettings>(json, errors) is not { } settings) return null;
         IslandSettingsRules.Check(settings, errors);
         IslandPalette.From(settings.Palette, errors);
-        return errors.Count == before ? settings : new IslandSettings();
+        return errors.Count == before ? settings : null;
     }
 }

@@ -6,7 +6,7 @@ namespace Kettlewick.Core.Animation;
 /// <summary>
 /// The animation driver of a character model: turns movement and aim into animation parameters, serves
 /// one-shot requests (hit, shot, reload) one per physics step, keeps the stance and puts held items into
-/// the model's hands.
+/// the model's hands (<see cref="ModelHands"/>). The parameters it sets are <see cref="ModelParameters"/>.
 /// </summary>
 public class SupercyanLogic : Behaviour, IInitializable
 {
@@ -17,19 +17,6 @@ public class SupercyanLogic : Behaviour, IInitializable
         Prone = 2,
     }
 
-    private static readonly int MoveStateId = Animator.StringToHash("MoveState");
-    private static readonly int GroundedId = Animator.StringToHash("Grounded");
-    private static readonly int ZombieId = Animator.StringToHash("Zombie");
-    private static readonly int IsDeadId = Animator.StringToHash("IsDead");
-    private static readonly int WeaponFireId = Animator.StringToHash("WeaponFire");
-    private static readonly int WeaponReloadId = Animator.StringToHash("WeaponReload");
-    private static readonly int JumpId = Animator.StringToHash("Jump");
-    private static readonly int GunTypeId = Animator.StringToHash("GunType");
-    private static readonly int AimAngleId = Animator.StringToHash("AimAngle");
-    private static readonly int MoveHorizontalId = Animator.StringToHash("MoveHorizontal");
-    private static readonly int MoveVerticalId = Animator.StringToHash("MoveVertical");
-    private static readonly int[] DeathIds = [Animator.StringToHash("Death1"), Animator.StringToHash("Death2"), Animator.StringToHash("Death3")];
-    private static readonly int[] TakingHitIds = [Animator.StringToHash("TakingHit1"), Animator.StringToHash("TakingHit2")];
     private const float ZombieWalkSpeed = 0.45f;
     private const float ZombieMinPlayback = 0.5f;
 
@@ -66,7 +53,7 @@ public class SupercyanLogic : Behaviour, IInitializable
         set
         {
             m_is_zombie = value;
-            if (m_animator != null) m_animator.SetBool(ZombieId, value);
+            if (m_animator != null) m_animator.SetBool(ModelParameters.ZombieId, value);
         }
     }
 
@@ -79,8 +66,8 @@ public class SupercyanLogic : Behaviour, IInitializable
             m_is_dead = value;
             if (m_animator == null) return;
             m_animator.speed = 1f;
-            if (value) m_animator.SetTrigger(DeathIds[Random.Range(0, DeathIds.Length)]);
-            m_animator.SetBool(IsDeadId, value);
+            if (value) m_animator.SetTrigger(ModelParameters.DeathIds[Random.Range(0, ModelParameters.DeathIds.Length)]);
+            m_animator.SetBool(ModelParameters.IsDeadId, value);
         }
     }
 
@@ -102,7 +89,7 @@ public class SupercyanLogic : Behaviour, IInitializable
             m_animator.runtimeAnimatorController = m_animator_controller;
             m_aim_anim_layer_num = m_animator.GetLayerIndex("AimOverride");
             m_weapon_fire_anim_layer_num = m_animator.GetLayerIndex("WeaponFireAdditive");
-            m_animator.SetFloat(AimAngleId, 0.45f);
+            m_animator.SetFloat(ModelParameters.AimAngleId, 0.45f);
         }
         SetGrounded(true);
         if (m_start_zombie) IsZombie = true;
@@ -127,16 +114,16 @@ public class SupercyanLogic : Behaviour, IInitializable
         if (m_need_hit)
         {
             m_need_hit = false;
-            m_animator.SetTrigger(TakingHitIds[Random.Range(0, TakingHitIds.Length)]);
+            m_animator.SetTrigger(ModelParameters.TakingHitIds[Random.Range(0, ModelParameters.TakingHitIds.Length)]);
         }
         else if (m_need_shot)
         {
             m_need_shot = false;
-            if (m_gun_type is >= -1 and <= 2) m_animator.SetTrigger(WeaponFireId);
+            if (m_gun_type is >= -1 and <= 2) m_animator.SetTrigger(ModelParameters.WeaponFireId);
         }
         else if (m_need_reload)
         {
-            m_animator.SetTrigger(WeaponReloadId);
+            m_animator.SetTrigger(ModelParameters.WeaponReloadId);
             m_need_reload = false;
         }
     }
@@ -150,12 +137,12 @@ public class SupercyanLogic : Behaviour, IInitializable
     private void SetStance(StanceState stance)
     {
         m_stanceState = stance;
-        if (m_animator != null) m_animator.SetInteger(MoveStateId, (int)stance);
+        if (m_animator != null) m_animator.SetInteger(ModelParameters.MoveStateId, (int)stance);
     }
 
     public void Jump()
     {
-        if (m_animator != null) m_animator.SetTrigger(JumpId);
+        if (m_animator != null) m_animator.SetTrigger(ModelParameters.JumpId);
     }
 
     /// <summary>Movement in the model's own frame; a zombie's playback speed follows its pace.</summary>
@@ -163,8 +150,8 @@ public class SupercyanLogic : Behaviour, IInitializable
     {
         if (m_animator == null || !m_animator.enabled) return;
         Vector3 local = Vector3.Transform(movement, Quaternion.Inverse(transform.rotation));
-        m_animator.SetFloat(MoveHorizontalId, local.X);
-        m_animator.SetFloat(MoveVerticalId, local.Z);
+        m_animator.SetFloat(ModelParameters.MoveHorizontalId, local.X);
+        m_animator.SetFloat(ModelParameters.MoveVerticalId, local.Z);
         if (m_is_zombie) m_animator.speed = MathF.Max(movement.Length() / ZombieWalkSpeed, ZombieMinPlayback);
     }
 
@@ -180,7 +167,7 @@ public class SupercyanLogic : Behaviour, IInitializable
 
     public void SetGrounded(bool value)
     {
-        if (m_animator != null) m_animator.SetBool(GroundedId, value);
+        if (m_animator != null) m_animator.SetBool(ModelParameters.GroundedId, value);
     }
 
     public void SetAnimationSpeed(float speed)
@@ -204,7 +191,7 @@ public class SupercyanLogic : Behaviour, IInitializable
         bool gun = gunType != -1 && value;
         m_animator.SetLayerWeight(m_aim_anim_layer_num, gun ? 1f : 0f);
         m_animator.SetLayerWeight(m_weapon_fire_anim_layer_num, gun ? 1f : 0f);
-        if (gun) m_animator.SetInteger(GunTypeId, gunType);
+        if (gun) m_animator.SetInteger(ModelParameters.GunTypeId, gunType);
     }
 
     /// <summary>Shows or hides the model's skinned mesh.</summary>
@@ -219,124 +206,14 @@ public class SupercyanLogic : Behaviour, IInitializable
     }
 
     /// <summary>Puts the item into a hand: the item's own preference decides unless it takes either hand.</summary>
-    public void AttachItem(ItemLogic item, ItemLogic.PreferredHand handToAttach)
-    {
-        if (item.m_useBothHands || m_itemUsesBothHands)
-        {
-            if (m_itemInHandL != null && m_itemInHandL != item) Drop(ItemLogic.PreferredHand.Left);
-            if (m_itemInHandR != null && m_itemInHandR != item) Drop(ItemLogic.PreferredHand.Right);
-        }
-        var preferred = item.m_PreferredHand;
-        TakeSlot(item, preferred == ItemLogic.PreferredHand.Either ? handToAttach : preferred);
-        CheckHands();
-        if (m_itemInHandR == item) AttachToBone(item, m_handBoneR);
-        else if (m_itemInHandL == item) AttachToBone(item, m_handBoneL);
-        int type = (int)item.ItemTypeID;
-        SetGunInHand(type < 3, type < 3 ? type : -1);
-    }
-
-    private void TakeSlot(ItemLogic item, ItemLogic.PreferredHand wanted)
-    {
-        if (wanted == ItemLogic.PreferredHand.Left && (m_itemInHandL == item || m_itemInHandL == null)) m_itemInHandL = item;
-        else if (wanted == ItemLogic.PreferredHand.Right && (m_itemInHandR == item || m_itemInHandR == null)) m_itemInHandR = item;
-        else if (item.m_PreferredHand == ItemLogic.PreferredHand.Right)
-        {
-            Drop(ItemLogic.PreferredHand.Right);
-            m_itemInHandR = item;
-        }
-        else
-        {
-            Drop(ItemLogic.PreferredHand.Left);
-            m_itemInHandL = item;
-        }
-    }
-
-    private static void AttachToBone(ItemLogic item, Transform? bone)
-    {
-        var t = item.transform;
-        if (bone != null)
-        {
-            t.SetParent(bone, false);
-            t.localScale = Vector3.Abs(t.localScale);
-            t.localPosition = Vector3.Zero;
-            t.localRotation = Quaternion.Identity;
-            var dummy = item.DummyPoint;
-            if (dummy != null)
-            {
-                t.position = dummy.position;
-                t.localRotation = dummy.localRotation;
-            }
-        }
-        item.OnPickup();
-    }
+    public void AttachItem(ItemLogic item, ItemLogic.PreferredHand handToAttach) => ModelHands.Attach(this, item, handToAttach);
 
     /// <summary>Tidies the two slots by the items' hand preferences.</summary>
-    public void CheckHands()
-    {
-        var left = m_itemInHandL;
-        var right = m_itemInHandR;
-        ItemLogic? rightEither = null;
-        if (right != null)
-        {
-            if (right.m_useBothHands) left = null;
-            if (right.m_PreferredHand == ItemLogic.PreferredHand.Left)
-            {
-                m_itemInHandL = right;
-                m_itemInHandR = null;
-            }
-            else if (right.m_PreferredHand == ItemLogic.PreferredHand.Either) rightEither = right;
-        }
-        if (left == null) return;
-        switch (left.m_PreferredHand)
-        {
-            case ItemLogic.PreferredHand.Right:
-                if (m_itemInHandR == null)
-                {
-                    m_itemInHandR = left;
-                    if (m_itemInHandL == left) m_itemInHandL = null;
-                }
-                if (rightEither != null && !left.m_useBothHands)
-                {
-                    m_itemInHandL = rightEither;
-                    m_itemInHandR = left;
-                }
-                break;
-            case ItemLogic.PreferredHand.Left:
-                m_itemInHandL = left;
-                break;
-            default:
-                if (m_itemInHandL != null && m_itemInHandL != left) m_itemInHandR = left;
-                else m_itemInHandL = left;
-                break;
-        }
-    }
+    public void CheckHands() => ModelHands.Tidy(this);
 
     /// <summary>Destroys the item held in that hand and empties the slot.</summary>
-    public void Drop(ItemLogic.PreferredHand hand)
-    {
-        var item = hand == ItemLogic.PreferredHand.Left ? m_itemInHandL : m_itemInHandR;
-        if (item != null)
-        {
-            Destroy(item.gameObject);
-            item.transform.SetParent(null, true);
-        }
-        if (hand == ItemLogic.PreferredHand.Left) m_itemInHandL = null;
-        else m_itemInHandR = null;
-    }
+    public void Drop(ItemLogic.PreferredHand hand) => ModelHands.Drop(this, hand);
 
     /// <summary>Hides the item of that hand, or shows it again and re-attaches it.</summary>
-    public void Toggle(ItemLogic.PreferredHand hand)
-    {
-        var item = hand == ItemLogic.PreferredHand.Left ? m_itemInHandL : m_itemInHandR;
-        if (item == null) return;
-        if (item.gameObject.activeSelf)
-        {
-            item.gameObject.SetActive(false);
-            return;
-        }
-        item.gameObject.SetActive(true);
-        if (hand == ItemLogic.PreferredHand.Left) m_itemInHandL = null;
-        else m_itemInHandR = null;
-        AttachItem(item, hand);
-    }
+    public void Toggle(ItemLogic.PreferredHand hand) => ModelHands.Toggle(this, hand);
 }

@@ -5,15 +5,15 @@ using Kettlewick.Core.Damage;
 using Kettlewick.Core.Seams;
 using Kettlewick.Core.Weapons;
 using Kettlewick.Core.Match;
-using Kettlewick.Loot;
 
 namespace Kettlewick.Core.Combatant;
 
 /// <summary>
 /// The hub of a combatant (the human player's character, a bot or a zombie): its controller writes
-/// <see cref="move_direction"/> and <see cref="aim_direction"/>, and it moves and turns the body every
-/// physics step, wears its model, handles death and answers the bots' loot rules. A shrinking hit puts it
-/// in the shrunk state for 30 seconds.
+/// <see cref="move_direction"/> and <see cref="aim_direction"/>, and every physics step it moves and turns the
+/// body (<see cref="CombatantMotion"/>, or <see cref="ShrunkSteering"/> for the shrunk human player). It wears
+/// its model (<see cref="CombatantModel"/>), handles death and answers the bots' loot rules
+/// (<see cref="CombatantLoot"/>). A shrinking hit puts it in the shrunk state for 30 seconds.
 /// </summary>
 public class Player : Behaviour
 {
@@ -22,11 +22,6 @@ public class Player : Behaviour
     private const float CorpseSeconds = 10f;
     private const float FallHeight = -1f;
     private const float FallDamage = 100f;
-    private const float FaceRate = 10f;
-    private const float ShrunkSpeed = 5f;
-    private const float ShrunkTurnRate = 1.5f;
-    private const float StickDeadZone = 0.05f;
-    private const float DropRadius = 5f;
 
     public SupercyanLogic? Supercyan;
     public Health? health;
@@ -61,11 +56,7 @@ public class Player : Behaviour
     /// <summary>The bot brain on this scene object, if any.</summary>
     public IBotBrain? bot => brain;
 
-    protected override void Awake()
-    {
-        var sensing = GetComponent<SphereCollider>();
-        if (sensing != null) sensing.enabled = false;
-    }
+    protected override void Awake() => SetSensing(false);
 
     protected override void Start()
     {
@@ -95,37 +86,22 @@ public class Player : Behaviour
     /// <summary>Finds the model driver, the rigid body and the parts again.</summary>
     public void UpdateSkin()
     {
-        Supercyan = FindDriver();
+        Supercyan = CombatantModel.FindDriver(this);
         if (rb == null) rb = GetComponent<Rigidbody>() ?? (Supercyan != null ? Supercyan.GetComponent<Rigidbody>() : null);
         shooter = GetComponent<Shooter>();
         health = GetComponent<Health>();
         if (Supercyan == null) return;
-        Supercyan.SetGrounded(true);
-        Supercyan.IsZombie = itZombie;
+        CombatantModel.Ready(Supercyan, itZombie);
         if (itZombie) Supercyan.ShowBody(false);
     }
 
     /// <summary>Wears the catalog model with that name in place of the current one; an unknown name keeps the model.</summary>
     public void SetSkin(string characterName)
     {
-        Supercyan = FindDriver();
+        Supercyan = CombatantModel.FindDriver(this);
         var entry = (settings ?? GlobalVariables.GetSettings())?.GetCharacterByName(characterName);
-        if (entry == null) return;
-        var current = Supercyan != null ? Supercyan.gameObject : null;
-        if (current == gameObject) return;
-        var place = current != null ? current.transform : transform;
-        var copy = current != null
-            ? Instantiate(entry.gameObject, place.position, place.rotation, place.parent)
-            : Instantiate(entry.gameObject, transform.position, transform.rotation, transform);
-        if (current != null) DestroyImmediate(current);
-        Supercyan = copy.GetComponent<SupercyanLogic>() ?? copy.GetComponentInChildren<SupercyanLogic>();
-        if (Supercyan == null) return;
-        Supercyan.SetGrounded(true);
-        Supercyan.IsZombie = itZombie;
-        if (isProne) Supercyan.Prone();
+        if (entry != null) CombatantModel.Wear(this, entry);
     }
-
-    private SupercyanLogic? FindDriver() => GetComponent<SupercyanLogic>() ?? GetComponentInChildren<SupercyanLogic>();
 
     protected override void FixedUpdate()
     {
@@ -154,65 +130,14 @@ public class Player : Behaviour
         if (disableAfterTime <= 0f) return;
         disableAfterTime -= dt;
         if (disableAfterTime > 0f) return;
-        if (Supercyan != null)
-        {
-            Supercyan.SetAnimatorEnabled(false);
-            Supercyan.enabled = false;
-        }
+        CombatantModel.Freeze(Supercyan);
         enabled = false;
     }
 
     private void Move(float dt)
     {
-        if (itUser && dukeTime > 0f)
-        {
-            ShrunkSteering(dt);
-            return;
-        }
-        if (aim_direction.LengthSquared() >= 1e-10f) current_look_direction = aim_direction;
-        else if (move_direction.LengthSquared() >= 1e-10f)
-            current_look_direction = Vector3.Lerp(current_look_direction, move_direction, Math.Clamp(FaceRate * dt, 0f, 1f));
-
-        if (move_direction.LengthSquared() >= 1e-10f && rb != null)
-            transform.position += move_direction * speed * dt * (dukeTime > 0f ? 0.5f : 1f);
-
-        if (current_look_direction.LengthSquared() > 0.05f)
-        {
-            if (Supercyan != null) Supercyan.SetAimDirection(current_look_direction);
-            transform.forward = current_look_direction;
-        }
-        if (Supercyan != null) Supercyan.SetMovement(move_direction);
-    }
-
-    /// <summary>The shrunk human player steers like a tank, or strafes while the attack stick is deflected.</summary>
-    private void ShrunkSteering(float dt)
-    {
-        Vector2 moveStick = userControl != null ? userControl.MoveStickReading : Vector2.Zero;
-        Vector2 attackStick = userControl != null ? userControl.AttackStickReading : Vector2.Zero;
-        Vector3 movement;
-        if (MathF.Abs(attackStick.Y) > StickDeadZone || MathF.Abs(attackStick.X) > StickDeadZone)
-        {
-            Turn(attackStick.X, dt);
-            movement = Vector3.Transform(new Vector3(moveStick.X, 0f, moveStick.Y), transform.rotation);
-        }
-        else
-        {
-            Turn(moveStick.X, dt);
-            movement = transform.forward * moveStick.Y;
-        }
-        move_direction = movement;
-        if (movement.LengthSquared() > 0.1f && rb != null) rb.MovePosition(rb.position + movement * ShrunkSpeed * dt);
-        if (Supercyan != null) Supercyan.SetMovement(move_direction);
-    }
-
-    private void Turn(float a, float dt)
-    {
-        if (MathF.Abs(a) <= StickDeadZone) return;
-        float s = ShrunkTurnRate * a * dt;
-        Vector3 f = transform.forward;
-        float k = 1f - 2f * s * s;
-        var turned = new Vector3(k * f.X + 2f * s * f.Z, f.Y, -2f * s * f.X + k * f.Z);
-        if (turned.LengthSquared() > 1e-10f) transform.forward = Vector3.Normalize(turned);
+        if (itUser && dukeTime > 0f) ShrunkSteering.Step(this, userControl, dt);
+        else CombatantMotion.Step(this, dt);
     }
 
     public void Duke()
@@ -232,20 +157,20 @@ public class Player : Behaviour
     public void MyOnBecameInvisible()
     {
         isOnScreen = false;
-        if (Supercyan != null) Supercyan.ShowBody(false);
+        CombatantModel.ShowBody(Supercyan, false);
         if (!itZombie) return;
-        if (Supercyan != null) Supercyan.SetAnimatorEnabled(false);
+        CombatantModel.SetAnimated(Supercyan, false);
         SetSensing(false);
     }
 
     public void MyOnBecameVisible()
     {
         isOnScreen = true;
-        if (Supercyan != null) Supercyan.ShowBody(true);
+        CombatantModel.ShowBody(Supercyan, true);
         if (!Alive()) return;
         if (itZombie)
         {
-            if (Supercyan != null) Supercyan.SetAnimatorEnabled(true);
+            CombatantModel.SetAnimated(Supercyan, true);
             SetSensing(true);
         }
         else if (brain is not null) brain.dellayStart = 0f;
@@ -261,14 +186,8 @@ public class Player : Behaviour
     public void OnDead()
     {
         MyOnBecameVisible();
-        if (transform.position.Y > 0f) DropLoot();
-        if (Supercyan != null)
-        {
-            Supercyan.ShowBody(true);
-            Supercyan.enabled = true;
-            Supercyan.SetAnimatorEnabled(true);
-            Supercyan.IsDead = true;
-        }
+        if (transform.position.Y > 0f) CombatantLoot.DropAtDeath(this, settings ?? GlobalVariables.GetSettings());
+        CombatantModel.PlayDeath(Supercyan);
         gameObject.tag = "Untagged";
         if (!itUser)
         {
@@ -288,44 +207,11 @@ public class Player : Behaviour
         if (brain is not null) brain.enabled = false;
     }
 
-    private void DropLoot()
-    {
-        if (itZombie)
-        {
-            if (Random.Range(0, 100) <= 70) return;
-            var kits = (settings ?? GlobalVariables.GetSettings())?.MedKits;
-            var drop = kits is { Count: > 0 } ? kits[0].Drop : null;
-            if (drop != null) Instantiate(drop, GlobalVariables.GetRandomPos(transform.position, DropRadius), Quaternion.Identity, transform);
-            return;
-        }
-        shooter?.DropLoot();
-        health?.DropLoot();
-    }
-
     /// <summary>The bots' planning test: would this combatant take that loot now?</summary>
-    public bool CanTakeLoot(GameObject loot, bool change_weapon)
-    {
-        if (loot.GetComponent<WeaponLoot>() != null) return change_weapon || shooter == null || shooter.noHaveGun();
-        var armor = loot.GetComponent<ArmorLoot>();
-        if (armor != null) return health != null && health.CanTake(armor);
-        var upgrade = loot.GetComponent<UpgradeLoot>();
-        if (upgrade != null) return shooter != null && !shooter.haveUpgrade(upgrade.BulletId, upgrade.Type);
-        var med = loot.GetComponent<MedKitLoot>();
-        if (med != null) return health != null && health.CanTakeMed(med);
-        var ammo = loot.GetComponent<AmmoLoot>();
-        if (ammo != null) return shooter?.GetPocket(ammo.BulletId) is { amount: < Shooter.PocketLimit };
-        return false;
-    }
+    public bool CanTakeLoot(GameObject loot, bool change_weapon) => CombatantLoot.CanTake(this, loot, change_weapon);
 
     /// <summary>Puts a copy of the weapon's in-hand model into the model's hands, replacing what they held.</summary>
-    public void OnTakeWeapon(WeaponInfo weap)
-    {
-        if (weap.weaponPrefab == null || Supercyan == null) return;
-        var item = Instantiate(weap.weaponPrefab);
-        Supercyan.Drop(ItemLogic.PreferredHand.Left);
-        Supercyan.Drop(ItemLogic.PreferredHand.Right);
-        Supercyan.AttachItem(item, ItemLogic.PreferredHand.Left);
-    }
+    public void OnTakeWeapon(WeaponInfo weap) => CombatantModel.HoldWeapon(Supercyan, weap);
 
     public void OnShot()
     {

@@ -11,7 +11,8 @@ namespace Kettlewick.Core.Damage;
 
 /// <summary>
 /// Hit points, worn armour and carried med-kits of a combatant. <see cref="ApplyDamage"/> is the one entry
-/// for every kind of damage; armour takes shares of each hit, the body at least one share.
+/// for every kind of damage; armour takes shares of each hit, the body at least one share (<see cref="WornArmor"/>).
+/// <see cref="HealthDrops"/> leaves armour and kits on the ground at death.
 /// </summary>
 public class Health : Behaviour
 {
@@ -28,6 +29,9 @@ public class Health : Behaviour
     public List<Armor> Armors = new();
     public List<MedKit> MedKits = new();
     public MedKit? CurenthealingMedKit;
+
+    /// <summary>The attacker of the killing blow (null for the zone, a debug blow or while alive).</summary>
+    public GameObject? killedBy { get; private set; }
 
     private float _hitRatio = 1f;
     private Player? player;
@@ -49,7 +53,7 @@ public class Health : Behaviour
         bool userInvolved = (enemy != null && enemy.GetComponent<UserControl>() != null) || (player != null && player.itUser);
         if (userInvolved && onScreen) Sfx.PlaySfx("Hit", gameObject);
 
-        float remaining = AbsorbByArmor(amount);
+        float remaining = WornArmor.Absorb(Armors, amount);
         CurrentHitPoint -= remaining;
         RefreshBar();
         if (onScreen) ShowHit(remaining);
@@ -65,21 +69,13 @@ public class Health : Behaviour
         if (onScreen && Random.Range(0, 100) > 80) Sfx.PlaySfx("Human", gameObject);
     }
 
-    /// <summary>Splits the hit into one share per worn piece plus one for the body; answers what reaches the body.</summary>
-    private float AbsorbByArmor(float amount)
-    {
-        float share = amount / (Armors.Count + 1);
-        float remaining = amount;
-        foreach (var piece in Armors) remaining = remaining - share + piece.ApplyDamage(share);
-        return remaining;
-    }
-
     /// <summary>
     /// The kill is credited before the death is reported, so that a match ended by this death passes the
     /// killer's count with this kill included.
     /// </summary>
     private void Die(GameObject? enemy, bool onScreen)
     {
+        killedBy = enemy;
         bool zombie = player != null && player.itZombie;
         var killer = !zombie && enemy != null ? enemy.GetComponent<Player>() : null;
         if (killer != null) killer.kills++;
@@ -101,24 +97,13 @@ public class Health : Behaviour
         if (CurrentHitPointImage != null) CurrentHitPointImage.transform.localScale = new Vector3(_hitRatio, 1f, 1f);
     }
 
-    public bool CanTake(ArmorLoot armor)
-    {
-        if (!Alive()) return false;
-        var worn = FindWorn(armor.ArmorType);
-        return worn is null || worn.ArmorCurrentHP < armor.ArmorHp;
-    }
+    public bool CanTake(ArmorLoot armor) => Alive() && WornArmor.Beaten(Armors, armor);
 
     /// <summary>Wears the piece when it beats the worn piece of its class (a broken piece is always replaced).</summary>
     public bool AddArmor(ArmorLoot armor)
     {
-        if (!Alive()) return false;
-        var worn = FindWorn(armor.ArmorType);
-        if (worn is not null)
-        {
-            if (worn.ArmorCurrentHP >= armor.ArmorHp) return false;
-            Armors.Remove(worn);
-        }
-        Armors.Add(new Armor(armor.gameObject.name, armor.ArmorIndex, armor.ArmorType, armor.ArmorHp, armor.ArmorInitialHp));
+        if (!CanTake(armor)) return false;
+        WornArmor.Wear(Armors, armor);
         return true;
     }
 
@@ -193,31 +178,5 @@ public class Health : Behaviour
     }
 
     /// <summary>At death: drops the intact worn pieces and the carried kits, unless the body lies below 0 or above 2.</summary>
-    public void DropLoot()
-    {
-        Vector3 position = transform.position;
-        if (position.Y < 0f || position.Y > 2f) return;
-        var settings = GlobalVariables.GetSettings();
-        if (settings == null) return;
-        foreach (var piece in Armors)
-        {
-            if (piece.ArmorCurrentHP <= 0f || piece.ArmorIndex < 0 || piece.ArmorIndex >= settings.Armors.Count) continue;
-            var drop = settings.Armors[piece.ArmorIndex].Drop;
-            if (drop == null) continue;
-            var copy = Instantiate(drop, GlobalVariables.GetRandomPos(position, 5f), Quaternion.Identity, transform);
-            copy.ArmorInitialHp = piece.ArmorCurrentHP;
-        }
-        foreach (var kit in MedKits)
-        {
-            var drop = settings.GetMedKit(kit.MedKitId)?.Drop;
-            if (drop != null) Instantiate(drop, GlobalVariables.GetRandomPos(position, 5f), Quaternion.Identity, transform);
-        }
-    }
-
-    private Armor? FindWorn(int armorType)
-    {
-        foreach (var piece in Armors)
-            if (piece.ArmorType == armorType) return piece;
-        return null;
-    }
+    public void DropLoot() => HealthDrops.Leave(this);
 }

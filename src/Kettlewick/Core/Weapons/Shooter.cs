@@ -3,7 +3,6 @@ using Kettlewick.Core.Catalog;
 using Kettlewick.Core.Combatant;
 using Kettlewick.Loot;
 using Kettlewick.Core.Control;
-using Kettlewick.Core.Effects;
 using Kettlewick.Core.Match;
 using Kettlewick.Core.Seams;
 using Kettlewick.Shop;
@@ -13,7 +12,9 @@ namespace Kettlewick.Core.Weapons;
 /// <summary>
 /// The weapon part of a combatant: one weapon (its magazine travels with it), a pocket of spare rounds per
 /// ammunition kind and the upgrades held. It fires by itself while the combatant aims, reloads when the
-/// magazine runs dry, and launches pooled projectiles from the muzzle.
+/// magazine runs dry, and launches pooled projectiles from the muzzle (<see cref="ShotVolley"/>,
+/// <see cref="ProjectilePool"/>; <see cref="OffScreenShot"/> settles off-screen fights). <see cref="ShooterDrops"/>
+/// puts what it carries on the ground.
 /// </summary>
 public class Shooter : Behaviour
 {
@@ -24,9 +25,6 @@ public class Shooter : Behaviour
     private const int StartRounds = 50;
     private const int BotRefill = 20;
     private const float DefaultReloadTime = 0.5f;
-    private const float DropRadius = 5f;
-    private const float DefaultColliderRadius = 0.15f;
-    private static readonly Quaternion FlashTurn = new(0f, -0.9424779f, 0f, 1f);
 
     public Weapon? currentWeapon;
     public WeaponInfo? currentWeaponInfo;
@@ -51,6 +49,7 @@ public class Shooter : Behaviour
     public float CurrentFireRate => currentFireRate;
     public float CurrentDmg => currentDmg;
     public WeaponFx? CurrentWeaponFx => weaponFx;
+    internal float CurrentShotDist => currentShotDist;
 
     private static List<BulletsInPoket> NewPockets() => [new(0, 0), new(1, 0), new(2, 0)];
 
@@ -92,21 +91,11 @@ public class Shooter : Behaviour
     {
         currentWeaponInfo = weapon;
         bullets.Clear();
-        weaponFx = FindFx(weapon.weaponFxName);
+        weaponFx = WeaponFxChoice.For(weapon.weaponFxName);
         if (character != null) character.OnTakeWeapon(weapon);
         currentWeapon = new Weapon(weapon.gameObject.name, weapon.bulletType, num_bullets);
         if (currentWeapon.bullets <= 0 && (GetPocket((int)currentWeapon.bulletId)?.amount ?? 0) > 0) Reload();
         UpdateWeaponSettings();
-    }
-
-    private static WeaponFx? FindFx(string fxName)
-    {
-        var fxes = GlobalVariables.Instance?.weaponFxes;
-        if (fxes is null || fxes.Count == 0) return null;
-        if (string.IsNullOrEmpty(fxName)) fxName = fxes[Random.Range(0, fxes.Count)].name;
-        foreach (var fx in fxes)
-            if (fx.name == fxName) return fx;
-        return null;
     }
 
     /// <summary>Recomputes magazine size, damage, shot interval and range of the weapon held; each upgrade applies a factor of 1.5,
@@ -171,90 +160,11 @@ public class Shooter : Behaviour
         fireRate = currentFireRate;
 
         ShotSpread.Angles(currentWeaponInfo.bulletPerShot, currentWeaponInfo.scatter, out float angle, out float step);
-        Vector3 muzzle = MuzzlePosition();
-        if (!ResolveOffScreen())
-        {
-            SpawnFlash(muzzle);
-            for (int i = 0; i < currentWeaponInfo.bulletPerShot; i++)
-            {
-                Launch(muzzle, angle);
-                angle += step;
-            }
-        }
+        Vector3 muzzle = ShotVolley.Muzzle(BulletPoint, character);
+        if (!OffScreenShot.Resolve(this, character, currentDmg))
+            ShotVolley.Fire(this, character, weaponFx, currentWeaponInfo, muzzle, angle, step);
         currentWeapon.bullets--;
         if (currentWeapon.bullets <= 0) Reload();
-    }
-
-    private Vector3 MuzzlePosition()
-    {
-        Vector3 muzzle = BulletPoint!.position;
-        var driver = character!.Supercyan;
-        if (!character.isOnScreen || driver == null || !driver.enabled) return muzzle;
-        var item = driver.m_itemInHandL;
-        var shotPoint = item != null ? item.GetShotPoint() : null;
-        if (shotPoint == null) return muzzle;
-        item!.PlayShot();
-        return shotPoint.position;
-    }
-
-    /// <summary>An off-screen bot firing at an off-screen target makes no projectile: the shot hits with 49 chances in 100.</summary>
-    private bool ResolveOffScreen()
-    {
-        if (!character!.itBot || character.isOnScreen) return false;
-        var target = character.bot?.shotTarget;
-        var victim = target != null ? target.GetComponent<Player>() : null;
-        if (victim == null || !victim.Alive() || victim.isOnScreen) return false;
-        if (Random.Range(0, 100) > 50) ShotHit.Deal(victim.health, currentDmg, gameObject);
-        return true;
-    }
-
-    private void SpawnFlash(Vector3 muzzle)
-    {
-        var flash = EffectPool.Current.Spawn(weaponFx!.muzzleflare!, muzzle, BulletPoint!.rotation * FlashTurn);
-        if (character!.dukeTime > 0f) flash.transform.localScale = transform.localScale;
-    }
-
-    private void Launch(Vector3 muzzle, float angle)
-    {
-        var projectile = TakeFromPool(muzzle, out bool reused);
-        Vector3 direction = Vector3.Transform(BulletPoint!.forward, Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * Mathf.Deg2Rad));
-        float length = direction.Length();
-        direction = length > 1e-5f ? direction / length : Vector3.Zero;
-
-        projectile.damage = currentDmg;
-        projectile.sender = gameObject;
-        projectile.speed = direction * currentWeaponInfo!.bulletSpeed;
-        projectile.noDestroy = true;
-        projectile.dist = currentShotDist;
-        projectile.noMuzzle = false;
-        projectile.transform.position = muzzle;
-        if (direction != Vector3.Zero) projectile.transform.forward = direction;
-        if (!reused) return;
-        projectile.gameObject.SetActive(true);
-        projectile.Launch();
-    }
-
-    private ExplodingProjectile TakeFromPool(Vector3 muzzle, out bool reused)
-    {
-        foreach (var pooled in bullets)
-        {
-            if (pooled == null || pooled.activeSelf) continue;
-            var found = pooled.GetComponent<ExplodingProjectile>();
-            if (found == null) continue;
-            reused = true;
-            return found;
-        }
-        reused = false;
-        var copy = Instantiate(weaponFx!.bombPrefab!.gameObject, muzzle, BulletPoint!.rotation);
-        if (character!.dukeTime > 0f) copy.transform.localScale = transform.localScale;
-        bullets.Add(copy);
-        if (copy.GetComponent<Collider>() == null)
-        {
-            var sphere = copy.AddComponent<SphereCollider>();
-            sphere.radius = DefaultColliderRadius;
-            sphere.isTrigger = true;
-        }
-        return copy.GetComponent<ExplodingProjectile>() ?? copy.AddComponent<ExplodingProjectile>();
     }
 
     /// <summary>Starts a reload from the pocket of the weapon's kind; bots never run dry (an empty pocket is refilled to 20).</summary>
@@ -365,38 +275,14 @@ public class Shooter : Behaviour
     public void DropWeapon()
     {
         if (currentWeapon is null) return;
-        var template = GlobalVariables.GetSettings()?.weaponLootPrefab;
-        if (template != null)
-        {
-            var copy = Instantiate(template, GlobalVariables.GetRandomPos(transform.position, DropRadius), Quaternion.Identity, transform.parent);
-            var pocket = GetPocket((int)currentWeapon.bulletId);
-            if (pocket is not null) pocket.amount += copy.amountBullets;
-            copy.amountBullets = 0;
-            copy.WeaponName = currentWeapon.weaponName;
-            copy.BulletId = (int)currentWeapon.bulletId;
-        }
+        ShooterDrops.LeaveWeapon(this, currentWeapon);
         currentWeapon = null;
     }
 
     /// <summary>At death: the upgrades held, a pack per non-empty pocket, then the weapon.</summary>
     public void DropLoot()
     {
-        var settings = GlobalVariables.GetSettings();
-        if (settings != null)
-        {
-            Vector3 position = transform.position;
-            foreach (var info in settings.Upgrades)
-                if (info.Drop != null && haveUpgrade(info.BulletId, info.UpgradeClass))
-                    Instantiate(info.Drop, GlobalVariables.GetRandomPos(position, DropRadius), Quaternion.Identity, transform);
-            foreach (var pocket in bulletsInPoket)
-            {
-                if (pocket.amount <= 0) continue;
-                var drop = settings.GetBullet(pocket.bulletId)?.Drop;
-                if (drop == null) continue;
-                var pack = Instantiate(drop, GlobalVariables.GetRandomPos(position, DropRadius), Quaternion.Identity, transform);
-                pack.NumBullets = pocket.amount;
-            }
-        }
+        ShooterDrops.LeaveKit(this);
         DropWeapon();
     }
 }

@@ -5,15 +5,15 @@ namespace Kettlewick.Spawning.Data;
 
 /// <summary>
 /// Reads the spawn table (data/spawn.json) and the bot nicknames (data/nicknames.txt, one per line) through
-/// <see cref="DataLoad"/>. A wrong table is replaced by the built-in one (the human player and 31 bots, nothing
-/// else), a missing nickname file by none.
+/// <see cref="DataLoad"/>. A missing or wrong file is replaced by the shipped one as built into the game (the table
+/// checked against the catalog in use).
 /// </summary>
 public static class SpawnDataLoader
 {
     public const string SpawnFile = "spawn.json";
     public const string NicknameFile = "nicknames.txt";
     private const string BuiltInTable = "spawn table";
-    private const string BuiltInNames = "bot names (none: numbered bots)";
+    private const string BuiltInNames = "bot names";
 
     /// <summary>Every list a table names, even when empty: a table that leaves one out is a mistake, not a wish.</summary>
     private static readonly string[] Lists =
@@ -26,31 +26,27 @@ public static class SpawnDataLoader
     public static SpawnData LoadDefault(CatalogData catalog) => Load(DataFiles.PathOf(SpawnFile), catalog);
 
     public static SpawnData Load(string path, CatalogData catalog) =>
-        DataLoad.Logged(path, BuiltInTable, (json, errors) => Parse(json, catalog, errors), static () => new SpawnData());
+        DataLoad.Logged(path, BuiltInTable, (json, errors) => Parse(json, catalog, errors), () => BuiltIn(catalog));
 
-    public static SpawnData Read(string path, CatalogData catalog, List<string> problems) =>
-        DataLoad.Read(path, BuiltInTable, (json, errors) => Parse(json, catalog, errors), static () => new SpawnData(), problems);
+    public static SpawnData? Read(string path, CatalogData catalog, List<string> problems) =>
+        DataLoad.Read(path, BuiltInTable, (json, errors) => Parse(json, catalog, errors), () => BuiltIn(catalog), problems);
 
-    /// <summary>The table in <paramref name="json"/>; on any problem the built-in one, with the problems added to <paramref name="errors"/>.</summary>
-    public static SpawnData Parse(string json, CatalogData catalog, List<string> errors)
+    /// <summary>The shipped table as built into the game, checked against <paramref name="catalog"/>.</summary>
+    public static SpawnData BuiltIn(CatalogData catalog) => EmbeddedData.Parse(SpawnFile, (json, errors) => Parse(json, catalog, errors));
+
+    /// <summary>The table in <paramref name="json"/>, or null with the problems added to <paramref name="errors"/>.</summary>
+    public static SpawnData? Parse(string json, CatalogData catalog, List<string> errors)
     {
         int before = errors.Count;
         var data = DataJson.Parse<SpawnData>(json, errors);
         DataJson.RequireKeys(json, errors, Lists);
         if (data != null) new SpawnDataRules(catalog, errors).Check(data);
-        return errors.Count == before && data != null ? data : new SpawnData();
+        return errors.Count == before ? data : null;
     }
 
-    public static string? LoadDefaultNicknames() => LoadNicknames(DataFiles.PathOf(NicknameFile));
+    /// <summary>The bots' names, one a line without blank lines; empty when the file names none (numbered bots).</summary>
+    public static readonly DataFile<string> Nicknames = new(NicknameFile, BuiltInNames, ParseNicknames);
 
-    /// <summary>The nicknames, one per line without blank lines, or null when the file is missing, cannot be read or names none.</summary>
-    public static string? LoadNicknames(string path) => DataLoad.Logged(path, BuiltInNames, ParseNicknames, static () => null);
-
-    public static string? ReadNicknames(string path, List<string> problems) => DataLoad.Read(path, BuiltInNames, ParseNicknames, static () => null, problems);
-
-    private static string? ParseNicknames(string text, List<string> errors)
-    {
-        var names = text.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0).ToList();
-        return names.Count > 0 ? string.Join('\n', names) : null;
-    }
+    private static string ParseNicknames(string text, List<string> errors) =>
+        string.Join('\n', text.Split('\n').Select(line => line.Trim()).Where(line => line.Length > 0));
 }

@@ -1,39 +1,44 @@
+using Kettlewick.Bots.Tuning;
 using Kettlewick.Core.Damage;
-using Kettlewick.Loot;
 using Kettlewick.Core.Helpers;
 using Kettlewick.Core.Match;
+using Kettlewick.Loot;
 using Kettlewick.Zones.SafeZone;
 
 namespace Kettlewick.Bots;
 
-/// <summary>Goal choice: healing, loot to fetch, whom to hunt, where to roam, and the way back into the zone.</summary>
-public partial class Bot
+/// <summary>A bot's goal choice: healing, loot to fetch, whom to hunt, where to roam, and the way back into the zone.</summary>
+public sealed class BotGoalChoice
 {
     /// <summary>The starting weapon, recognised by name: a bot holding it looks for weapons match-wide.</summary>
     public const string StartWeaponName = "PISTOL";
 
-    public const float HealBelow = 50f;
-    public const float WarningZoneShare = 0.8f;
-    public const float UnreachableIgnore = 40f;
-    public const float RoamRadius = 30f;
-    public const float BackToZoneRadius = 15f;
-    /// <summary>Draws in [0, 100) below this keep wandering instead of roaming towards the next circle.</summary>
-    public const int KeepWandering = 76;
+    private readonly Bot bot;
+    private readonly GoalTuning tuning;
+
+    public BotGoalChoice(Bot bot, GoalTuning tuning)
+    {
+        this.bot = bot;
+        this.tuning = tuning;
+    }
+
+    public float interval => tuning.analysisInterval;
 
     /// <summary>Whether the plain destination of the goal is where a threat was (diagnostics).</summary>
     public bool huntingPoint { get; private set; }
 
-    public void Analisis()
+    public void Choose()
     {
-        var self = character!;
+        var self = bot.character!;
+        var target = bot.target;
         huntingPoint = false;
         Heal(self.health);
-        var position = transform.position;
-        inWarningZone = ZoneLogic.inWarningZone(position, WarningZoneShare);
+        var position = bot.transform.position;
+        bot.inWarningZone = ZoneLogic.inWarningZone(position, tuning.warningZoneShare);
         if (target.loot != null && !self.inZone && !ZoneLogic.InZone(target.loot.transform.position))
         {
             target.clear();
-            shotTarget = null;
+            bot.shotTarget = null;
         }
 
         var candidate = ChooseLoot(position);
@@ -42,33 +47,48 @@ public partial class Bot
         if (candidate != null)
         {
             if (target.setLoot(candidate)) return;
-            AddIgnore(candidate, UnreachableIgnore);
+            bot.AddIgnore(candidate, tuning.unreachableIgnore);
             target.clear();
-            shotTarget = null;
+            bot.shotTarget = null;
             return;
         }
         if (self.inZone || target.runingToZone)
         {
-            if (Random.Range(0, 100) < KeepWandering) return;
+            if (Random.Range(0, 100) < tuning.keepWandering) return;
             huntingPoint = false;
-            target.setPos(Support.GetRandPoint((position + ZoneLogic.whiteCenter()) * 0.5f, RoamRadius), false);
+            target.setPos(Support.GetRandPoint((position + ZoneLogic.whiteCenter()) * 0.5f, tuning.roamRadius), false);
         }
         else
         {
-            target.setPos(Support.GetRandPoint((position + ZoneLogic.redCenter()) * 0.5f, BackToZoneRadius), true);
+            target.setPos(Support.GetRandPoint((position + ZoneLogic.redCenter()) * 0.5f, tuning.backToZoneRadius), true);
         }
     }
 
-    private static void Heal(Health? health)
+    private void Heal(Health? health)
     {
-        if (health == null || health.MedKits.Count == 0 || health.CurrentHitPoint >= HealBelow || health.CurenthealingMedKit != null) return;
+        if (health != null && health.CurrentHitPoint < tuning.healBelow) StartHealing(health);
+    }
+
+    /// <summary>Whether the bot is below the hurt share of its hit points (a level that heals when hurt backs off then).</summary>
+    public bool Hurt => bot.character!.health is { } health && health.CurrentHitPoint < tuning.hurtShare * health.MaxHitPoint;
+
+    /// <summary>At a level that heals when hurt: a hurt bot starts healing at once, whatever it is doing.</summary>
+    public void HealWhenHurt()
+    {
+        if (Hurt) StartHealing(bot.character!.health!);
+    }
+
+    private static void StartHealing(Health health)
+    {
+        if (health.MedKits.Count == 0 || health.CurenthealingMedKit != null) return;
         health.StartHealing(health.MedKits[0].MedKitId);
     }
 
     private LootObject? ChooseLoot(Vector3 position)
     {
-        var weapon = character!.shooter?.currentWeapon;
+        var weapon = bot.character!.shooter?.currentWeapon;
         var registry = GlobalVariables.Instance;
+        var loots = bot.loots;
         LootObject? candidate = null;
         if (weapon == null || weapon.weaponName == StartWeaponName)
         {
@@ -93,7 +113,7 @@ public partial class Bot
         for (int i = 0; i < list.Count; i++)
         {
             var loot = list[i];
-            if (loot == null || !accept(this, loot)) continue;
+            if (loot == null || !accept(bot, loot)) continue;
             float d = Vector3.DistanceSquared(position, loot.transform.position);
             if (d >= bestDistance) continue;
             best = loot;
@@ -102,18 +122,31 @@ public partial class Bot
         return best;
     }
 
+    /// <summary>
+    /// Towards the first threat, else a random perceived character. At a level with the attack mode a first threat
+    /// that has hurt the bot is chased as a player (the attack mode steers), unless the bot is hurt and backs off at
+    /// its level.
+    /// </summary>
     private void Hunt()
     {
-        huntingPoint = dangerPlayers.Count > 0 || players.Count > 0;
-        if (dangerPlayers.Count > 0) target.setPos(dangerPlayers[0].player.transform.position, false);
-        else if (players.Count > 0) target.setPos(players[Random.Range(0, players.Count)].transform.position, false);
+        var dangers = bot.dangerPlayers;
+        var players = bot.players;
+        var level = bot.level;
+        if (level.attackMode && dangers.Count > 0 && dangers[0].attackTime > 0f)
+        {
+            if (!level.healWhenHurt || !Hurt) bot.target.setPrisoner(dangers[0].player);
+            return;
+        }
+        huntingPoint = dangers.Count > 0 || players.Count > 0;
+        if (dangers.Count > 0) bot.target.setPos(dangers[0].player.transform.position, false);
+        else if (players.Count > 0) bot.target.setPos(players[Random.Range(0, players.Count)].transform.position, false);
     }
 
     public bool MayTakeLoot(LootObject? loot, bool canChangeWeapon)
     {
         if (loot == null || loot.isTaken) return false;
-        if (IsIgnored(loot)) return false;
+        if (bot.knowledge.IsIgnored(loot)) return false;
         if (!ZoneLogic.InZone(loot.transform.position)) return false;
-        return character!.CanTakeLoot(loot.gameObject, canChangeWeapon);
+        return bot.character!.CanTakeLoot(loot.gameObject, canChangeWeapon);
     }
 }
