@@ -13,7 +13,7 @@ namespace Kettlewick.Autoplay;
 /// Plays the human player's character through the same two sticks a person uses (it is the
 /// <see cref="UserControl.stickInput"/>) and the HUD's buttons: it keeps inside the next circle, goes for loot
 /// it would take and weapons better than its own, wanders otherwise, and deflects the attack stick towards the
-/// nearest enemy on screen in its line of fire, which fires; it takes, reloads and heals with the HUD's buttons
+/// nearest enemy on screen in its line of fire, which fires, with a person's reaction and aim (<see cref="AutopilotAim"/>); it takes, reloads and heals with the HUD's buttons
 /// (<see cref="AutopilotButtons"/>). It never moves the body or the weapon itself.
 /// </summary>
 public class Autopilot : Behaviour, IStickInput
@@ -23,6 +23,7 @@ public class Autopilot : Behaviour, IStickInput
     private readonly AutopilotRoute route = new();
     private readonly List<(LootObject Loot, float Until)> ignored = new();
     private readonly AutopilotButtons buttons = new();
+    private readonly AutopilotAim aim = new();
     private Func<LootObject, bool> isWanted = null!;
     private Player? character;
     private UserControl? control;
@@ -76,18 +77,21 @@ public class Autopilot : Behaviour, IStickInput
         }
         CheckStuck(at, dt);
         sightTimer -= dt;
-        if (sightTimer <= 0f)
+        bool looked = sightTimer <= 0f;
+        if (looked)
         {
             sightTimer = settings.sightSeconds;
             enemy = AutopilotSight.NearestEnemy(character, registry, settings, WeaponRange());
             if (registry.hud is Hud hud) buttons.Press(hud, character, enemy != null, settings);
         }
+        aim.Follow(enemy, dt, settings);
+        if (looked) aim.Redraw();
         var axes = ControlSticks.ViewAxes(control != null ? control.cameraTransform : null);
         bool walking = route.Active;
         MoveStick = ControlSticks.Toward(route.Steer(at, settings.cornerReach), axes);
         // Arrived: choose again in the next frame rather than stand for the rest of the thinking pause.
         if (walking && !route.Active) thinkTimer = 0f;
-        AttackStick = enemy != null && enemy.Alive() ? ControlSticks.Toward(Unit(Flat(enemy.transform.position - at)), axes) : Vector2.Zero;
+        AttackStick = aim.Firing is { } target ? ControlSticks.Toward(aim.Aim(Unit(Flat(target.transform.position - at))), axes) : Vector2.Zero;
     }
 
     private float WeaponRange() => character!.shooter?.currentWeaponInfo?.dist ?? 0f;

@@ -7,12 +7,13 @@ namespace Kettlewick.Autoplay;
 /// <summary>
 /// The HUD buttons the autopilot presses, as a person would: take when the take button offers a better weapon,
 /// reload when the magazine runs low and nothing shoots at it, and heal once the hit points fall below
-/// <see cref="AutopilotSettings.healBelow"/> with the kit that fits what was lost.
+/// <see cref="AutopilotSettings.healBelow"/> with the kit that fits what was lost, when it has seen no enemy nor
+/// been hurt for <see cref="AutopilotSettings.healCalmSeconds"/>.
 /// </summary>
 public sealed class AutopilotButtons
 {
     private float lastHitPoints = float.NaN;
-    private float calmFrom;
+    private float alarmedAt = float.NegativeInfinity;
 
     public void Press(Hud hud, Player character, bool enemyInSight, AutopilotSettings settings)
     {
@@ -20,15 +21,15 @@ public sealed class AutopilotButtons
         var shooter = character.shooter;
         if (health == null || shooter == null) return;
         float now = Time.time;
-        if (enemyInSight || health.CurrentHitPoint < lastHitPoints) calmFrom = now + settings.calmSeconds;
+        if (enemyInSight || health.CurrentHitPoint < lastHitPoints) alarmedAt = now;
         lastHitPoints = health.CurrentHitPoint;
 
         if (hud.takeBtn != null && hud.takeBtn.gameObject.activeSelf && shooter.canTakeLoots.Count > 0
             && shooter.canTakeLoots[0] is { isTaken: false } offered && AutopilotArms.IsBetter(offered, shooter, settings))
             hud.onTakeLoot();
-        if (now >= calmFrom && shooter.currentWeapon is { } held && held.bullets <= shooter.CurrentClip * settings.reloadBelow && shooter.canReload())
+        if (now - alarmedAt >= settings.calmSeconds && shooter.currentWeapon is { } held && held.bullets <= shooter.CurrentClip * settings.reloadBelow && shooter.canReload())
             hud.onReload();
-        if (!health.IsHealing() && health.CurrentHitPoint < health.MaxHitPoint * settings.healBelow
+        if (now - alarmedAt >= settings.healCalmSeconds && !health.IsHealing() && health.CurrentHitPoint < health.MaxHitPoint * settings.healBelow
             && KitToUse(health.MedKits, health.MaxHitPoint - health.CurrentHitPoint) is { } kit)
             hud.StartHealing(kit);
     }

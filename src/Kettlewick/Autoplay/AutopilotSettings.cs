@@ -29,7 +29,13 @@ public sealed record AutopilotSettings
     public float betterWeapon { get; init; } = 1.15f;
     public float reloadBelow { get; init; } = 0.35f;
     public float calmSeconds { get; init; } = 1.5f;
-    public float healBelow { get; init; } = 0.5f;
+    public float healBelow { get; init; } = 0.35f;
+    public float healCalmSeconds { get; init; } = 5f;
+    public float reactionSeconds { get; init; } = 1.2f;
+    public float aimErrorStart { get; init; } = 45f;
+    public float aimErrorSettled { get; init; } = 25f;
+    public float aimSettleSeconds { get; init; } = 1.5f;
+    public float forgetSeconds { get; init; } = 1f;
 
     public string? Problem() =>
         !(thinkSeconds > 0f) ? "thinkSeconds must be above 0"
@@ -40,6 +46,8 @@ public sealed record AutopilotSettings
         : !(zoneDepth is > 0f and <= 1f) ? "zoneDepth must lie above 0 and at most 1"
         : !(rangeWeight >= 0f && betterWeapon >= 1f) ? "rangeWeight must be at least 0 and betterWeapon at least 1"
         : !(reloadBelow is >= 0f and <= 1f && healBelow is >= 0f and <= 1f) ? "reloadBelow and healBelow must lie from 0 to 1"
-        : !(calmSeconds >= 0f) ? "calmSeconds must be at least 0"
+        : !(calmSeconds >= 0f && healCalmSeconds >= 0f) ? "calmSeconds and healCalmSeconds must be at least 0"
+        : !(reactionSeconds >= 0f && aimSettleSeconds >= 0f && forgetSeconds >= 0f) ? "reactionSeconds, aimSettleSeconds and forgetSeconds must be at least 0"
+        : !(aimErrorSettled >= 0f && aimErrorStart >= aimErrorSettled && aimErrorStart <= 180f) ? "aimErrorStart and aimErrorSettled must satisfy 0 <= aimErrorSettled <= aimErrorStart <= 180"
         : null;
 }

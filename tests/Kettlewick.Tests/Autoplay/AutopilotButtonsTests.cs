@@ -13,7 +13,7 @@ public class AutopilotButtonsTests : HudTest
     {
         Human.transform.position = new Vector3(100, 0, 100);
         pilot = Human.gameObject.AddComponent<Autopilot>();
-        pilot.settings = AutopilotSettings.Shipped with { wanderMin = 0f, wanderMax = 0f };
+        pilot.settings = AutopilotSettings.Shipped with { wanderMin = 0f, wanderMax = 0f, healBelow = 0.5f, healCalmSeconds = 0f };
         Frames(10);
     }
 
@@ -61,5 +61,18 @@ public class AutopilotButtonsTests : HudTest
         Frames(10);
 
         Assert.Equal(expected, Health.CurenthealingMedKit?.MedKitId ?? -1);
+    }
+
+    [Fact]
+    public void It_heals_only_once_nothing_has_hurt_it_for_its_calm_time()
+    {
+        pilot.settings = pilot.settings with { healCalmSeconds = 1f };
+        Health.MedKits.Add(new MedKit(1, 600f, 3f));
+        Health.CurrentHitPoint = 300f;
+        Frames(40);
+        Assert.False(Health.IsHealing(), "healed while just hurt");
+
+        Frames(20);
+        Assert.True(Health.IsHealing());
     }
 }

@@ -12,7 +12,7 @@ public class AutopilotTests : LootTest
     public AutopilotTests()
     {
         pilot = Human.gameObject.AddComponent<Autopilot>();
-        pilot.settings = AutopilotSettings.Shipped with { wanderMin = 0f, wanderMax = 0f };
+        pilot.settings = AutopilotSettings.Shipped with { wanderMin = 0f, wanderMax = 0f, reactionSeconds = 0f, aimErrorStart = 0f, aimErrorSettled = 0f };
     }
 
     [Theory]
@@ -51,5 +51,74 @@ public class AutopilotTests : LootTest
         Assert.True(vest == null, "the vest is still lying there");
         Assert.Single(Human.health!.Armors);
         Assert.Equal(Vector2.Zero, Human.GetComponent<UserControl>()!.MoveStickReading - pilot.MoveStick);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    public void It_holds_fire_for_its_reaction_time_after_first_seeing_an_enemy(float reaction)
+    {
+        pilot.settings = pilot.settings with { reactionSeconds = reaction };
+        Human.transform.position = new Vector3(100, 0, 100);
+        World.Spawn("Enemy", Human.transform.position + new Vector3(6, 0, 0));
+
+        int held = (int)MathF.Round(reaction / 0.02f);
+        for (int frame = 0; frame < held; frame++)
+        {
+            Frames(1);
+            Assert.Equal(Vector2.Zero, pilot.AttackStick);
+        }
+        Frames(2);
+        Assert.Equal(1f, pilot.AttackStick.X, 3);
+    }
+
+    [Fact]
+    public void Its_aim_error_narrows_while_it_keeps_a_target_and_widens_again_for_a_new_one()
+    {
+        pilot.settings = pilot.settings with { aimErrorStart = 30f, aimErrorSettled = 1f, aimSettleSeconds = 1f };
+        Human.shooter!.currentWeapon!.bullets = 0;
+        Human.transform.position = new Vector3(100, 0, 100);
+        World.Spawn("Enemy", Human.transform.position + new Vector3(8, 0, 0));
+
+        Assert.True(LargestError(new Vector2(1, 0), 0.4f) > 8f, "aim is not off at first");
+        Frames(40);
+        Assert.True(LargestError(new Vector2(1, 0), 0.5f) <= 1.01f, "aim has not narrowed");
+
+        World.Spawn("Nearer enemy", Human.transform.position + new Vector3(0, 0, 5));
+        Assert.True(LargestError(new Vector2(0, 1), 0.4f) > 8f, "aim stays narrow on a new target");
+    }
+
+    /// <summary>The largest angle in degrees between the attack stick and <paramref name="toTarget"/> over some seconds.</summary>
+    private float LargestError(Vector2 toTarget, float seconds)
+    {
+        float largest = 0f;
+        for (int frame = 0; frame < seconds / 0.02f; frame++)
+        {
+            Frames(1);
+            float cos = Math.Clamp(Vector2.Dot(Vector2.Normalize(pilot.AttackStick), toTarget), -1f, 1f);
+            largest = MathF.Max(largest, MathF.Acos(cos) * 180f / MathF.PI);
+        }
+        return largest;
+    }
+
+    [Theory]
+    [InlineData("reactionSeconds")]
+    [InlineData("aimErrorStart")]
+    [InlineData("aimSettleSeconds")]
+    [InlineData("forgetSeconds")]
+    [InlineData("healCalmSeconds")]
+    public void A_negative_reaction_or_aim_value_is_refused_by_name(string key)
+    {
+        var settings = key switch
+        {
+            "reactionSeconds" => AutopilotSettings.Shipped with { reactionSeconds = -1f },
+            "aimErrorStart" => AutopilotSettings.Shipped with { aimErrorStart = 0f, aimErrorSettled = 2f },
+            "aimSettleSeconds" => AutopilotSettings.Shipped with { aimSettleSeconds = -1f },
+            "forgetSeconds" => AutopilotSettings.Shipped with { forgetSeconds = -1f },
+            _ => AutopilotSettings.Shipped with { healCalmSeconds = -1f },
+        };
+        Assert.Contains(key, settings.Problem());
+        Assert.Null(AutopilotSettings.Shipped.Problem());
     }
 }
