@@ -1,5 +1,7 @@
 using Kettlewick.Audio;
+using Kettlewick.Desktop.Simulation;
 using Kettlewick.Host;
+using Kettlewick.Replays;
 
 namespace Kettlewick.Desktop;
 
@@ -18,10 +20,14 @@ public static class Program
             Console.Error.WriteLine("Try 'kettlewick --help'.");
             return 2;
         }
+        if (options.Command is HostCommand.Play or HostCommand.Simulate) StopSignals.Process.Watch();
         return options.Command switch
         {
             HostCommand.Help => PrintHelp(),
+            HostCommand.Simulate when options.ReplayFile is not null => ReplayCheck.Run(options, Console.Out, Console.Error),
+            HostCommand.Simulate when options.PlaysBatch => SimulateCommand.Run(options, args, Console.Out, Console.Error, terminal: !Console.IsErrorRedirected),
             HostCommand.Simulate => HeadlessRunner.Run(options),
+            HostCommand.Report => ReportMergeCommand.Run(options, args, Console.Out, Console.Error),
             HostCommand.Sounds => SoundExport.Run(options.SoundsFolder!),
             _ => WindowRunner.Run(options),
         };

@@ -47,8 +47,6 @@ public sealed class FrameTimes
         return StatsOf(count - skip, new float[Math.Max(0, count - skip)]);
     }
 
-    public double MedianMs() => Summary().medianMs;
-
     /// <summary>Figures of the latest <paramref name="n"/> frames, sorted into <paramref name="scratch"/>.</summary>
     private FrameStats StatsOf(int n, float[] scratch)
     {

@@ -55,7 +55,10 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Where the last screenshot went and whether it was written.</summary>
     public (string path, bool saved)? lastScreenshot { get; private set; }
 
-    public bool shouldStop => _window.closeRequested || _engine.QuitRequested;
+    /// <summary>Records the frames' input and times, or replays recorded ones in their place.</summary>
+    public IFrameFeed? feed { get; set; }
+
+    public bool shouldStop => _window.closeRequested || _engine.QuitRequested || feed is { Finished: true };
 
     /// <summary>From now on every frame writes a line to <paramref name="csv"/> (closed with the host).</summary>
     public void WriteFrameTimes(FrameTimesCsv csv) => _csv = csv;
@@ -75,7 +78,9 @@ public sealed class RaylibHost : IDisposable
                 shotTaken = true;
             }
             RunFrame();
-            if (options is { quitAfterSeconds: > 0 } && elapsedSeconds >= options.quitAfterSeconds && shotTaken && _pendingScreenshot == null) break;
+            // The time limit holds; a screenshot due by then still takes its one frame, a later one is dropped.
+            bool shotOwed = _pendingScreenshot != null || (!shotTaken && options!.screenshotAtSeconds <= options.quitAfterSeconds);
+            if (options is { quitAfterSeconds: > 0 } && elapsedSeconds >= options.quitAfterSeconds && !shotOwed) break;
         }
         Shutdown();
     }
@@ -91,6 +96,7 @@ public sealed class RaylibHost : IDisposable
         if (_engine.Input.GetKeyDown(KeyCode.F3)) _timings.visible = !_timings.visible;
 
         float dt = GetFrameTime();
+        if (feed != null) dt = feed.Feed(_engine.Input, dt);
         long tickBegan = Stopwatch.GetTimestamp();
         _engine.Tick(dt);
 

@@ -34,7 +34,9 @@ public sealed class EngineInstance : IDisposable
 
     private EngineInstance(int seed, bool headless)
     {
+        Seed = seed;
         RandomSource = new RandomSource(seed);
+        RandomStreams = new RandomStreams(seed);
         IsHeadless = headless;
         Dispatch = new BehaviourDispatch(this);
         Scenes = new SceneRegistry(this);
@@ -59,7 +61,14 @@ public sealed class EngineInstance : IDisposable
 
     public void Bind() => current = this;
 
+    /// <summary>The seed the engine was made with.</summary>
+    public int Seed { get; }
+
+    /// <summary>The world's random source, behind <see cref="Random"/>.</summary>
     public RandomSource RandomSource { get; }
+
+    /// <summary>Random sources of their own for the uses that must not move the world's (names, effects, sound).</summary>
+    public RandomStreams RandomStreams { get; }
 
     public InputState Input { get; } = new();
 
@@ -83,7 +92,17 @@ public sealed class EngineInstance : IDisposable
 
     public int TargetFrameRate { get; set; } = 60;
 
-    public bool QuitRequested { get; internal set; }
+    private volatile bool quitRequested;
+
+    /// <summary>The host ends the application after the frame in which this is set (<see cref="RequestQuit"/>).</summary>
+    public bool QuitRequested
+    {
+        get => quitRequested;
+        internal set => quitRequested = value;
+    }
+
+    /// <summary>Asks the host to end the application after this frame; safe from any thread (a stop signal's handler).</summary>
+    public void RequestQuit() => quitRequested = true;
 
     public string PersistentDataPath { get; set; } = DefaultDataPath();
 

@@ -144,8 +144,7 @@ public class MainMenu : Behaviour
     // player leaves while they fly; the counter shows them as they land.
     private static void OpenChest(RewardedChest chest)
     {
-        UserProfile.Get().TradeChestForCoins(RewardedChest.Worth);
-        MoneyPanel.instance?.HoldBack(RewardedChest.Worth);
+        if (UserProfile.Get().TradeChestForCoins(RewardedChest.Worth)) MoneyPanel.instance?.HoldBack(RewardedChest.Worth);
         chest.Open();
     }
 

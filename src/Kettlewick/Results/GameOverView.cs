@@ -52,6 +52,7 @@ public class GameOverView : Behaviour, IGameOverScreen
 
     private int rank;
     private int kills;
+    private int coinFactor = 1;
     private bool paid;
     private bool shown;
     private bool countingUp;
@@ -74,16 +75,34 @@ public class GameOverView : Behaviour, IGameOverScreen
         watchButton?.gameObject.SetActive(!win && spectator != null);
         SpreadButtons();
 
+        SetText(rankText, (rank + 1).ToString(CultureInfo.InvariantCulture));
+        SetText(levelText, LevelCaption(BotDifficulty.Played(GlobalVariables.Instance)));
+        ShowFigures();
+        AnimateIn();
+    }
+
+    /// <summary>Kills, coins for place and kills, and the total (doubled once the rewarded ad has paid).</summary>
+    private void ShowFigures()
+    {
         int placeCoins = MatchRewards.PlaceCoins(rank, coinsPerRank);
         int killCoins = MatchRewards.KillCoins(kills, coinsPerKill);
-        rewardCoins = (int)Math.Min((long)placeCoins + killCoins, int.MaxValue);
+        rewardCoins = MatchRewards.Mul((int)Math.Min((long)placeCoins + killCoins, int.MaxValue), coinFactor);
         SetText(numKillsText, string.Format(CultureInfo.InvariantCulture, "{0} players", kills));
-        SetText(rankText, (rank + 1).ToString(CultureInfo.InvariantCulture));
-        SetText(totalCoinsText, rewardCoins.ToString(CultureInfo.InvariantCulture));
+        if (!countingUp) SetText(totalCoinsText, rewardCoins.ToString(CultureInfo.InvariantCulture));
         SetText(killsCoinsText, killCoins.ToString(CultureInfo.InvariantCulture));
         SetText(rankCoinsText, placeCoins.ToString(CultureInfo.InvariantCulture));
-        SetText(levelText, LevelCaption(BotDifficulty.Played(GlobalVariables.Instance)));
-        AnimateIn();
+    }
+
+    /// <summary>
+    /// A shot already flying when the human player died may still kill: the kill is credited to the player
+    /// after the screen opened, so the screen takes it up until it pays.
+    /// </summary>
+    private void TakeLateKills()
+    {
+        var human = GlobalVariables.Instance?.currentPlayer;
+        if (paid || !shown || human == null || human.kills <= kills) return;
+        kills = human.kills;
+        ShowFigures();
     }
 
     /// <summary>How the result screen names the bots' level: "Bots: hard".</summary>
@@ -95,6 +114,7 @@ public class GameOverView : Behaviour, IGameOverScreen
 
     protected override void Update()
     {
+        TakeLateKills();
         if (Input.GetKeyDown(KeyCode.Return) && homeButton != null && homeButton.interactable) OnGoHome();
     }
 
@@ -149,12 +169,14 @@ public class GameOverView : Behaviour, IGameOverScreen
         if (!rewardEarned) return;
         Invoke(nameof(OnGoHome), AdRetryDelay);
         int from = rewardCoins;
-        rewardCoins = MatchRewards.Mul(rewardCoins, 2);
+        coinFactor = 2;
         // The loading screen waits for the count-up, so the player sees the coins double before leaving.
         countingUp = totalCoinsText != null;
+        ShowFigures();
         totalCoinsText?.TweenNumber(from, rewardCoins, 0.5f).SetDelay(0.15f).OnComplete(() =>
         {
             countingUp = false;
+            SetText(totalCoinsText, rewardCoins.ToString(CultureInfo.InvariantCulture));
             if (paid) loadingView?.Show();
         });
     }
@@ -170,12 +192,19 @@ public class GameOverView : Behaviour, IGameOverScreen
         return true;
     }
 
+    /// <summary>
+    /// The window closing or the process asked to stop while the screen has not paid: the home path's payment
+    /// (no ad, no doubling that was not earned), so the match's reward is never lost.
+    /// </summary>
+    protected override void OnApplicationQuit() => PayHome();
+
     /// <summary>Pays the home path of the loaded match's result screen, if the match has ended and it has not paid yet.</summary>
     public static bool PayHomeOfMatch() => GlobalVariables.Instance?.hud?.gameOverPopup is GameOverView view && view.PayHome();
 
     // One way out pays once: a second press (play again stays enabled) finds it paid and does nothing.
     private void Pay()
     {
+        TakeLateKills();
         paid = true;
         UserProfile.Get().Pay(new MatchPayout(rewardCoins, 1, MatchRewards.Experience(rank), kills, rank <= 0));
         GlobalVariables.Instance?.DestroyGame();

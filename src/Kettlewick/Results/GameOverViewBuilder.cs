@@ -1,6 +1,7 @@
 using Kettlewick.Engine.UI;
 using Kettlewick.Content;
 using Kettlewick.SceneLoading;
+using Kettlewick.Profile;
 
 namespace Kettlewick.Results;
 
@@ -60,6 +61,7 @@ public static class GameOverViewBuilder
         view.watchButton = Button(buttons, "Watch", new Vector2(500f, 0f), "Watch", Slate, view.OnWatchButtonClick);
         view.watchButton.gameObject.SetActive(false);
 
+        SaveNotice.Create(root, new Vector2(0.5f, 0f), new Vector2(0f, 24f));
         view.loadingView = LoadingView.instance;
         return view;
     }

@@ -133,4 +133,18 @@ public sealed class WindowedRenderingTests : IDisposable
         Assert.Equal(3, host2.frameCount);
         Assert.Equal(1, early.quitCalls);
     }
+
+    [DisplayFact]
+    public void The_time_limit_holds_against_a_later_screenshot()
+    {
+        using var window = new RaylibWindow(new WindowOptions { width = 320, height = 180 });
+        using var host = new RaylibHost(window, _engine);
+        _ = new LitTestScene();
+        var path = Path.Combine(_dir, "never.png");
+
+        host.Run(new HostRunOptions { screenshotPath = path, screenshotAtSeconds = 30, quitAfterSeconds = 0.2 });
+
+        Assert.InRange(host.elapsedSeconds, 0.2, 5);
+        Assert.False(File.Exists(path));
+    }
 }

@@ -68,6 +68,12 @@ public class CommandLineTests
     [InlineData("simulate", "--screenshot", "a.png")]
     [InlineData("play", "--seconds", "3")]
     [InlineData("play", "--fps", "-1")]
+    [InlineData("play", "--prefs", "")]
+    [InlineData("simulate", "--prefs", " ")]
+    [InlineData("play", "--screenshot", "")]
+    [InlineData("sounds", "")]
+    [InlineData("play", "--screenshot", "/tmp/a.png", "--at", "319", "--quit-after", "3")]
+    [InlineData("play", "--screenshot", "/tmp/a.png", "--at", "3", "--quit-after", "3")]
     [InlineData("play", "--difficulty", "hard")]
     public void Mistakes_are_reported(params string[] args) =>
         Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
@@ -84,6 +90,38 @@ public class CommandLineTests
         Assert.Contains(message, ex.Message);
         Assert.False(Directory.Exists("/nonexistent-kettlewick"));
     }
+
+    [Fact]
+    public void Batch_and_report_options_are_read()
+    {
+        var o = CommandLine.Parse(["simulate", "--seed-range", "-3..4", "--jobs", "3", "--report", "r.json", "--plots", "p", "--quiet"]);
+        Assert.Equal((new SeedRange(-3, 4), 8, 3, "r.json", "p", true), (o.SeedRange, o.SeedRange!.Value.Count, o.Jobs, o.ReportFile, o.PlotsFolder, o.Quiet));
+        var merge = CommandLine.Parse(["report", "a.json", "b.json", "--out", "m.json", "--plots", "p"]);
+        Assert.Equal((HostCommand.Report, "m.json", "p"), (merge.Command, merge.ReportFile, merge.PlotsFolder));
+        Assert.Equal(["a.json", "b.json"], merge.ReportInputs);
+    }
+
+    [Theory]
+    [InlineData("--seed-range takes A..B, two whole numbers with A at most B, not '5..2'", "simulate", "--seed-range", "5..2")]
+    [InlineData("not 'x..3'", "simulate", "--seed-range", "x..3")]
+    [InlineData("not '7'", "simulate", "--seed-range", "7")]
+    [InlineData("not '1..'", "simulate", "--seed-range", "1..")]
+    [InlineData("holds at most 100000 seeds", "simulate", "--seed-range", "0..100000")]
+    [InlineData("--jobs takes a whole number from 1 to 1024, not '0'", "simulate", "--matches", "3", "--jobs", "0")]
+    [InlineData("leave out --matches and --seed", "simulate", "--seed-range", "1..2", "--matches", "3")]
+    [InlineData("--report needs --matches N or --seed-range A..B", "simulate", "--report", "r.json")]
+    [InlineData("--jobs needs --matches N", "simulate", "--jobs", "2")]
+    [InlineData("--prefs pays every match into one save, one after another: it takes --jobs 1", "simulate", "--matches", "3", "--prefs", "p.db", "--jobs", "2")]
+    [InlineData("report needs at least one report file", "report", "--out", "m.json")]
+    [InlineData("report needs --out MERGED", "report", "a.json")]
+    [InlineData("unknown option '--jobs' for report", "report", "a.json", "--jobs", "2")]
+    [InlineData("--verify needs --replay FILE", "simulate", "--verify")]
+    [InlineData("--record records one match from its start", "play", "--record", "r.kwr", "--scene", "menu")]
+    [InlineData("--record and --replay go one at a time", "play", "--record", "r.kwr", "--replay", "s.kwr")]
+    [InlineData("the replay gives what --seed would; leave it out", "simulate", "--replay", "r.kwr", "--seed", "3")]
+    [InlineData("the replay gives what --matches would", "simulate", "--replay", "r.kwr", "--matches", "3")]
+    public void Batch_and_replay_mistakes_say_what_is_wrong(string message, params string[] args) =>
+        Assert.Contains(message, Assert.Throws<CommandLineException>(() => CommandLine.Parse(args)).Message);
 
     [Fact]
     public void The_bots_level_is_read_for_simulate_and_a_wrong_one_names_the_levels()
@@ -103,11 +141,39 @@ public class CommandLineTests
             Console.SetError(TextWriter.Null);
             Assert.Equal(2, Program.Main(["play", "--width", "wide"]));
             Assert.Equal(2, Program.Main(["simulate", "--scene", "nowhere"]));
+            Assert.Equal(2, Program.Main(["simulate", "--matches", "2", "--jobs", "0"]));
+            Assert.Equal(2, Program.Main(["simulate", "--seed-range", "9..1"]));
+            Assert.Equal(2, Program.Main(["report", "/nonexistent-kettlewick/a.json", "--out", "/tmp/kettlewick-merged-never.json"]));
             Assert.Equal(2, Program.Main(["simulate", "--difficulty", "brutal"]));
         }
         finally
         {
             Console.SetError(error);
         }
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_is_one_line_and_exit_2()
+    {
+        var error = Console.Error;
+        var output = Console.Out;
+        var said = new StringWriter();
+        try
+        {
+            Console.SetError(said);
+            Console.SetOut(TextWriter.Null);
+            Assert.Equal(2, Program.Main(["sounds", "/proc/self"]));
+            Assert.Null(GameSession.Start(new HostOptions { Command = HostCommand.Simulate, Scene = "match", PrefsFile = "/proc/kettlewick-none/prefs.db" }, headless: true));
+        }
+        finally
+        {
+            Console.SetError(error);
+            Console.SetOut(output);
+        }
+        // Other tests may write to the console meanwhile, so the lines are looked for rather than counted.
+        var lines = said.ToString().Split('\n');
+        Assert.Contains(lines, line => line.StartsWith("kettlewick: sounds: cannot write into '/proc/self' (", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.StartsWith("kettlewick: --prefs: cannot use '/proc/kettlewick-none/prefs.db' (", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Contains("   at ", StringComparison.Ordinal));
     }
 }

@@ -1,3 +1,4 @@
+using Kettlewick.Core.Combatant;
 using Kettlewick.Results;
 using Kettlewick.Core.Match;
 using Kettlewick.Engine.Storage;
@@ -148,5 +149,40 @@ public class GameOverViewTests : LoopTest
         Assert.True(GameOverView.PayHomeOfMatch());
         Assert.False(view.PayHome());
         Assert.Equal((2000, 4, 1, 0), (UserProfile.Get().GetMoney(), UserProfile.Get().GetNeedExp(), PlayerPrefs.GetInt("NumDeaths"), PlayerPrefs.GetInt("NumWins")));
+    }
+
+    /// <summary>The human player's shot in flight when it died kills the last opponent after the screen opened.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kill_credited_after_the_screen_opened_is_shown_and_paid(bool frameBetween)
+    {
+        var human = new GameObject("Human").AddComponent<Player>();
+        human.kills = 2;
+        GlobalVariables.Instance!.currentPlayer = human;
+        view.Show(2, 2);
+        human.kills = 3;
+        if (frameBetween)
+        {
+            Frames(1);
+            Assert.Equal(("3 players", "150", "2550"), (view.numKillsText!.text, view.killsCoinsText!.text, view.totalCoinsText!.text));
+        }
+        Assert.True(view.PayHome());
+        Assert.Equal((2550, 3), (UserProfile.Get().GetMoney(), PlayerPrefs.GetInt("NumKills")));
+    }
+
+    /// <summary>Closing the window or a stop signal ends the engine: a screen that has not paid pays the home path's coins.</summary>
+    [Theory]
+    [InlineData("shown", 2650, 1)]
+    [InlineData("never shown", 0, 0)]
+    [InlineData("paid by home", 2650, 1)]
+    public void Quitting_pays_a_result_screen_that_has_not_paid(string state, int coins, int games)
+    {
+        if (state != "never shown") view.Show(0, 3);
+        if (state == "paid by home") Assert.True(view.PayHome());
+
+        Engine.Shutdown();
+
+        Assert.Equal((coins, games), (Engine.Prefs.GetInt("Money"), Engine.Prefs.GetInt("NumGames")));
     }
 }

@@ -31,6 +31,7 @@ public static class MenuUiBuilder
         hint.color = Soft;
         menu.overlays.AddWidget(hint.gameObject);
         NameEntry(menu, canvas.transform);
+        SaveNotice.Create(canvas.transform, new Vector2(0.5f, 0f), new Vector2(0f, 66f));
         var settings = menu.settings ?? GlobalVariables.GetSettings();
         void Back() => menu.OnTouchButton(MenuButtons.Back);
         menu.weaponsView = ShopPanels.CreateWeaponView(canvas.transform, settings, Back);
