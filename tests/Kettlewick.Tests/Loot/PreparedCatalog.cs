@@ -12,7 +12,7 @@ namespace Kettlewick.Tests.Loot;
 /// </summary>
 public static class PreparedCatalog
 {
-    private static readonly Lazy<CatalogTemplates> Templates = new(() => CatalogTemplates.Build(CatalogLoader.LoadDefault(), null));
+    private static readonly Lazy<CatalogTemplates> Templates = new(() => CatalogTemplates.Build(TestCatalog.Data, null));
 
     public static Settings Use(MatchWorld world)
     {
