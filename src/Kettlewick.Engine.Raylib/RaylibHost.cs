@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Raylib_cs.Raylib;
 
 namespace Kettlewick.Engine.Raylib;
@@ -6,6 +7,7 @@ using Kettlewick.Engine.Core;
 using Kettlewick.Engine.Diagnostics;
 using Kettlewick.Engine.Inputs;
 using Kettlewick.Engine.Timing;
+using Kettlewick.Engine.SceneGraph;
 
 /// <summary>
 /// Runs an engine in a window: each frame reads input, ticks the engine with the real frame time, draws
@@ -21,6 +23,7 @@ public sealed class RaylibHost : IDisposable
     private readonly RaylibInput _input = new();
     private readonly FrameTimingOverlay _timings = new();
     private readonly FramePacer _pacer = new();
+    private FrameTimesCsv? _csv;
     private string? _pendingScreenshot;
     private (int fps, bool vsync) _appliedFrameRate = (int.MinValue, false);
     private int? _refreshRate;
@@ -46,6 +49,9 @@ public sealed class RaylibHost : IDisposable
 
     public int frameCount { get; private set; }
 
+    /// <summary>Wall time from the process start to the end of the first frame drawn.</summary>
+    public TimeSpan firstFrameAfterStart { get; private set; }
+
     /// <summary>The real durations of the frames run.</summary>
     public FrameTimes frameTimes { get; } = new();
 
@@ -62,6 +68,9 @@ public sealed class RaylibHost : IDisposable
     public IFrameFeed? feed { get; set; }
 
     public bool shouldStop => _window.closeRequested || _engine.QuitRequested || feed is { Finished: true };
+
+    /// <summary>From now on every frame writes a line to <paramref name="csv"/> (closed with the host).</summary>
+    public void WriteFrameTimes(FrameTimesCsv csv) => _csv = csv;
 
     /// <summary>Saves a PNG of the next frame drawn.</summary>
     public void RequestScreenshot(string path) => _pendingScreenshot = path;
@@ -88,6 +97,8 @@ public sealed class RaylibHost : IDisposable
     /// <summary>One frame: input, engine tick, drawing, present.</summary>
     public void RunFrame()
     {
+        long frameBegan = Stopwatch.GetTimestamp();
+        long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         ApplyFrameRate();
         _input.Update(_engine.Input);
         if (_engine.Input.GetKeyDown(KeyCode.F11)) _engine.FullScreen = !_engine.FullScreen;
@@ -97,25 +108,33 @@ public sealed class RaylibHost : IDisposable
 
         float dt = _pacer.BeginFrame();
         if (feed != null) dt = feed.Feed(_engine.Input, dt);
+        long tickBegan = Stopwatch.GetTimestamp();
         _engine.Tick(dt);
 
         var profiler = _engine.Profiler;
-        long began = profiler.Begin();
+        long drawBegan = profiler.Begin();
         BeginDrawing();
         renderer.Render(_engine);
-        profiler.End(FramePhase.Render, began);
-        _timings.Draw(renderer.painter, profiler, renderer);
+        profiler.End(FramePhase.Render, drawBegan);
+        _timings.Draw(renderer.painter, profiler, renderer, frameTimes);
         if (_pendingScreenshot != null)
         {
             lastScreenshot = (_pendingScreenshot, Screenshot.Save(_pendingScreenshot));
             _pendingScreenshot = null;
         }
         EndDrawing();
+        long drawEnded = Stopwatch.GetTimestamp();
         _input.Collect();
         _pacer.WaitForNextFrame(_input);
+        // The frame's time runs to the start of the next one, the cap's wait included; drawing ends at the present.
+        long frameEnded = Stopwatch.GetTimestamp();
         elapsedSeconds += dt;
         frameCount++;
-        frameTimes.Add(dt);
+        if (frameCount == 1) firstFrameAfterStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        float frameMs = Milliseconds(frameBegan, frameEnded), logicMs = Milliseconds(tickBegan, drawBegan), drawMs = Milliseconds(drawBegan, drawEnded);
+        frameTimes.Add(frameMs, logicMs, drawMs);
+        _csv?.Write(frameMs, logicMs, drawMs, GC.CollectionCount(0), SceneManager.GetActiveScene().name,
+            GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
     }
 
     /// <summary>The engine's quit path, once: OnApplicationQuit and every object destroyed.</summary>
@@ -128,6 +147,7 @@ public sealed class RaylibHost : IDisposable
 
     public void Dispose()
     {
+        _csv?.Dispose();
         renderer.Dispose();
         _input.Dispose();
     }
@@ -148,6 +168,8 @@ public sealed class RaylibHost : IDisposable
         if (_window.isFullscreen != _fullScreenAsked) _window.ToggleFullscreen();
         _refreshRate = null;
     }
+
+    private static float Milliseconds(long from, long to) => (float)Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
     private void ApplyFrameRate()
     {

@@ -31,9 +31,7 @@ public static class HudStyle
             if (plates.TryGetValue(key, out var made)) return made;
             int w = (int)MathF.Max(2f, key.Item1 * 2f), h = (int)MathF.Max(2f, key.Item2 * 2f);
             float r = MathF.Min(key.Item3 * 2f, MathF.Min(w, h) * 0.5f);
-            var c = new TextureCanvas(w, h, "HudPlate").Clear();
-            c.Rect(r, 0f, w - 2f * r, h, Color.white).Rect(0f, r, w, h - 2f * r, Color.white);
-            c.Circle(r, r, r, Color.white).Circle(w - r, r, r, Color.white).Circle(r, h - r, r, Color.white).Circle(w - r, h - r, r, Color.white);
+            var c = new TextureCanvas(w, h, "HudPlate").Clear().RoundedRect(0f, 0f, w, h, r, Color.white);
             made = Sprite.Create(c.texture, 2f);
             plates[key] = made;
             return made;

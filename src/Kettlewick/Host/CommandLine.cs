@@ -22,6 +22,8 @@ public static class CommandLine
               --width W --height H           window size in pixels (default 1280 x 720)
               --prefs FILE                   keep the save data in this file
               --fps N                        frame rate for this run in place of the setting (0: no cap, for measuring)
+              --frame-times FILE             write one CSV line per frame (frame, logic and draw ms,
+                                             collections so far, scene, bytes allocated); the folder must exist
               --ads MODE                     how the ads stand-in answers: fill (default), nofill, fail, offline
               --autopilot                    the autopilot plays the human player's character
               --touch                        show the on-screen sticks from the start and keep them
@@ -109,6 +111,7 @@ public static class CommandLine
                 "--quit-after" when !simulate => options with { QuitAfter = Seconds(name, Value()) },
                 "--width" when !simulate => options with { Width = Whole(name, Value(), 320, 7680) },
                 "--height" when !simulate => options with { Height = Whole(name, Value(), 240, 4320) },
+                "--frame-times" when !simulate => options with { FrameTimesFile = PathValue() },
                 "--fps" when !simulate => options with { FrameRate = Whole(name, Value(), 0, 1000) },
                 _ => throw new CommandLineException($"unknown option '{name}'{where}"),
             };
@@ -116,7 +119,8 @@ public static class CommandLine
             atGiven |= name == "--at";
         }
         if (atGiven && options.ScreenshotFile is null) throw new CommandLineException("--at needs --screenshot FILE");
-        if (options.ScreenshotFile is { } shot) CheckScreenshotPath(shot);
+        if (options.ScreenshotFile is { } shot) CheckFilePath("--screenshot", shot);
+        if (options.FrameTimesFile is { } times) CheckFilePath("--frame-times", times);
         if (options is { ScreenshotFile: not null, QuitAfter: { } quit } && options.ScreenshotAt >= quit)
             throw new CommandLineException(string.Create(CultureInfo.InvariantCulture,
                 $"--at {options.ScreenshotAt} is not before --quit-after {quit}: the window would close before the screenshot"));
@@ -125,13 +129,13 @@ public static class CommandLine
         return options;
     }
 
-    /// <summary>A screenshot goes into a folder that exists, under a file name; nothing is created on the way.</summary>
-    private static void CheckScreenshotPath(string path)
+    /// <summary>An output file goes into a folder that exists, under a file name; nothing is created on the way.</summary>
+    private static void CheckFilePath(string option, string path)
     {
         string full = Path.GetFullPath(path);
-        if (Directory.Exists(full)) throw new CommandLineException($"--screenshot: '{path}' is a folder; give a file name such as '{Path.Combine(path, "shot.png")}'");
+        if (Directory.Exists(full)) throw new CommandLineException($"{option}: '{path}' is a folder; give a file name inside it");
         string? folder = Path.GetDirectoryName(full);
-        if (folder is not null && !Directory.Exists(folder)) throw new CommandLineException($"--screenshot: the folder '{folder}' does not exist");
+        if (folder is not null && !Directory.Exists(folder)) throw new CommandLineException($"{option}: the folder '{folder}' does not exist");
     }
 
     private static void CheckReplay(HostOptions options, IReadOnlyList<string> args)

@@ -17,6 +17,9 @@ public sealed record HostOptions
     public int Height { get; init; } = 720;
     public string? PrefsFile { get; init; }
     public int? FrameRate { get; init; }
+
+    /// <summary>Where <c>play</c> writes one CSV line per frame.</summary>
+    public string? FrameTimesFile { get; init; }
     public float SimulateSeconds { get; init; } = 60f;
     public AdFill Ads { get; init; } = AdFill.Fill;
     public string? SoundsFolder { get; init; }

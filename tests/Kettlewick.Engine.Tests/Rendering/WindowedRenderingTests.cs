@@ -29,6 +29,8 @@ public sealed class WindowedRenderingTests : IDisposable
         var scene = new LitTestScene();
         host.frameTimingsVisible = true;
         for (int i = 0; i < 5; i++) host.RunFrame();
+        // The overlay sits at the right edge, over the red box.
+        host.frameTimingsVisible = false;
         var path = Path.Combine(_dir, "shots", "scene.png");
         host.RequestScreenshot(path);
         host.RunFrame();

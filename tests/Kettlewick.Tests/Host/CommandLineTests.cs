@@ -11,11 +11,12 @@ public class CommandLineTests
     public void Play_options_are_read()
     {
         var o = CommandLine.Parse(["play", "--scene", "sandbox", "--seed", "7", "--screenshot", "/tmp/a.png", "--at", "2.5",
-            "--quit-after", "4", "--width", "800", "--height", "600", "--prefs", "/tmp/p.db", "--fps", "0"]);
+            "--quit-after", "4", "--width", "800", "--height", "600", "--prefs", "/tmp/p.db", "--fps", "0", "--frame-times", "/tmp/f.csv"]);
         Assert.Equal(new HostOptions
         {
             Command = HostCommand.Play, Scene = "sandbox", Seed = 7, ScreenshotFile = "/tmp/a.png", ScreenshotAt = 2.5f,
             QuitAfter = 4f, Width = 800, Height = 600, PrefsFile = "/tmp/p.db", FrameRate = 0,
+            FrameTimesFile = "/tmp/f.csv",
         }, o);
         Assert.Equal(HostCommand.Play, CommandLine.Parse([]).Command);
         Assert.Equal(30f, CommandLine.Parse(["simulate", "--seconds", "30"]).SimulateSeconds);
@@ -82,6 +83,8 @@ public class CommandLineTests
     [InlineData("is a folder", "play", "--screenshot", "/tmp")]
     [InlineData("the folder '/nonexistent-kettlewick' does not exist", "play", "--screenshot", "/nonexistent-kettlewick/shot.png")]
     [InlineData("--at needs --screenshot FILE", "play", "--at", "3")]
+    [InlineData("--frame-times: '/tmp' is a folder", "play", "--frame-times", "/tmp")]
+    [InlineData("--frame-times: the folder '/nonexistent-kettlewick' does not exist", "play", "--frame-times", "/nonexistent-kettlewick/f.csv")]
     public void Screenshot_mistakes_say_what_is_wrong_and_create_nothing(string message, params string[] args)
     {
         var ex = Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
