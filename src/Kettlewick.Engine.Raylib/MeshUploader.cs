@@ -8,21 +8,27 @@ using Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// Turns an engine mesh into GPU meshes: mirrored into GL space (z negated, winding reversed) and split
-/// into parts of at most 65,535 vertices, Raylib's 16-bit index limit.
+/// into parts of at most 65,535 vertices, Raylib's 16-bit index limit. Its working lists are kept between
+/// uploads, so uploading a mesh again (after the cache released it) allocates nothing managed.
 /// </summary>
-internal static class MeshUploader
+internal sealed class MeshUploader
 {
     public const int MaxVerticesPerPart = ushort.MaxValue;
 
-    public static List<RlMesh> Upload(Mesh mesh)
+    private int[] remap = [];
+    private readonly List<int> order = new();
+    private readonly List<int> indices = new();
+
+    /// <summary>Fills <paramref name="parts"/> (cleared first) with the GPU parts of the mesh.</summary>
+    public void Upload(Mesh mesh, List<RlMesh> parts)
     {
-        var parts = new List<RlMesh>(1);
+        parts.Clear();
         var tris = mesh.triangles;
-        if (mesh.vertexCount == 0 || tris.Length < 3) return parts;
-        var remap = new int[mesh.vertexCount];
-        var order = new List<int>(Math.Min(mesh.vertexCount, MaxVerticesPerPart));
-        var indices = new List<int>(tris.Length);
-        Array.Fill(remap, -1);
+        if (mesh.vertexCount == 0 || tris.Length < 3) return;
+        if (remap.Length < mesh.vertexCount) remap = new int[mesh.vertexCount];
+        Array.Fill(remap, -1, 0, mesh.vertexCount);
+        order.Clear();
+        indices.Clear();
         for (int t = 0; t + 2 < tris.Length; t += 3)
         {
             if (order.Count + 3 > MaxVerticesPerPart)
@@ -33,17 +39,16 @@ internal static class MeshUploader
                 indices.Clear();
             }
             // Mirroring keeps what is on screen but swaps its winding: reverse it back.
-            Map(tris[t], remap, order, indices);
-            Map(tris[t + 2], remap, order, indices);
-            Map(tris[t + 1], remap, order, indices);
+            Map(tris[t], mesh.vertexCount);
+            Map(tris[t + 2], mesh.vertexCount);
+            Map(tris[t + 1], mesh.vertexCount);
         }
         if (indices.Count > 0) parts.Add(UploadPart(mesh, order, indices));
-        return parts;
     }
 
-    private static void Map(int vertex, int[] remap, List<int> order, List<int> indices)
+    private void Map(int vertex, int vertexCount)
     {
-        if ((uint)vertex >= (uint)remap.Length) vertex = 0;
+        if ((uint)vertex >= (uint)vertexCount) vertex = 0;
         if (remap[vertex] < 0)
         {
             remap[vertex] = order.Count;

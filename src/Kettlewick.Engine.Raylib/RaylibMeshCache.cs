@@ -7,13 +7,15 @@ using Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// GPU copies of engine meshes, uploaded on first use and again when the mesh's version changes;
-/// meshes unused for a while are released.
+/// meshes unused for a while are released, their entries kept for the next upload.
 /// </summary>
 internal sealed class RaylibMeshCache : IDisposable
 {
     private const int EvictAfterFrames = 300;
     private readonly Dictionary<Mesh, UploadedMesh> _meshes = new(ReferenceEqualityComparer.Instance);
     private readonly List<Mesh> _evict = [];
+    private readonly Stack<UploadedMesh> _spare = new();
+    private readonly MeshUploader _uploader = new();
     private int _frame;
 
     public int count => _meshes.Count;
@@ -22,14 +24,14 @@ internal sealed class RaylibMeshCache : IDisposable
     {
         if (!_meshes.TryGetValue(mesh, out var entry))
         {
-            entry = new UploadedMesh(MeshUploader.Upload(mesh), mesh.version);
+            entry = _spare.TryPop(out var spare) ? spare : new UploadedMesh();
+            Upload(mesh, entry);
             _meshes.Add(mesh, entry);
         }
         else if (entry.version != mesh.version)
         {
             Release(entry);
-            entry.parts = MeshUploader.Upload(mesh);
-            entry.version = mesh.version;
+            Upload(mesh, entry);
         }
         entry.lastUsedFrame = _frame;
         return entry.parts;
@@ -44,8 +46,10 @@ internal sealed class RaylibMeshCache : IDisposable
             if (_frame - entry.lastUsedFrame > EvictAfterFrames) _evict.Add(mesh);
         foreach (var mesh in _evict)
         {
-            Release(_meshes[mesh]);
+            var entry = _meshes[mesh];
+            Release(entry);
             _meshes.Remove(mesh);
+            _spare.Push(entry);
         }
         _evict.Clear();
     }
@@ -54,6 +58,12 @@ internal sealed class RaylibMeshCache : IDisposable
     {
         foreach (var entry in _meshes.Values) Release(entry);
         _meshes.Clear();
+    }
+
+    private void Upload(Mesh mesh, UploadedMesh entry)
+    {
+        _uploader.Upload(mesh, entry.parts);
+        entry.version = mesh.version;
     }
 
     private static void Release(UploadedMesh entry)

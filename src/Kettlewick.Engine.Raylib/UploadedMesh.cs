@@ -2,16 +2,10 @@ using RlMesh = Raylib_cs.Mesh;
 
 namespace Kettlewick.Engine.Raylib;
 
-/// <summary>The GPU parts of one engine mesh at the version they were made from.</summary>
+/// <summary>The GPU parts of one engine mesh at the version they were made from; reused for another mesh once released.</summary>
 internal sealed class UploadedMesh
 {
-    public UploadedMesh(List<RlMesh> parts, int version)
-    {
-        this.parts = parts;
-        this.version = version;
-    }
-
-    public List<RlMesh> parts { get; set; }
+    public List<RlMesh> parts { get; } = new(1);
     public int version { get; set; }
     public int lastUsedFrame { get; set; }
 }

@@ -4,9 +4,9 @@ using Kettlewick.Core.Combatant;
 namespace Kettlewick.Core.Weapons;
 
 /// <summary>
-/// A shooter's projectiles (its <see cref="Shooter.bullets"/> list): the first inactive one is reused, otherwise a
-/// copy of the effect set's projectile joins the list, at the shooter's size while shrunk and with a small trigger
-/// sphere when the template has no collider.
+/// A shooter's projectiles (its <see cref="Shooter.bullets"/> list, kept over weapon swaps): the first inactive one made
+/// from the effect set's projectile is reused, otherwise a copy of it joins the list, at the shooter's size while shrunk
+/// and with a small trigger sphere when the template has no collider.
 /// </summary>
 internal static class ProjectilePool
 {
@@ -18,7 +18,7 @@ internal static class ProjectilePool
         {
             if (pooled == null || pooled.activeSelf) continue;
             var found = pooled.GetComponent<ExplodingProjectile>();
-            if (found == null) continue;
+            if (found == null || found.madeFrom != fx.bombPrefab!.gameObject) continue;
             reused = true;
             return found;
         }
@@ -32,6 +32,8 @@ internal static class ProjectilePool
             sphere.radius = DefaultColliderRadius;
             sphere.isTrigger = true;
         }
-        return copy.GetComponent<ExplodingProjectile>() ?? copy.AddComponent<ExplodingProjectile>();
+        var projectile = copy.GetComponent<ExplodingProjectile>() ?? copy.AddComponent<ExplodingProjectile>();
+        projectile.madeFrom = fx.bombPrefab.gameObject;
+        return projectile;
     }
 }

@@ -88,7 +88,6 @@ public class Shooter : Behaviour
     public void SetWeapon(WeaponInfo weapon, int num_bullets)
     {
         currentWeaponInfo = weapon;
-        bullets.Clear();
         weaponFx = WeaponFxChoice.For(weapon.weaponFxName);
         if (character != null) character.OnTakeWeapon(weapon);
         currentWeapon = new Weapon(weapon.gameObject.name, weapon.bulletType, num_bullets);
@@ -235,7 +234,6 @@ public class Shooter : Behaviour
         Sfx.PlaySfx("TakeLoot", gameObject);
         DropWeapon();
         SetWeapon(loot.WeaponName, loot.amountBullets);
-        bullets.Clear();
         return true;
     }
 

@@ -3,6 +3,7 @@ using Kettlewick.Tests.Core.Helpers;
 using Kettlewick.Content.Effects;
 using Kettlewick.Core.Damage;
 using Kettlewick.Core.Seams;
+using Kettlewick.Core.Weapons;
 
 namespace Kettlewick.Tests.Core.Combatant;
 
@@ -46,6 +47,26 @@ public class FiringAllocationTests : MatchTest
 
         Assert.True(before - fighters.Sum(p => p.health!.CurrentHitPoint) > 0f, "no round hit");
         Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void Projectiles_are_reused_over_weapon_swaps_instead_of_made_anew()
+    {
+        var fighters = Firefight();
+        void SwapRounds(int rounds)
+        {
+            for (int round = 0; round < rounds; round++)
+            {
+                foreach (var p in fighters) p.shooter!.SetWeapon(round % 2 == 0 ? "SHOTGUN" : "AK", 30);
+                Frames(60);
+            }
+        }
+        SwapRounds(4);
+        int made = FindObjectsOfType<ExplodingProjectile>(includeInactive: true).Length;
+        SwapRounds(6);
+
+        Assert.Equal(made, FindObjectsOfType<ExplodingProjectile>(includeInactive: true).Length);
+        Assert.All(fighters, p => Assert.Contains(p.shooter!.bullets, b => b.GetComponent<ExplodingProjectile>()!.madeFrom != p.shooter.CurrentWeaponFx!.bombPrefab!.gameObject));
     }
 
     [Fact]
