@@ -144,14 +144,12 @@ public class Player : Behaviour
     {
         transform.localScale = new Vector3(ShrunkScale);
         dukeTime = ShrunkSeconds;
-        shooter?.bullets.Clear();
     }
 
     public void UnDuke()
     {
         transform.localScale = Vector3.One;
         dukeTime = 0f;
-        shooter?.bullets.Clear();
     }
 
     public void MyOnBecameInvisible()

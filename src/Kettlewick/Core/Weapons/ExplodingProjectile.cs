@@ -44,8 +44,6 @@ public class ExplodingProjectile : Behaviour
     public bool ignorePrevRotation;
     public float explosionTimer;
     public float timer;
-    /// <summary>The template this pooled copy was made from.</summary>
-    public GameObject? madeFrom;
 
     protected override void Start() => Launch();
 

@@ -1,31 +1,47 @@
-using Kettlewick.Core.Catalog;
 using Kettlewick.Core.Combatant;
 
 namespace Kettlewick.Core.Weapons;
 
 /// <summary>
-/// A shooter's projectiles (its <see cref="Shooter.bullets"/> list, kept over weapon swaps): the first inactive one made
-/// from the effect set's projectile is reused, otherwise a copy of it joins the list, at the shooter's size while shrunk
-/// and with a small trigger sphere when the template has no collider.
+/// The projectiles of one engine, shared by every shooter: the first inactive copy of the effect set's projectile is
+/// reused, otherwise a new copy joins the pool, with a small trigger sphere when the template has no collider. A copy
+/// takes the shooter's size while it is shrunk and the template's otherwise.
 /// </summary>
-internal static class ProjectilePool
+public sealed class ProjectilePool
 {
     private const float DefaultColliderRadius = 0.15f;
+    private readonly Dictionary<GameObject, List<ExplodingProjectile>> copies = new();
 
-    public static ExplodingProjectile Take(Shooter shooter, Player character, WeaponFx fx, Vector3 muzzle, out bool reused)
+    public static ProjectilePool Current => EngineInstance.Current.GetOrAddSystem(static () => new ProjectilePool());
+
+    /// <summary>Every copy made from <paramref name="template"/> so far, flying or not.</summary>
+    public IReadOnlyList<ExplodingProjectile> CopiesOf(GameObject template) =>
+        copies.TryGetValue(template, out var list) ? list : [];
+
+    public ExplodingProjectile Take(Shooter shooter, Player character, GameObject template, Vector3 muzzle, out bool reused)
     {
-        foreach (var pooled in shooter.bullets)
+        if (!copies.TryGetValue(template, out var list))
         {
-            if (pooled == null || pooled.activeSelf) continue;
-            var found = pooled.GetComponent<ExplodingProjectile>();
-            if (found == null || found.madeFrom != fx.bombPrefab!.gameObject) continue;
+            list = new List<ExplodingProjectile>();
+            copies[template] = list;
+        }
+        var scale = character.dukeTime > 0f ? shooter.transform.localScale : template.transform.localScale;
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            var pooled = list[i];
+            if (pooled == null)
+            {
+                list.RemoveAt(i);
+                continue;
+            }
+            if (pooled.gameObject.activeSelf) continue;
+            pooled.transform.localScale = scale;
             reused = true;
-            return found;
+            return pooled;
         }
         reused = false;
-        var copy = EngineObject.Instantiate(fx.bombPrefab!.gameObject, muzzle, shooter.BulletPoint!.rotation);
-        if (character.dukeTime > 0f) copy.transform.localScale = shooter.transform.localScale;
-        shooter.bullets.Add(copy);
+        var copy = EngineObject.Instantiate(template, muzzle, shooter.BulletPoint!.rotation);
+        copy.transform.localScale = scale;
         if (copy.GetComponent<Collider>() == null)
         {
             var sphere = copy.AddComponent<SphereCollider>();
@@ -33,7 +49,7 @@ internal static class ProjectilePool
             sphere.isTrigger = true;
         }
         var projectile = copy.GetComponent<ExplodingProjectile>() ?? copy.AddComponent<ExplodingProjectile>();
-        projectile.madeFrom = fx.bombPrefab.gameObject;
+        list.Add(projectile);
         return projectile;
     }
 }

@@ -12,7 +12,7 @@ namespace Kettlewick.Core.Weapons;
 /// <summary>
 /// The weapon part of a combatant: one weapon (its magazine travels with it), a pocket of spare rounds per
 /// ammunition kind and the upgrades held. It fires by itself while the combatant aims, reloads when the
-/// magazine runs dry, and launches pooled projectiles from the muzzle (<see cref="ShotVolley"/>,
+/// magazine runs dry, and launches projectiles of the engine's pool from the muzzle (<see cref="ShotVolley"/>,
 /// <see cref="ProjectilePool"/>; <see cref="OffScreenShot"/> settles off-screen fights). <see cref="ShooterDrops"/>
 /// puts what it carries on the ground.
 /// </summary>
@@ -29,7 +29,6 @@ public class Shooter : Behaviour
     public WeaponInfo? currentWeaponInfo;
     public List<BulletsInPoket> bulletsInPoket = NewPockets();
     public List<WeaponLoot> canTakeLoots = new();
-    public List<GameObject> bullets = new();
     public Transform? BulletPoint;
     public SpriteRenderer? aim_line;
 
@@ -56,7 +55,6 @@ public class Shooter : Behaviour
     {
         upgrades = new List<Upgrade>();
         bulletsInPoket = NewPockets();
-        bullets = new List<GameObject>();
         canTakeLoots = new List<WeaponLoot>();
         character = GetComponent<Player>();
         UpdateWeaponSettings();

@@ -40,7 +40,7 @@ internal static class ShotVolley
     private static void Launch(Shooter shooter, Player character, WeaponFx fx, WeaponInfo weapon, Vector3 muzzle, float angle)
     {
         var bulletPoint = shooter.BulletPoint!;
-        var projectile = ProjectilePool.Take(shooter, character, fx, muzzle, out bool reused);
+        var projectile = ProjectilePool.Current.Take(shooter, character, fx.bombPrefab!.gameObject, muzzle, out bool reused);
         Vector3 direction = Vector3.Transform(bulletPoint.forward, Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * Mathf.Deg2Rad));
         float length = direction.Length();
         direction = length > 1e-5f ? direction / length : Vector3.Zero;

@@ -50,7 +50,7 @@ public class FiringAllocationTests : MatchTest
     }
 
     [Fact]
-    public void Projectiles_are_reused_over_weapon_swaps_instead_of_made_anew()
+    public void Projectiles_are_shared_and_reused_over_weapon_swaps_instead_of_made_anew()
     {
         var fighters = Firefight();
         void SwapRounds(int rounds)
@@ -66,7 +66,25 @@ public class FiringAllocationTests : MatchTest
         SwapRounds(6);
 
         Assert.Equal(made, FindObjectsOfType<ExplodingProjectile>(includeInactive: true).Length);
-        Assert.All(fighters, p => Assert.Contains(p.shooter!.bullets, b => b.GetComponent<ExplodingProjectile>()!.madeFrom != p.shooter.CurrentWeaponFx!.bombPrefab!.gameObject));
+        var rifleRound = fighters[0].shooter!.CurrentWeaponFx!.bombPrefab!.gameObject;
+        Assert.Contains(ProjectilePool.Current.CopiesOf(rifleRound), c => c.sender != fighters[0].gameObject);
+    }
+
+    [Fact]
+    public void Fighters_who_start_shooting_late_take_the_pool_s_copies_and_allocate_nothing()
+    {
+        var fighters = Firefight();
+        var early = fighters.Where((_, i) => i % 4 < 2).ToList();
+        var late = fighters.Except(early).ToList();
+        var aims = fighters.ToDictionary(p => p, p => p.aim_direction);
+        foreach (var p in late) p.aim_direction = Vector3.Zero;
+        Frames(400);
+        foreach (var p in early) p.aim_direction = Vector3.Zero;
+        Frames(100);
+        foreach (var p in late) p.aim_direction = aims[p];
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Frames(200);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     [Fact]

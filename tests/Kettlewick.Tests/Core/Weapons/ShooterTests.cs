@@ -21,7 +21,7 @@ public class ShooterTests : MatchTest
     }
 
     private List<ExplodingProjectile> Flying() =>
-        shooter.bullets.Where(b => b != null && b.activeSelf).Select(b => b.GetComponent<ExplodingProjectile>()!).ToList();
+        FindObjectsOfType<ExplodingProjectile>().Where(b => b.sender == player.gameObject).ToList();
 
     [Fact]
     public void Every_shooter_holds_the_first_catalog_weapon_with_50_rounds_after_a_tenth_of_a_second()
@@ -153,7 +153,7 @@ public class ShooterTests : MatchTest
         player.aim_direction = Vector3.UnitZ;
         Frames(11);
         Assert.Same(first, Flying().Single());
-        Assert.Single(shooter.bullets);
+        Assert.Single(FindObjectsOfType<ExplodingProjectile>(includeInactive: true));
     }
 
     [Fact]
