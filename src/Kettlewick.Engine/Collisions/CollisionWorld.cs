@@ -462,7 +462,8 @@ internal sealed class CollisionWorld
 
     private sealed class StaticNeighbours
     {
-        public readonly List<int> Ids = new();
+        // Room for the statics of a crowded spot, so walking into one does not grow the list.
+        public readonly List<int> Ids = new(64);
         public CellSpan Span;
         public bool Valid;
     }

@@ -8,6 +8,7 @@ using Kettlewick.Core.Combatant;
 using Kettlewick.Core.Control;
 using Kettlewick.Core.Damage;
 using Kettlewick.Core.Match;
+using Kettlewick.Core.Weapons;
 using Kettlewick.Engine.Pathfinding;
 using Kettlewick.HeadsUp;
 using Kettlewick.Minimap;
@@ -36,6 +37,8 @@ public static class MatchScene
     public const string CrowdName = "Crowd";
     public const int Dummies = 5;
     public const float DummyHitPoints = 600f;
+    /// <summary>Copies of each projectile made as the match is built: more than a crowded on-screen fight keeps in flight.</summary>
+    public const int ProjectilesStocked = 24;
 
     /// <summary>The view volume's first size; it fits itself to what the camera shows every physics step.</summary>
     public static readonly Vector3 ViewSize = new(46f, 8f, 34f);
@@ -129,6 +132,7 @@ public static class MatchScene
         registry.settings = settings;
         registry.projectileActor = templates.CreateProjectileActor();
         holder.SetActive(true);
+        ProjectilePool.Current.Stock(registry.weaponFxes, ProjectilesStocked);
     }
 
     static GameObject Spawn(GameObject combatant, string name, Vector3 position, float hitPoints)

@@ -3,6 +3,7 @@ using Kettlewick.Content;
 using Kettlewick.Content.CatalogFile;
 using Kettlewick.Core.Control;
 using Kettlewick.Core.Match;
+using Kettlewick.Core.Weapons;
 using Kettlewick.Engine.Pathfinding;
 using Kettlewick.Loot;
 using Kettlewick.Loot.Looks;
@@ -42,6 +43,22 @@ public class MatchSceneTests : GameTest
         var bot = GlobalVariables.Instance!.GetPlayers().First(p => p.itBot);
         int excluded = bot.GetComponent<SphereCollider>()!.excludeLayers;
         Assert.All(obstacles, o => Assert.NotEqual(0, excluded & (1 << o.gameObject.layer)));
+    }
+
+    [Fact]
+    public void Each_match_is_built_with_a_stocked_projectile_pool_also_after_a_scene_change()
+    {
+        for (int match = 0; match < 2; match++)
+        {
+            SceneManager.LoadScene(GameScenes.Resolve("match")!.Value);
+            for (int i = 0; i < 5; i++) Engine.Tick(0.02f);
+            Assert.All(GlobalVariables.Instance!.weaponFxes, fx =>
+            {
+                var copies = ProjectilePool.Current.CopiesOf(fx.bombPrefab!.gameObject);
+                Assert.Equal(MatchScene.ProjectilesStocked, copies.Count(c => c != null));
+                Assert.All(copies, c => Assert.True(c));
+            });
+        }
     }
 
     [Fact]
