@@ -39,7 +39,7 @@ public static class ModalsBuilder
 
     static GameObject Controls(Transform root, Modals modals)
     {
-        var (shade, card) = Shade("Controls Card", root, new Vector2(980f, 640f));
+        var (shade, card) = Shade("Controls Card", root, new Vector2(980f, 690f));
         Title(card, "Controls");
         float y = 250f;
         Row(card, "", "Keyboard and mouse", "Gamepad", y, true);
@@ -62,7 +62,7 @@ public static class ModalsBuilder
     static void Title(Transform card, string text)
     {
         var rt = (RectTransform)card;
-        UiKit.Label("Title", card, new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(rt.sizeDelta.X, 50f), text, 36).color = Color.white;
+        UiKit.Label("Title", card, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(rt.sizeDelta.X, 50f), text, 36).color = Color.white;
     }
 
     static Text Caption(Transform card, string text, float y) =>
