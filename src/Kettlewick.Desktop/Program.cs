@@ -1,5 +1,7 @@
 using Kettlewick.Audio;
+using Kettlewick.Desktop.Simulation;
 using Kettlewick.Host;
+using Kettlewick.Replays;
 
 namespace Kettlewick.Desktop;
 
@@ -21,7 +23,10 @@ public static class Program
         return options.Command switch
         {
             HostCommand.Help => PrintHelp(),
+            HostCommand.Simulate when options.ReplayFile is not null => ReplayCheck.Run(options, Console.Out, Console.Error),
+            HostCommand.Simulate when options.PlaysBatch => SimulateCommand.Run(options, args, Console.Out, Console.Error, terminal: !Console.IsErrorRedirected),
             HostCommand.Simulate => HeadlessRunner.Run(options),
+            HostCommand.Report => ReportMergeCommand.Run(options, args, Console.Out, Console.Error),
             HostCommand.Sounds => SoundExport.Run(options.SoundsFolder!),
             _ => WindowRunner.Run(options),
         };

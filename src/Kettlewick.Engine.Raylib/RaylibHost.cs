@@ -49,7 +49,10 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Where the last screenshot went and whether it was written.</summary>
     public (string path, bool saved)? lastScreenshot { get; private set; }
 
-    public bool shouldStop => _window.closeRequested || _engine.QuitRequested;
+    /// <summary>Records the frames' input and times, or replays recorded ones in their place.</summary>
+    public IFrameFeed? feed { get; set; }
+
+    public bool shouldStop => _window.closeRequested || _engine.QuitRequested || feed is { Finished: true };
 
     /// <summary>Saves a PNG of the next frame drawn.</summary>
     public void RequestScreenshot(string path) => _pendingScreenshot = path;
@@ -80,6 +83,7 @@ public sealed class RaylibHost : IDisposable
         if (_engine.Input.GetKeyDown(KeyCode.F3)) _timings.visible = !_timings.visible;
 
         float dt = GetFrameTime();
+        if (feed != null) dt = feed.Feed(_engine.Input, dt);
         _engine.Tick(dt);
 
         var profiler = _engine.Profiler;

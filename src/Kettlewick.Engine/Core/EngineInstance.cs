@@ -34,7 +34,9 @@ public sealed class EngineInstance : IDisposable
 
     private EngineInstance(int seed, bool headless)
     {
+        Seed = seed;
         RandomSource = new RandomSource(seed);
+        RandomStreams = new RandomStreams(seed);
         IsHeadless = headless;
         Dispatch = new BehaviourDispatch(this);
         Scenes = new SceneRegistry(this);
@@ -59,7 +61,14 @@ public sealed class EngineInstance : IDisposable
 
     public void Bind() => current = this;
 
+    /// <summary>The seed the engine was made with.</summary>
+    public int Seed { get; }
+
+    /// <summary>The world's random source, behind <see cref="Random"/>.</summary>
     public RandomSource RandomSource { get; }
+
+    /// <summary>Random sources of their own for the uses that must not move the world's (names, effects, sound).</summary>
+    public RandomStreams RandomStreams { get; }
 
     public InputState Input { get; } = new();
 

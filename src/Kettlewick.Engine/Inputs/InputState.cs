@@ -156,6 +156,64 @@ public sealed class InputState
         }
     }
 
+    /// <summary>This frame's input as plain data (the previous frame's state stays out: <see cref="Apply"/> makes it again).</summary>
+    public InputFrame Capture()
+    {
+        var fingersDown = new List<float>();
+        for (int i = 0; i < MaxTouches; i++)
+            if (fingers[i]) fingersDown.AddRange([i, fingerPositions[i].X, fingerPositions[i].Y]);
+        int buttons = 0;
+        for (int i = 0; i < MouseButtons; i++)
+            if (mouse[i]) buttons |= 1 << i;
+        var held = Enumerable.Range(0, keys.Length).Where(k => keys[k]).ToArray();
+        var pressed = Enumerable.Range(0, pad.Length).Where(b => pad[b]).ToArray();
+        return new InputFrame
+        {
+            screen = [screenSize.X, screenSize.Y],
+            keys = held.Length > 0 ? held : null,
+            mouse = [mousePosition.X, mousePosition.Y],
+            buttons = buttons,
+            scroll = mouseScrollDelta != Vector2.Zero ? [mouseScrollDelta.X, mouseScrollDelta.Y] : null,
+            touches = fingersDown.Count > 0 ? fingersDown.ToArray() : null,
+            typed = typed.Length > 0 ? typed.ToString() : null,
+            gamepad = gamepadConnected,
+            axes = gamepadConnected && axes.Any(a => a != 0f) ? (float[])axes.Clone() : null,
+            pad = pressed.Length > 0 ? pressed : null,
+        };
+    }
+
+    /// <summary>Puts a captured frame in place of what the host read this frame (after <see cref="BeginFrame"/>).</summary>
+    public void Apply(InputFrame frame)
+    {
+        if (frame.screen is [var width, var height]) screenSize = new Vector2(width, height);
+        Array.Clear(keys);
+        foreach (int k in frame.keys ?? [])
+            if ((uint)k < keys.Length) keys[k] = true;
+        for (int i = 0; i < MouseButtons; i++) mouse[i] = (frame.buttons & (1 << i)) != 0;
+        mousePosition = frame.mouse is [var x, var y] ? new Vector2(x, y) : Vector2.Zero;
+        mouseScrollDelta = frame.scroll is [var sx, var sy] ? new Vector2(sx, sy) : Vector2.Zero;
+        Span<bool> down = stackalloc bool[MaxTouches];
+        var touches = frame.touches ?? [];
+        for (int i = 0; i + 2 < touches.Length; i += 3)
+        {
+            int id = (int)touches[i];
+            if ((uint)id >= MaxTouches) continue;
+            down[id] = true;
+            SetTouch(id, new Vector2(touches[i + 1], touches[i + 2]), true);
+        }
+        for (int i = 0; i < MaxTouches; i++)
+            if (!down[i]) SetTouch(i, fingerPositions[i], false);
+        typed.Clear();
+        typed.Append(frame.typed);
+        typedDirty = true;
+        SetGamepad(frame.gamepad);
+        var recordedAxes = frame.axes ?? [];
+        for (int i = 0; i < axes.Length; i++) axes[i] = i < recordedAxes.Length ? Math.Clamp(recordedAxes[i], -1f, 1f) : 0f;
+        Array.Clear(pad);
+        foreach (int b in frame.pad ?? [])
+            if ((uint)b < pad.Length) pad[b] = true;
+    }
+
     /// <summary>Releases everything, for a window that lost focus.</summary>
     public void ReleaseAll()
     {

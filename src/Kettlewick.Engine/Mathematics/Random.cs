@@ -7,6 +7,9 @@ public static class Random
 
     public static void InitState(int seed) => Source.Reseed(seed);
 
+    /// <summary>The current engine's stream of this name, apart from the world's source.</summary>
+    public static RandomSource Stream(string name) => EngineInstance.Current.RandomStreams[name];
+
     /// <summary>A whole number from a to b, excluding b.</summary>
     public static int Range(int minInclusive, int maxExclusive) => Source.Range(minInclusive, maxExclusive);
 

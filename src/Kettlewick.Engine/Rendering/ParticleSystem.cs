@@ -8,6 +8,9 @@ namespace Kettlewick.Engine.Rendering;
 public sealed class ParticleSystem : Component, IRenderListItem
 {
     private const float Gravity = 9.81f;
+
+    /// <summary>Particles draw from a stream of their own: how an effect looks never moves the world's random numbers.</summary>
+    public const string RandomStream = "effects";
     private Particle[] _particles = [];
     private int _count;
     private int _slot = -1;
@@ -68,7 +71,7 @@ public sealed class ParticleSystem : Component, IRenderListItem
         if (engine == null || count <= 0) return;
         if (_particles.Length != Math.Max(1, maxParticles)) Resize(Math.Max(1, maxParticles));
         if (_count == 0) ResetBounds();
-        var random = engine.RandomSource;
+        var random = engine.RandomStreams[RandomStream];
         var origin = transform.position;
         var rotation = transform.rotation;
         for (int i = 0; i < count && _count < _particles.Length; i++)

@@ -2,6 +2,7 @@ using Kettlewick.Core.Seams;
 using Kettlewick.Engine.Audio;
 using Kettlewick.Core;
 using Kettlewick.Engine.Storage;
+using Kettlewick.Core.Helpers;
 using Kettlewick.Profile;
 
 namespace Kettlewick.Audio;
@@ -86,7 +87,7 @@ public sealed class AudioManager : Behaviour, ISfxPlayer
             if (v <= 0f) return;
         }
         if (manager.Find(name) is not { sounds.Length: > 0 } sound) return;
-        var variant = sound.sounds.Length > 1 ? sound.sounds[Random.Range(0, sound.sounds.Length)] : sound.sounds[0];
+        var variant = sound.sounds.Length > 1 ? sound.sounds[GameRandom.Sound.Range(0, sound.sounds.Length)] : sound.sounds[0];
         if (variant.source == null) return;
         variant.source.volume = v * variant.volume;
         variant.source.Play();

@@ -155,7 +155,6 @@ public class Bot : Behaviour, IBotBrain, IStuckReport
 
     private void Move()
     {
-        if (steering.BackOff()) return;
         if (!target.isActive() || target.isFinding)
         {
             DummyMove();

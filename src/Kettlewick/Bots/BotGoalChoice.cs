@@ -99,7 +99,7 @@ public sealed class BotGoalChoice
             candidate = Nearest(loots, position, static (bot, loot) => (loot is WeaponLoot { amountBullets: > 0 } || loot is AmmoLoot) && bot.MayTakeLoot(loot, true));
             if (candidate == null && registry != null) candidate = Nearest(registry.Loots, position, static (bot, loot) => loot is AmmoLoot && bot.MayTakeLoot(loot, true));
         }
-        if (candidate != null) return candidate;
+        if (candidate != null || ChasesAttacker()) return candidate;
         for (int i = 0; i < loots.Count; i++)
             if (MayTakeLoot(loots[i], false)) return loots[i];
         return null;
@@ -123,6 +123,17 @@ public sealed class BotGoalChoice
     }
 
     /// <summary>
+    /// Whether the bot hunts its first threat in the attack mode: its level has the mode, the threat has hurt it, and
+    /// it is not hurt itself at a level that backs off. Such a bot leaves loot it merely could take for later.
+    /// </summary>
+    private bool ChasesAttacker()
+    {
+        var level = bot.level;
+        var dangers = bot.dangerPlayers;
+        return level.attackMode && dangers.Count > 0 && dangers[0].attackTime > 0f && !(level.healWhenHurt && Hurt);
+    }
+
+    /// <summary>
     /// Towards the first threat, else a random perceived character. At a level with the attack mode a first threat
     /// that has hurt the bot is chased as a player (the attack mode steers), unless the bot is hurt and backs off at
     /// its level.
@@ -131,10 +142,9 @@ public sealed class BotGoalChoice
     {
         var dangers = bot.dangerPlayers;
         var players = bot.players;
-        var level = bot.level;
-        if (level.attackMode && dangers.Count > 0 && dangers[0].attackTime > 0f)
+        if (ChasesAttacker())
         {
-            if (!level.healWhenHurt || !Hurt) bot.target.setPrisoner(dangers[0].player);
+            bot.target.setPrisoner(dangers[0].player);
             return;
         }
         huntingPoint = dangers.Count > 0 || players.Count > 0;

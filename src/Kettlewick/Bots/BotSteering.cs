@@ -82,35 +82,18 @@ public sealed class BotSteering
     }
 
     /// <summary>
-    /// At a level that heals when hurt: a hurt bot with a target within twice the keeping distance moves away from
-    /// it, strafing, whatever its goal (it goes on shooting). False when it does not.
-    /// </summary>
-    public bool BackOff()
-    {
-        var threat = bot.shotTarget;
-        if (!bot.level.healWhenHurt || threat == null || !bot.goalChoice.Hurt) return false;
-        var position = bot.transform.position;
-        var prey = threat.transform.position;
-        if (Vector3.DistanceSquared(position, prey) > 4f * tuning.keepDistance * tuning.keepDistance) return false;
-        bot.stateName = "BackOff";
-        float dt = Time.deltaTime;
-        var d = Strafe(position, prey, true, dt);
-        d = ZombiePass(position + tuning.aheadDistance * d, tuning.zombieAheadRadius).HalfBlend(d);
-        EaseMove(d, dt);
-        return true;
-    }
-
-    /// <summary>
     /// The attack mode's spacing: with a clear line of fire, a bot within the keeping distance of its prey strafes
-    /// across the line to it and moves back the more the nearer it is; otherwise it follows its path.
+    /// across the line to it and moves back the more the nearer it is (a hurt one that backs off at its level moves
+    /// straight back, strafing); otherwise it follows its path.
     /// </summary>
     private Vector3 KeepDistance(Vector3 position, Vector3 prey, Vector3 pathDirection, float dt)
     {
         var toPrey = prey - position;
         toPrey.Y = 0f;
         float distance = toPrey.Length();
-        if (!bot.isEnemyOnLine || distance < 1e-3f || distance > tuning.keepDistance) return pathDirection;
-        return Strafe(position, prey, false, dt);
+        bool flee = bot.level.healWhenHurt && bot.goalChoice.Hurt;
+        if (!bot.isEnemyOnLine || distance < 1e-3f || (distance > tuning.keepDistance && !flee)) return pathDirection;
+        return Strafe(position, prey, flee, dt);
     }
 
     /// <summary>Across the line to <paramref name="prey"/>, switching sides now and then, and back the more the nearer (all the way back when fleeing).</summary>

@@ -1,12 +1,15 @@
 using System.Globalization;
 using Kettlewick.Bots;
 using Kettlewick.Engine.Ads;
+using Kettlewick.Scenes;
 
 namespace Kettlewick.Host;
 
 /// <summary>Parses the command line; every mistake is reported as a <see cref="CommandLineException"/>.</summary>
 public static class CommandLine
 {
+    public const int MaxMatches = 100_000;
+
     public const string Usage = """
         Usage:
           kettlewick                         open the game window on the start-up scene
@@ -21,6 +24,8 @@ public static class CommandLine
               --fps N                        frame-rate cap (0: uncapped, for measuring)
               --ads MODE                     how the ads stand-in answers: fill (default), nofill, fail, offline
               --autopilot                    the autopilot plays the human player's character
+              --record FILE                  record the match (opened at once) into FILE: seed, loadout, input
+              --replay FILE                  show a recorded match again
           kettlewick simulate [options]      run headless at full speed on a virtual clock, the
                                              autopilot playing the human player's character
               --seconds S                    simulated seconds to run (default 60); with --matches,
@@ -33,6 +38,16 @@ public static class CommandLine
               --prefs FILE                   keep the save data in this file
               --ads MODE                     how the ads stand-in answers: fill (default), nofill, fail, offline
               --difficulty NAME              the bots' level: easy, normal or hard (default: the stored choice)
+              --seed-range A..B              play exactly the seeds A to B, one match each, in order (a shard)
+              --jobs J                       play J matches at once, one per thread (default: one per core);
+                                             the lines and the report are the same for any J
+              --report FILE                  write a JSON report: one record per match, timings apart
+              --plots DIR                    draw the report's charts as PNG files into DIR
+              --quiet                        no progress bar and no match lines, only the summary
+              --replay FILE [--verify]       replay a recorded match headless; --verify says whether it
+                                             ends as recorded (place, kills, length)
+          kettlewick report FILE... --out MERGED [--plots DIR]
+                                             merge reports (shards of one batch) into one, in seed order
           kettlewick sounds DIR              write every sound and music loop as a WAV file into DIR
           kettlewick --help                  show this text
         """;
@@ -48,10 +63,12 @@ public static class CommandLine
             "--help" or "-h" or "help" => new HostOptions { Command = HostCommand.Help },
             "sounds" when args.Count == 2 && !args[1].StartsWith('-') => new HostOptions { Command = HostCommand.Sounds, SoundsFolder = args[1] },
             "sounds" => throw new CommandLineException("sounds takes one folder to write into"),
+            "report" => new HostOptions { Command = HostCommand.Report },
             _ when args[0].StartsWith('-') => new HostOptions { Command = HostCommand.Play },
             _ => throw new CommandLineException($"unknown command '{args[0]}'"),
         };
         if (options.Command is HostCommand.Help or HostCommand.Sounds) return options;
+        if (options.Command == HostCommand.Report) return ReportCommand.Parse(args);
         if (args[0] is "play" or "simulate") i = 1;
 
         bool simulate = options.Command == HostCommand.Simulate;
@@ -70,9 +87,17 @@ public static class CommandLine
                 "--prefs" => options with { PrefsFile = Value() },
                 "--ads" => options with { Ads = AdsMode(Value()) },
                 "--seconds" when simulate => options with { SimulateSeconds = Seconds(name, Value()), SecondsGiven = true },
-                "--matches" when simulate => options with { Matches = Whole(name, Value(), 1, 100_000) },
+                "--matches" when simulate => options with { Matches = Whole(name, Value(), 1, MaxMatches) },
+                "--seed-range" when simulate => options with { SeedRange = Range(Value()) },
+                "--jobs" when simulate => options with { Jobs = Whole(name, Value(), 1, 1024) },
+                "--report" when simulate => options with { ReportFile = Value() },
+                "--plots" when simulate => options with { PlotsFolder = Value() },
+                "--quiet" when simulate => options with { Quiet = true },
                 "--difficulty" when simulate => options with { Difficulty = Level(Value()) },
                 "--autopilot" when !simulate => options with { Autopilot = true },
+                "--record" when !simulate => options with { RecordFile = Value() },
+                "--replay" => options with { ReplayFile = Value() },
+                "--verify" when simulate => options with { Verify = true },
                 "--screenshot" when !simulate => options with { ScreenshotFile = Value() },
                 "--at" when !simulate => options with { ScreenshotAt = Seconds(name, Value(), allowZero: true) },
                 "--quit-after" when !simulate => options with { QuitAfter = Seconds(name, Value()) },
@@ -86,6 +111,8 @@ public static class CommandLine
         }
         if (atGiven && options.ScreenshotFile is null) throw new CommandLineException("--at needs --screenshot FILE");
         if (options.ScreenshotFile is { } shot) CheckScreenshotPath(shot);
+        CheckReplay(options, args);
+        if (simulate) CheckBatch(options);
         return options;
     }
 
@@ -98,7 +125,45 @@ public static class CommandLine
         if (folder is not null && !Directory.Exists(folder)) throw new CommandLineException($"--screenshot: the folder '{folder}' does not exist");
     }
 
-    private static AdFill AdsMode(string text) => text switch
+    private static void CheckReplay(HostOptions options, IReadOnlyList<string> args)
+    {
+        if (options.Verify && options.ReplayFile is null) throw new CommandLineException("--verify needs --replay FILE");
+        if (options.RecordFile is not null && options.ReplayFile is not null) throw new CommandLineException("--record and --replay go one at a time");
+        if (options.RecordFile is not null && GameScenes.Resolve(options.Scene ?? "match") != MatchScene.BuildIndex)
+            throw new CommandLineException("--record records one match from its start: leave out --scene or give --scene match");
+        if (options.ReplayFile is null) return;
+        string[] given = ["--seed", "--scene", "--difficulty", "--width", "--height", "--ads", "--autopilot", "--matches", "--seed-range", "--prefs", "--report", "--jobs"];
+        if (args.FirstOrDefault(given.Contains) is { } clash) throw new CommandLineException($"the replay gives what {clash} would; leave it out");
+    }
+
+    private static void CheckBatch(HostOptions options)
+    {
+        if (options.SeedRange is not null && (options.Matches is not null || options.Seed is not null))
+            throw new CommandLineException("--seed-range gives the seeds itself; leave out --matches and --seed");
+        if (options.PrefsFile is not null && options.Jobs > 1)
+            throw new CommandLineException("--prefs pays every match into one save, one after another: it takes --jobs 1");
+        if (options.PlaysBatch) return;
+        string? batchOnly = options.ReportFile is not null ? "--report" : options.PlotsFolder is not null ? "--plots"
+            : options.Jobs is not null ? "--jobs" : options.Quiet ? "--quiet" : null;
+        if (batchOnly is not null) throw new CommandLineException($"{batchOnly} needs --matches N or --seed-range A..B");
+    }
+
+    private static SeedRange Range(string text)
+    {
+        var range = Host.SeedRange.Parse(text) ?? throw new CommandLineException($"--seed-range takes A..B, two whole numbers with A at most B, not '{text}'");
+        if (range.Count > MaxMatches) throw new CommandLineException($"--seed-range holds at most {MaxMatches} seeds, not {range.Count}");
+        return range;
+    }
+
+    public static string AdsName(AdFill fill) => fill switch
+    {
+        AdFill.NoFill => "nofill",
+        AdFill.FailToOpen => "fail",
+        AdFill.Offline => "offline",
+        _ => "fill",
+    };
+
+    public static AdFill AdsMode(string text) => text switch
     {
         "fill" => AdFill.Fill,
         "nofill" => AdFill.NoFill,
@@ -110,7 +175,7 @@ public static class CommandLine
     private static string Level(string text) =>
         BotDifficulty.IsName(text) ? text : throw new CommandLineException($"--difficulty takes one of {BotDifficulty.NameList}, not '{text}'");
 
-    private static int Whole(string option, string text, int min, int max)
+    internal static int Whole(string option, string text, int min, int max)
     {
         if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) || value < min || value > max)
             throw new CommandLineException($"{option} takes a whole number from {min} to {max}, not '{text}'");

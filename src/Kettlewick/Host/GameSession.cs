@@ -33,8 +33,8 @@ public sealed class GameSession : IDisposable
         string prefsFile = Path.GetFullPath(options.PrefsFile ?? PreferencePaths.DefaultFile());
         // The log lies beside the save data, wherever that is.
         engine.Log.OpenFile(Path.Combine(Path.GetDirectoryName(prefsFile)!, LogFileName));
-        // Whole simulated matches keep their save data in memory unless told otherwise, so that a seed replays alike.
-        engine.Prefs = options.PrefsFile is null && options.Matches is not null
+        // Whole simulated matches and replays keep their save data in memory unless told otherwise, so that a seed replays alike.
+        engine.Prefs = options.PrefsFile is null && (options.PlaysBatch || options.ReplayFile is not null)
             ? new MemoryPreferenceStore()
             : new SqlitePreferenceStore(prefsFile, Debug.LogWarning);
         HouseAds.Current.fill = options.Ads;

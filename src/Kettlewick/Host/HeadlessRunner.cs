@@ -11,7 +11,6 @@ public static class HeadlessRunner
 
     public static int Run(HostOptions options)
     {
-        if (options.Matches is not null) return MatchSimulator.Run(options, Console.Out, Console.Error);
         using var session = GameSession.Start(options, headless: true);
         if (session is null) return 2;
         var engine = session.Engine;

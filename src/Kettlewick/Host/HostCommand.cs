@@ -6,4 +6,5 @@ public enum HostCommand
     Simulate,
     Help,
     Sounds,
+    Report,
 }

@@ -36,6 +36,36 @@ public sealed record HostOptions
     /// <summary>The autopilot plays the human player's character.</summary>
     public bool Autopilot { get; init; }
 
+    /// <summary>Exactly these seeds, one match each, in order (<c>--seed-range A..B</c>): one shard of a larger batch.</summary>
+    public SeedRange? SeedRange { get; init; }
+
+    /// <summary>Worlds played at once, one per thread; none: one per core.</summary>
+    public int? Jobs { get; init; }
+
+    /// <summary>The JSON report to write (simulate), or the merged report (report).</summary>
+    public string? ReportFile { get; init; }
+
+    /// <summary>A folder to draw the report's charts into.</summary>
+    public string? PlotsFolder { get; init; }
+
+    /// <summary>No progress bar and no match lines: the summary only.</summary>
+    public bool Quiet { get; init; }
+
+    /// <summary>The reports that <c>report</c> merges.</summary>
+    public IReadOnlyList<string> ReportInputs { get; init; } = [];
+
+    /// <summary>Record the match played (<c>play --record</c>) into this file.</summary>
+    public string? RecordFile { get; init; }
+
+    /// <summary>Play this recorded match again (<c>play</c> in the window, <c>simulate</c> headless).</summary>
+    public string? ReplayFile { get; init; }
+
+    /// <summary>Say whether the headless replay ends as recorded.</summary>
+    public bool Verify { get; init; }
+
+    /// <summary>Whether this run plays a batch of whole matches.</summary>
+    public bool PlaysBatch => Matches is not null || SeedRange is not null;
+
     /// <summary>Another data folder than the one beside the program (not a command-line option: tests use it).</summary>
     public string? DataFolder { get; init; }
 }

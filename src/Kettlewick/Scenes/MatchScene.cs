@@ -66,6 +66,7 @@ public static class MatchScene
     // spawner, whose start brings everyone else.
     static IEnumerable<float> BuildSteps(bool practice)
     {
+        MatchSeeds.StartMatch();
         var map = IslandGenerator.Generate(GameContent.Island);
         yield return 0.15f;
         foreach (float done in IslandScenery.BuildSteps(map, new GameObject("Island"))) yield return 0.15f + 0.5f * done;

@@ -83,6 +83,38 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void Batch_and_report_options_are_read()
+    {
+        var o = CommandLine.Parse(["simulate", "--seed-range", "-3..4", "--jobs", "3", "--report", "r.json", "--plots", "p", "--quiet"]);
+        Assert.Equal((new SeedRange(-3, 4), 8, 3, "r.json", "p", true), (o.SeedRange, o.SeedRange!.Value.Count, o.Jobs, o.ReportFile, o.PlotsFolder, o.Quiet));
+        var merge = CommandLine.Parse(["report", "a.json", "b.json", "--out", "m.json", "--plots", "p"]);
+        Assert.Equal((HostCommand.Report, "m.json", "p"), (merge.Command, merge.ReportFile, merge.PlotsFolder));
+        Assert.Equal(["a.json", "b.json"], merge.ReportInputs);
+    }
+
+    [Theory]
+    [InlineData("--seed-range takes A..B, two whole numbers with A at most B, not '5..2'", "simulate", "--seed-range", "5..2")]
+    [InlineData("not 'x..3'", "simulate", "--seed-range", "x..3")]
+    [InlineData("not '7'", "simulate", "--seed-range", "7")]
+    [InlineData("not '1..'", "simulate", "--seed-range", "1..")]
+    [InlineData("holds at most 100000 seeds", "simulate", "--seed-range", "0..100000")]
+    [InlineData("--jobs takes a whole number from 1 to 1024, not '0'", "simulate", "--matches", "3", "--jobs", "0")]
+    [InlineData("leave out --matches and --seed", "simulate", "--seed-range", "1..2", "--matches", "3")]
+    [InlineData("--report needs --matches N or --seed-range A..B", "simulate", "--report", "r.json")]
+    [InlineData("--jobs needs --matches N", "simulate", "--jobs", "2")]
+    [InlineData("--prefs pays every match into one save, one after another: it takes --jobs 1", "simulate", "--matches", "3", "--prefs", "p.db", "--jobs", "2")]
+    [InlineData("report needs at least one report file", "report", "--out", "m.json")]
+    [InlineData("report needs --out MERGED", "report", "a.json")]
+    [InlineData("unknown option '--jobs' for report", "report", "a.json", "--jobs", "2")]
+    [InlineData("--verify needs --replay FILE", "simulate", "--verify")]
+    [InlineData("--record records one match from its start", "play", "--record", "r.kwr", "--scene", "menu")]
+    [InlineData("--record and --replay go one at a time", "play", "--record", "r.kwr", "--replay", "s.kwr")]
+    [InlineData("the replay gives what --seed would; leave it out", "simulate", "--replay", "r.kwr", "--seed", "3")]
+    [InlineData("the replay gives what --matches would", "simulate", "--replay", "r.kwr", "--matches", "3")]
+    public void Batch_and_replay_mistakes_say_what_is_wrong(string message, params string[] args) =>
+        Assert.Contains(message, Assert.Throws<CommandLineException>(() => CommandLine.Parse(args)).Message);
+
+    [Fact]
     public void The_bots_level_is_read_for_simulate_and_a_wrong_one_names_the_levels()
     {
         Assert.Equal("hard", CommandLine.Parse(["simulate", "--difficulty", "hard"]).Difficulty);
@@ -100,6 +132,9 @@ public class CommandLineTests
             Console.SetError(TextWriter.Null);
             Assert.Equal(2, Program.Main(["play", "--width", "wide"]));
             Assert.Equal(2, Program.Main(["simulate", "--scene", "nowhere"]));
+            Assert.Equal(2, Program.Main(["simulate", "--matches", "2", "--jobs", "0"]));
+            Assert.Equal(2, Program.Main(["simulate", "--seed-range", "9..1"]));
+            Assert.Equal(2, Program.Main(["report", "/nonexistent-kettlewick/a.json", "--out", "/tmp/kettlewick-merged-never.json"]));
             Assert.Equal(2, Program.Main(["simulate", "--difficulty", "brutal"]));
         }
         finally

@@ -16,6 +16,11 @@ public partial class SpawnerTests : SpawnTest
     [GeneratedRegex(@"^Player \d{4}$")]
     private static partial Regex NumberedName();
 
+    // Weapons are drawn per record from its list: a seed whose draws cover every catalog weapon (seed 1's miss one).
+    public SpawnerTests() : base(seed: 2)
+    {
+    }
+
     private static SpawnData Table(int bots = 0) => new() { playersNum = bots };
 
     [Fact]

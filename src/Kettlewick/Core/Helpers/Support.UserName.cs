@@ -32,5 +32,5 @@ public static partial class Support
         PlayerPrefs.SetString(UserNameKey, name);
     }
 
-    private static string MakeName() => "Player " + Random.Range(1000, 9999);
+    private static string MakeName() => "Player " + GameRandom.Names.Range(1000, 9999);
 }

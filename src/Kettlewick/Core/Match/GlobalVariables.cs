@@ -39,6 +39,9 @@ public class GlobalVariables : Behaviour
     /// <summary>Loot taken by any combatant in this match.</summary>
     public int LootsTaken;
 
+    /// <summary>Loot taken so far by its type (weapon, ammunition, armour, med-kit, upgrade).</summary>
+    public readonly Dictionary<Type, int> LootsTakenByType = new();
+
     private static readonly EngineLocal<GlobalVariables> current = new();
 
     /// <summary>The match registry of the engine bound to the calling thread.</summary>
@@ -142,6 +145,7 @@ public class GlobalVariables : Behaviour
     public void OnLootTaked(GameObject obj)
     {
         LootsTaken++;
+        if (obj.GetComponent<LootObject>() is { } taken) LootsTakenByType[taken.GetType()] = LootsTakenByType.GetValueOrDefault(taken.GetType()) + 1;
         OnRemoveLoot(obj);
     }
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using Kettlewick.Core.Seams;
 using Kettlewick.Engine.Tweening;
+using Kettlewick.Core.Helpers;
 using Kettlewick.Profile;
 
 namespace Kettlewick.Menu.Chests;
@@ -98,7 +99,8 @@ public class RewardedChest : Behaviour
         t.SetPositionAndRotation(transform.position + new Vector3(0f, 0.07f, 0f), target.rotation);
         Vector3 start = t.position;
         Vector3 end = target.position;
-        var offset = new Vector3(Random.Range(-30, 30), Random.Range(-30, 30), Random.Range(-30, 30)) / 100f;
+        var random = GameRandom.Chests;
+        var offset = new Vector3(random.Range(-30, 30), random.Range(-30, 30), random.Range(-30, 30)) / 100f;
         Vector3 waypoint = (start + end + cameraPoint) / 3f + offset;
         coin.FlyToPos(start, end);
         t.TweenScale(new Vector3(0.5f), 0.25f);
