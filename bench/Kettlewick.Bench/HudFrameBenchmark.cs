@@ -1,3 +1,4 @@
+using Kettlewick.Content;
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Kettlewick.Engine;
@@ -41,7 +42,7 @@ public class HudFrameBenchmark
             var layout = HudBuilder.Build(human, new Texture2D(MinimapPicture.Resolution, MinimapPicture.Resolution, "Minimap"), showFps: true);
             notices = layout.zoneNotices;
         }
-        ZoneFactory.Create(null, new ZoneData(), notices);
+        ZoneFactory.Create(null, GameContent.Zone, notices);
         for (int i = 0; i < 50; i++) engine.Tick(0.02f);
         for (int i = 0; i < 3; i++) KillFeed.AddItem("Bot " + i, "Bot " + (i + 10));
         for (int i = 0; i < 50; i++) engine.Tick(0.02f);

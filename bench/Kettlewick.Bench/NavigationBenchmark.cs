@@ -9,7 +9,9 @@ namespace Kettlewick.Bench;
 /// <summary>
 /// Path requests and nearest-point queries on the arena-sized grid (448 x 448 cells): a round island with
 /// 300 random turned boxes. The setup also prints the per-request median, since the benchmark itself
-/// reports the mean over the 1,000 seeded requests.
+/// reports the mean over the 1,000 seeded requests. Every request has two walkable end points (nearest points of
+/// random points); where the end lies in a pocket the start cannot reach, the path ends at the nearest reachable
+/// point instead of failing.
 /// </summary>
 [MemoryDiagnoser, MedianColumn]
 public class NavigationBenchmark
@@ -73,21 +75,29 @@ public class NavigationBenchmark
         return sum;
     }
 
+    // Warmed until tiered compilation has replaced the first code; each request's time is the least of three
+    // passes, so a compilation or an interruption by another process on a shared machine does not count as its cost.
     void ReportPerRequestMedian()
     {
-        FindPath();
+        for (int round = 0; round < 8; round++)
+        {
+            FindPath();
+            Thread.Sleep(100);
+        }
         var micros = new double[Requests];
+        Array.Fill(micros, double.MaxValue);
         int errors = 0;
+        for (int pass = 0; pass < 3; pass++)
         for (int i = 0; i < Requests; i++)
         {
             long begin = Stopwatch.GetTimestamp();
             pathfinder.FindPath(grid, starts[i], ends[i], path);
-            micros[i] = Stopwatch.GetElapsedTime(begin).TotalMicroseconds;
-            if (path.error) errors++;
+            micros[i] = Math.Min(micros[i], Stopwatch.GetElapsedTime(begin).TotalMicroseconds);
+            if (pass == 0 && path.error) errors++;
         }
         Array.Sort(micros);
         Console.WriteLine(
-            $"// Path requests: median {micros[Requests / 2]:F1} us, p90 {micros[Requests * 9 / 10]:F1} us, " +
+            $"// Path requests (least of 3 passes): median {micros[Requests / 2]:F1} us, p90 {micros[Requests * 9 / 10]:F1} us, " +
             $"max {micros[^1]:F1} us, {errors} errors, {grid.walkableCount} of {grid.width * grid.height} cells walkable");
     }
 

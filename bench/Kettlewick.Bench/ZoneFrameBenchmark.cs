@@ -1,3 +1,4 @@
+using Kettlewick.Content;
 using BenchmarkDotNet.Attributes;
 using Kettlewick.Engine;
 using Kettlewick.Engine.Core;
@@ -21,7 +22,7 @@ public class ZoneFrameBenchmark
     {
         engine = EngineInstance.Create(seed: 5);
         engine.Log.WriteToConsole = false;
-        ZoneFactory.Create(null, new ZoneData());
+        ZoneFactory.Create(null, GameContent.Zone);
         // Into the first collapse, with the sequence shrinking too.
         for (int i = 0; i < 1600; i++) engine.Tick(0.02f);
     }

@@ -1,6 +1,7 @@
 using Kettlewick.Audio;
 using Kettlewick.Desktop.Simulation;
 using Kettlewick.Host;
+using Kettlewick.Options;
 using Kettlewick.Replays;
 
 namespace Kettlewick.Desktop;
@@ -20,6 +21,7 @@ public static class Program
             Console.Error.WriteLine("Try 'kettlewick --help'.");
             return 2;
         }
+        if (options.Command is HostCommand.Play or HostCommand.Simulate) StopSignals.Process.Watch();
         return options.Command switch
         {
             HostCommand.Help => PrintHelp(),
@@ -35,6 +37,9 @@ public static class Program
     private static int PrintHelp()
     {
         Console.WriteLine(CommandLine.Usage);
+        Console.WriteLine();
+        Console.WriteLine("In the window:");
+        foreach (var line in ControlsList.Lines()) Console.WriteLine("  " + line);
         return 0;
     }
 }

@@ -11,6 +11,11 @@ public static class WindowRunner
 {
     public static int Run(HostOptions options)
     {
+        if (!DisplayProbe.Available())
+        {
+            Console.Error.WriteLine($"kettlewick: {DisplayProbe.NoDisplayMessage}");
+            return 2;
+        }
         try
         {
             return options.ReplayFile is { } path ? Replay(options, path) : Play(options);
@@ -55,17 +60,33 @@ public static class WindowRunner
     {
         using var window = new RaylibWindow(new WindowOptions { width = options.Width, height = options.Height });
         AudioSystem.Current.backend = RaylibAudio.Open();
-        if (options.FrameRate is { } fps) session.Engine.TargetFrameRate = fps;
-        using var host = new RaylibHost(window, session.Engine) { feed = feed };
+        using var host = new RaylibHost(window, session.Engine) { fixedFrameRate = options.FrameRate, feed = feed };
+        if (options.FrameTimesFile is { } csvPath)
+        {
+            var csv = FrameTimesCsv.Open(csvPath, out string? error);
+            if (csv is null) Console.Error.WriteLine($"kettlewick: --frame-times: cannot write '{csvPath}' ({error}); playing on without it");
+            else host.WriteFrameTimes(csv);
+        }
         host.Run(new HostRunOptions
         {
             screenshotPath = options.ScreenshotFile,
             screenshotAtSeconds = options.ScreenshotAt,
             quitAfterSeconds = options.QuitAfter ?? 0,
         });
-        double median = host.frameTimes.MedianMs();
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{host.frameTimes.frames} frames in {host.elapsedSeconds:F1} s; median frame {median:F2} ms ({1000.0 / Math.Max(median, 1e-6):F0} fps)"));
-        return host.lastScreenshot is { saved: false } ? 1 : 0;
+        Console.WriteLine(ExitLine(host));
+        if (host.lastScreenshot is not { saved: false } failed) return 0;
+        Console.Error.WriteLine($"kettlewick: --screenshot: cannot write '{failed.path}'");
+        return 2;
+    }
+
+    /// <summary>The run's frame figures: median, 99th percentile and longest frame, and the collections made.</summary>
+    private static string ExitLine(RaylibHost host)
+    {
+        var s = host.frameTimes.Summary();
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{host.frameTimes.frames} frames in {host.elapsedSeconds:F1} s; median frame {s.medianMs:F2} ms ({1000.0 / Math.Max(s.medianMs, 1e-6):F0} fps), "
+            + $"p99 {s.p99Ms:F2} ms, longest {s.longestMs:F2} ms (after the first {FrameTimes.WarmUpFrames}); "
+            + $"GCs gen0 {GC.CollectionCount(0)}, gen1 {GC.CollectionCount(1)}, gen2 {GC.CollectionCount(2)}; "
+            + $"first frame drawn {host.firstFrameAfterStart.TotalSeconds:F2} s after the process started");
     }
 }

@@ -29,12 +29,18 @@ public sealed unsafe class RaylibAudio : IAudioBackend, IDisposable
 
     RaylibAudio() { }
 
-    /// <summary>Opens the default audio device; without one answers a <see cref="SilentAudioBackend"/>.</summary>
+    /// <summary>
+    /// Opens the default audio device; without one answers a <see cref="SilentAudioBackend"/>, with one line in
+    /// the log file and nothing on the console.
+    /// </summary>
     public static IAudioBackend Open()
     {
+        AlsaQuiet.Apply();
+        SetTraceLogLevel(TraceLogLevel.None);
         InitAudioDevice();
+        SetTraceLogLevel(TraceLogLevel.Warning);
         if (IsAudioDeviceReady()) return new RaylibAudio();
-        Debug.LogWarning("No audio device: sound is off.");
+        Debug.LogQuietly("No audio device: the game plays silently.");
         return new SilentAudioBackend();
     }
 

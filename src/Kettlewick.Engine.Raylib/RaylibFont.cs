@@ -7,7 +7,7 @@ using Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// Screen text in a TrueType font (DejaVu Sans through fontconfig), rasterised at a few sizes with the
-/// Latin glyphs; Raylib's built-in font where no TrueType file is found.
+/// Latin, Greek and Cyrillic glyphs (any other letter is drawn as "?"); Raylib's built-in font where no TrueType file is found.
 /// </summary>
 internal sealed class RaylibFont : IDisposable
 {
@@ -20,7 +20,7 @@ internal sealed class RaylibFont : IDisposable
         path = FontLocator.FindSans();
         if (path != null)
         {
-            var codepoints = LatinCodepoints();
+            var codepoints = Codepoints();
             _fonts = new RlFont[s_sizes.Length];
             // Raylib warns about every glyph taller than the size asked for; that is expected here.
             SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
@@ -69,11 +69,20 @@ internal sealed class RaylibFont : IDisposable
 
     private float Spacing(float size) => isTrueType ? 0f : size / 10f;
 
-    private static int[] LatinCodepoints()
+    /// <summary>Whether the loaded font draws <paramref name="codepoint"/> itself (others are drawn as "?").</summary>
+    public bool HasGlyph(int codepoint)
+    {
+        var font = _fonts[0];
+        return GetGlyphInfo(font, codepoint).Value == codepoint;
+    }
+
+    // Latin (with the extended blocks), Greek and Cyrillic, which DejaVu Sans covers, and a few signs.
+    private static int[] Codepoints()
     {
         var list = new List<int>();
         for (int c = 32; c < 127; c++) list.Add(c);
-        for (int c = 160; c < 384; c++) list.Add(c);
+        for (int c = 160; c < 0x250; c++) list.Add(c);
+        for (int c = 0x370; c < 0x500; c++) list.Add(c);
         list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193]);
         return list.ToArray();
     }

@@ -10,8 +10,11 @@ using EngineAxis = Kettlewick.Engine.Inputs.GamepadAxis;
 using EngineButton = Kettlewick.Engine.Inputs.GamepadButton;
 using Kettlewick.Engine.Inputs;
 
-/// <summary>Copies Raylib's keyboard, mouse and first gamepad into the engine's <see cref="InputState"/> once per frame.</summary>
-public sealed class RaylibInput
+/// <summary>
+/// Copies Raylib's keyboard, mouse and first gamepad into the engine's <see cref="InputState"/> once per frame, with
+/// the presses, repeats and typed characters queued since the last frame (Ctrl+V types the clipboard).
+/// </summary>
+public sealed class RaylibInput : IDisposable
 {
     private const int Gamepad = 0;
     private static readonly (KeyCode code, KeyboardKey key)[] s_keys = Enum.GetValues<KeyCode>()
@@ -28,9 +31,40 @@ public sealed class RaylibInput
     ];
 
     private static readonly Dictionary<KeyboardKey, KeyCode> s_codes = s_keys.ToDictionary(p => p.key, p => p.code);
+    /// <summary>Keys whose held repeats count as presses (text editing).</summary>
+    private static readonly (KeyCode code, KeyboardKey key)[] s_repeating = [(KeyCode.Backspace, KeyboardKey.Backspace)];
+    private const int MouseButtons = 3;
+
+    private readonly List<RaylibInputEvent> _pending = new(256);
+    private readonly X11ButtonPresses _serverPresses = new();
+    private readonly Action<int> _onServerPress;
+    private Vector2 _wheel;
     private bool _wasFocused = true;
 
-    /// <summary>Starts the state's frame and fills it from the window's input.</summary>
+    public RaylibInput() => _onServerPress = OnServerPress;
+
+    /// <summary>
+    /// Takes what Raylib's last event poll brought (key presses and repeats, typed characters, mouse presses, the
+    /// wheel) into a queue kept until the next frame. Call it once after every poll (Raylib's own at the end of a
+    /// drawing and those made while waiting for the next frame), so presses released again before the frame began
+    /// still arrive.
+    /// </summary>
+    public void Collect()
+    {
+        for (var key = (KeyboardKey)GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)GetKeyPressed())
+            if (s_codes.TryGetValue(key, out var code)) Queue(RaylibInputEvent.Key(code));
+        foreach (var (code, key) in s_repeating)
+            if (IsKeyPressedRepeat(key)) Queue(RaylibInputEvent.Key(code));
+        for (int c = GetCharPressed(); c != 0; c = GetCharPressed()) Queue(RaylibInputEvent.Char(c));
+        for (int b = 0; b < MouseButtons; b++)
+            if (IsMouseButtonPressed((MouseButton)b)) Queue(RaylibInputEvent.Mouse(b));
+        _serverPresses.Read(_onServerPress);
+        _wheel += GetMouseWheelMoveV();
+        if (IsKeyDown(KeyboardKey.LeftControl) || IsKeyDown(KeyboardKey.RightControl))
+            if (IsKeyPressed(KeyboardKey.V)) QueueText(GetClipboardText_());
+    }
+
+    /// <summary>Starts the state's frame and fills it from the window's input and the queued events.</summary>
     public void Update(InputState state)
     {
         state.BeginFrame();
@@ -40,31 +74,49 @@ public sealed class RaylibInput
         _wasFocused = focused;
 
         foreach (var (code, key) in s_keys) state.SetKey(code, IsKeyDown(key));
-        ReadTaps(state);
         state.mousePosition = GetMousePosition();
-        for (int b = 0; b < 3; b++) state.SetMouseButton(b, IsMouseButtonDown((MouseButton)b));
-        state.mouseScrollDelta = GetMouseWheelMoveV();
-        Span<char> utf16 = stackalloc char[2];
-        for (int c = GetCharPressed(); c != 0; c = GetCharPressed())
-        {
-            if (!Rune.TryCreate(c, out var rune)) continue;
-            int n = rune.EncodeToUtf16(utf16);
-            for (int i = 0; i < n; i++) state.AddTypedChar(utf16[i]);
-        }
+        for (int b = 0; b < MouseButtons; b++) state.SetMouseButton(b, IsMouseButtonDown((MouseButton)b));
+        state.mouseScrollDelta = _wheel;
+        _wheel = Vector2.Zero;
+        Flush(state);
         ReadGamepad(state);
     }
 
-    /// <summary>
-    /// A key pressed and released between two frames never shows as down; it is reported down for
-    /// this frame (the next frame reads it up again), so a quick tap still counts.
-    /// </summary>
-    private static void ReadTaps(InputState state)
+    public void Dispose() => _serverPresses.Dispose();
+
+    // The X server reports every press on the display; only those on this window while it has the focus count.
+    private void OnServerPress(int button)
     {
-        for (var key = (KeyboardKey)GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)GetKeyPressed())
+        if (IsWindowFocused() && IsCursorOnScreen()) Queue(RaylibInputEvent.Mouse(button));
+    }
+
+    private void Flush(InputState state)
+    {
+        Span<char> utf16 = stackalloc char[2];
+        foreach (var e in _pending)
         {
-            if (!s_codes.TryGetValue(key, out var code) || IsKeyDown(key)) continue;
-            state.SetKey(code, true);
+            switch (e.kind)
+            {
+                case RaylibInputEvent.Kind.Key: state.PressKey((KeyCode)e.value); break;
+                case RaylibInputEvent.Kind.Mouse: state.PressMouseButton(e.value); break;
+                case RaylibInputEvent.Kind.Char when Rune.TryCreate(e.value, out var rune):
+                    int n = rune.EncodeToUtf16(utf16);
+                    for (int i = 0; i < n; i++) state.AddTypedChar(utf16[i]);
+                    break;
+            }
         }
+        _pending.Clear();
+    }
+
+    private void Queue(RaylibInputEvent e)
+    {
+        if (_pending.Count < _pending.Capacity) _pending.Add(e);
+    }
+
+    private void QueueText(string? text)
+    {
+        if (string.IsNullOrEmpty(text)) return;
+        foreach (var rune in text.EnumerateRunes()) Queue(RaylibInputEvent.Char(rune.Value));
     }
 
     private static void ReadGamepad(InputState state)

@@ -36,6 +36,8 @@ public sealed class RaylibRenderer : IDisposable
     /// <summary>The TrueType font file in use; null with the built-in font.</summary>
     public string? fontPath => _font.path;
 
+    internal bool HasGlyph(int codepoint) => _font.HasGlyph(codepoint);
+
     /// <summary>Mesh draw calls of the last frame.</summary>
     public int drawCalls => _drawer.drawCalls;
 
@@ -82,6 +84,9 @@ public sealed class RaylibRenderer : IDisposable
         EndMode3D();
 
         _texts.Draw(world, view, _painter);
+        BeginMode3D(view.raylib);
+        _meshes.DrawOpaque(_drawer, _textures, DrawLayer.Hud);
+        EndMode3D();
         DrawOverlays(world, engine);
         _meshes.EndFrame();
         _drawer.EndFrame();

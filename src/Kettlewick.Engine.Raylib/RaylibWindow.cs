@@ -21,7 +21,8 @@ public sealed class RaylibWindow : IDisposable
         if (!_open) throw new InvalidOperationException("The window could not be opened (is there a display?).");
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(320, 180);
-        SetTargetFrameRate(0);
+        // The host paces the frames itself (FramePacer), polling input while it waits.
+        SetTargetFPS(0);
     }
 
     public int width => GetScreenWidth();
@@ -32,8 +33,15 @@ public sealed class RaylibWindow : IDisposable
 
     public bool isFullscreen => IsWindowState(ConfigFlags.BorderlessWindowMode);
 
-    /// <summary>Frames per second to wait for; 0 or less runs uncapped.</summary>
-    public void SetTargetFrameRate(int fps) => SetTargetFPS(Math.Max(0, fps));
+    /// <summary>Whether presenting waits for the display's vertical sync.</summary>
+    public void SetVsync(bool on)
+    {
+        if (on) SetWindowState(ConfigFlags.VSyncHint);
+        else ClearWindowState(ConfigFlags.VSyncHint);
+    }
+
+    /// <summary>The refresh rate of the monitor the window is on; 0 when the display does not tell.</summary>
+    public int refreshRate => GetMonitorRefreshRate(GetCurrentMonitor());
 
     /// <summary>Switches between the window and a borderless window covering the monitor.</summary>
     public void ToggleFullscreen() => ToggleBorderlessWindowed();

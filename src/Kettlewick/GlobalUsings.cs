@@ -10,3 +10,4 @@ global using Kettlewick.Engine.Rendering;
 global using Kettlewick.Engine.Coroutines;
 global using Kettlewick.Engine.Diagnostics;
 global using Random = Kettlewick.Engine.Mathematics.Random;
+global using Kettlewick.Engine.DataRules;

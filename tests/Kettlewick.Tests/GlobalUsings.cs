@@ -11,3 +11,4 @@ global using Kettlewick.Engine.Coroutines;
 global using Kettlewick.Engine.Diagnostics;
 global using Random = Kettlewick.Engine.Mathematics.Random;
 global using static Kettlewick.Engine.Core.EngineObject;
+global using Kettlewick.Tests.Core.Fixtures;

@@ -6,7 +6,7 @@ namespace Kettlewick.Engine.Ads;
 /// <see cref="Click"/> before the UI.</summary>
 public sealed class AdsOverlay
 {
-    /// <summary>Banner sizes are density-independent pixels of a screen 360 high.</summary>
+    /// <summary>Banner sizes are density-independent pixels of a screen whose short side is 360.</summary>
     const float ReferenceHeight = 360f;
 
     readonly HouseAds ads;
@@ -71,7 +71,7 @@ public sealed class AdsOverlay
     Rect BannerRect(BannerView banner)
     {
         var screen = input.screenSize;
-        float scale = screen.Y / ReferenceHeight;
+        float scale = MathF.Min(screen.X, screen.Y) / ReferenceHeight;
         var size = new Vector2(banner.adSize.Width, banner.adSize.Height) * scale;
         float left = 0f, centre = (screen.X - size.X) / 2f, right = screen.X - size.X;
         float top = 0f, middle = (screen.Y - size.Y) / 2f, bottom = screen.Y - size.Y;

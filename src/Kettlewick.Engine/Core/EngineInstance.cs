@@ -90,9 +90,29 @@ public sealed class EngineInstance : IDisposable
 
     public bool IsHeadless { get; }
 
-    public int TargetFrameRate { get; set; } = 60;
+    /// <summary>The frame rate the game asks for; 0 or less asks for none. It tops <see cref="FrameRateCap"/>.</summary>
+    public int TargetFrameRate { get; set; } = -1;
 
-    public bool QuitRequested { get; internal set; }
+    /// <summary>The player's frame-rate cap (<see cref="FrameRatePolicy"/>): the display's refresh by default.</summary>
+    public int FrameRateCap { get; set; } = FrameRatePolicy.DisplayRefresh;
+
+    /// <summary>Whether the window should cover the screen; the host follows it.</summary>
+    public bool FullScreen { get; set; }
+
+    /// <summary>Whether the system arrow shows over the window; the host follows it.</summary>
+    public bool CursorVisible { get; set; } = true;
+
+    private volatile bool quitRequested;
+
+    /// <summary>The host ends the application after the frame in which this is set (<see cref="RequestQuit"/>).</summary>
+    public bool QuitRequested
+    {
+        get => quitRequested;
+        internal set => quitRequested = value;
+    }
+
+    /// <summary>Asks the host to end the application after this frame; safe from any thread (a stop signal's handler).</summary>
+    public void RequestQuit() => quitRequested = true;
 
     public string PersistentDataPath { get; set; } = DefaultDataPath();
 

@@ -23,7 +23,10 @@ public sealed class InputState
     private readonly bool[] previousFingers = new bool[MaxTouches];
     private readonly Vector2[] fingerPositions = new Vector2[MaxTouches];
     private readonly Vector2[] previousFingerPositions = new Vector2[MaxTouches];
+    private const int MaxKeyPresses = 64;
     private readonly StringBuilder typed = new(16);
+    private readonly KeyPress[] keyPresses = new KeyPress[MaxKeyPresses];
+    private int keyPressCount;
     private string typedCache = "";
     private bool typedDirty;
 
@@ -56,9 +59,27 @@ public sealed class InputState
         }
         mouseScrollDelta = Vector2.Zero;
         pointerBlocked = false;
+        keyPressCount = 0;
     }
 
     public void SetKey(KeyCode key, bool down) => keys[(int)key] = down;
+
+    /// <summary>
+    /// A press of <paramref name="key"/>, or a repeat of a held one, in order with the typed characters. The key
+    /// is down this frame even when it was released again before the frame began, so a quick tap is never lost;
+    /// the host's next <see cref="SetKey"/> releases it.
+    /// </summary>
+    public void PressKey(KeyCode key)
+    {
+        keys[(int)key] = true;
+        if (keyPressCount < MaxKeyPresses) keyPresses[keyPressCount++] = new KeyPress(key, typed.Length);
+    }
+
+    /// <summary>The key presses and repeats of this frame, in order.</summary>
+    public ReadOnlySpan<KeyPress> keyPressesThisFrame => keyPresses.AsSpan(0, keyPressCount);
+
+    /// <summary>A press of a mouse button: down this frame even when released again before it began; the host's next <see cref="SetMouseButton"/> releases it.</summary>
+    public void PressMouseButton(int button) => SetMouseButton(button, true);
 
     public void SetMouseButton(int button, bool down)
     {

@@ -5,4 +5,11 @@ public static class Screen
 {
     public static int width => (int)EngineInstance.Current.Input.screenSize.X;
     public static int height => (int)EngineInstance.Current.Input.screenSize.Y;
+
+    /// <summary>Whether the window covers the screen; setting it asks the host to switch.</summary>
+    public static bool fullScreen
+    {
+        get => EngineInstance.Current.FullScreen;
+        set => EngineInstance.Current.FullScreen = value;
+    }
 }

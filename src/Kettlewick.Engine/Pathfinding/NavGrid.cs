@@ -35,12 +35,18 @@ public sealed class NavGrid
         this.walkable = (bool[])walkable.Clone();
         nearestWalkable = NavNearestTable.Build(this.walkable, width, height);
         component = NavComponents.Label(this.walkable, width, height);
+        rowBits = new NavBitLines(this.walkable, width, height, columns: false);
+        columnBits = new NavBitLines(this.walkable, width, height, columns: true);
         walkableCount = this.walkable.Count(w => w);
     }
 
     internal int cellCount => walkable.Length;
 
     internal bool[] walkableArray => walkable;
+
+    /// <summary>Walkable cells as bits along each row and each column, for straight jumps.</summary>
+    internal NavBitLines rowBits { get; }
+    internal NavBitLines columnBits { get; }
 
     public bool IsCellWalkable(int x, int z) =>
         (uint)x < (uint)width && (uint)z < (uint)height && walkable[z * width + x];
@@ -102,6 +108,40 @@ public sealed class NavGrid
     internal int NearestWalkableCell(int index) => nearestWalkable[index];
 
     internal bool Connected(int a, int b) => component[a] == component[b];
+
+    /// <summary>
+    /// The cell connected to <paramref name="from"/> whose centre is nearest to <paramref name="target"/>'s (ties: the
+    /// lower ring, then row-major order), searched in growing square rings around the target.
+    /// </summary>
+    internal int NearestConnectedCell(int target, int from)
+    {
+        int wanted = component[from];
+        int tx = target % width, tz = target / width;
+        int best = from, bestDistance = int.MaxValue;
+        int maxRing = Math.Max(width, height);
+        for (int r = 1; r <= maxRing && (long)r * r < bestDistance; r++)
+        {
+            int minZ = Math.Max(0, tz - r), maxZ = Math.Min(height - 1, tz + r);
+            for (int z = minZ; z <= maxZ; z++)
+            {
+                bool edgeRow = z == tz - r || z == tz + r;
+                int step = edgeRow ? 1 : 2 * r;
+                for (int x = tx - r; x <= tx + r; x += step)
+                {
+                    if ((uint)x >= (uint)width) continue;
+                    int cell = z * width + x;
+                    if (component[cell] != wanted) continue;
+                    int d = (x - tx) * (x - tx) + (z - tz) * (z - tz);
+                    if (d < bestDistance)
+                    {
+                        bestDistance = d;
+                        best = cell;
+                    }
+                }
+            }
+        }
+        return best;
+    }
 
     /// <summary>World centre of a cell, on the grid's plane.</summary>
     internal Vector3 CellCenter(int index)

@@ -4,8 +4,9 @@ namespace Kettlewick.Engine.Pathfinding;
 
 /// <summary>
 /// Computes smoothed paths on a <see cref="NavGrid"/> with reusable search buffers. One instance serves one
-/// thread at a time. End points over an unwalkable cell are moved to the nearest walkable point first;
-/// end points off the grid, a missing grid and an unreachable end give an error path. Allocation-free once
+/// thread at a time. End points over an unwalkable cell are moved to the nearest walkable point first, and an
+/// end the start cannot reach to the nearest point it can; end points off the grid and a missing grid give an
+/// error path. Allocation-free once
 /// the buffers have grown to the grid.
 /// </summary>
 public sealed class NavPathfinder
@@ -38,7 +39,9 @@ public sealed class NavPathfinder
             path.Fail("The navigation grid has no walkable cell");
             return;
         }
-        if (!grid.Connected(from, to) || !search.Run(grid, from, to, cells))
+        // An end in a region the start cannot reach moves to the nearest cell it can.
+        if (!grid.Connected(from, to)) to = grid.NearestConnectedCell(to, from);
+        if (!search.Run(grid, from, to, cells))
         {
             path.Fail("The path end is not reachable from its start");
             return;

@@ -4,7 +4,8 @@ namespace Kettlewick.Engine.Pathfinding;
 /// A* over a <see cref="NavGrid"/> with jump-point pruning: 8-connected, integer costs 10 straight and 14
 /// diagonal, octile heuristic, no diagonal step past a blocked orthogonal neighbour. Only jump points enter
 /// the open heap, and consecutive jump points of a result are joined by a straight or a diagonal run of
-/// walkable cells. Buffers are reused; a generation stamp marks which cells belong to the current search.
+/// walkable cells. Straight jumps scan the grid's row and column bit sets, 64 cells a step. Buffers are reused;
+/// a generation stamp marks which cells belong to the current search.
 /// </summary>
 sealed class NavSearch
 {
@@ -16,6 +17,7 @@ sealed class NavSearch
     int[] parent = [];
     int generation;
     bool[] walk = [];
+    NavBitLines rows = null!, columns = null!;
     int width, height, goalX, goalZ;
 
     /// <summary>
@@ -60,6 +62,8 @@ sealed class NavSearch
         }
         open.Reset(cellCount);
         walk = grid.walkableArray;
+        rows = grid.rowBits;
+        columns = grid.columnBits;
         width = grid.width;
         height = grid.height;
     }
@@ -122,24 +126,23 @@ sealed class NavSearch
     /// <summary>The first jump point met stepping from (x, z) along (dx, dz), or -1.</summary>
     int Jump(int x, int z, int dx, int dz)
     {
-        bool diagonal = dx != 0 && dz != 0;
+        if (dz == 0)
+        {
+            int at = rows.FirstStop(z, x, dx, z == goalZ ? goalX : -1);
+            return at < 0 ? -1 : z * width + at;
+        }
+        if (dx == 0)
+        {
+            int at = columns.FirstStop(x, z, dz, x == goalX ? goalZ : -1);
+            return at < 0 ? -1 : at * width + x;
+        }
         while (true)
         {
-            if (!W(x + dx, z + dz)) return -1;
-            if (diagonal && (!W(x + dx, z) || !W(x, z + dz))) return -1;
+            if (!W(x + dx, z + dz) || !W(x + dx, z) || !W(x, z + dz)) return -1;
             x += dx;
             z += dz;
             if (x == goalX && z == goalZ) return z * width + x;
-            if (diagonal)
-            {
-                if (Jump(x, z, dx, 0) >= 0 || Jump(x, z, 0, dz) >= 0) return z * width + x;
-            }
-            else if (dx != 0)
-            {
-                if (W(x, z - 1) && !W(x - dx, z - 1) || W(x, z + 1) && !W(x - dx, z + 1)) return z * width + x;
-            }
-            else if (W(x - 1, z) && !W(x - 1, z - dz) || W(x + 1, z) && !W(x + 1, z - dz))
-                return z * width + x;
+            if (Jump(x, z, dx, 0) >= 0 || Jump(x, z, 0, dz) >= 0) return z * width + x;
         }
     }
 

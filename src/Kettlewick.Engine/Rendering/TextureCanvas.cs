@@ -40,6 +40,40 @@ public sealed class TextureCanvas
         return Shade(cx - radius, cy - radius, cx + radius, cy + radius, color, p => Vector2.Distance(p, c) - radius);
     }
 
+    /// <summary>
+    /// A rectangle with corners rounded by <paramref name="radius"/>. Each row's fully covered run is filled at once
+    /// and only its anti-aliased ends are shaded pixel by pixel, so large plates paint quickly.
+    /// </summary>
+    public TextureCanvas RoundedRect(float x, float y, float width, float height, float radius, Color color)
+    {
+        radius = Math.Clamp(radius, 0f, MathF.Min(width, height) * 0.5f);
+        var inner = new Vector2(width, height) * 0.5f - new Vector2(radius);
+        var center = new Vector2(x + width * 0.5f, y + height * 0.5f);
+        float Distance(int px, int py)
+        {
+            var q = Vector2.Abs(new Vector2(px + 0.5f, py + 0.5f) - center) - inner;
+            return Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - radius;
+        }
+        int ix0 = Math.Max(0, (int)MathF.Floor(x - 1f)), iy0 = Math.Max(0, (int)MathF.Floor(y - 1f));
+        int ix1 = Math.Min(texture.width - 1, (int)MathF.Ceiling(x + width + 1f)), iy1 = Math.Min(texture.height - 1, (int)MathF.Ceiling(y + height + 1f));
+        var solid = (Color32)color;
+        for (int py = iy0; py <= iy1; py++)
+        {
+            int row = py * texture.width;
+            // The fully covered run of a convex shape's row is one interval: shade towards it from both ends.
+            int left = ix0;
+            for (; left <= ix1 && Distance(left, py) > -0.5f; left++) ShadePixel(row + left, color, Distance(left, py));
+            if (left > ix1) continue;
+            int right = ix1;
+            for (; right > left && Distance(right, py) > -0.5f; right--) ShadePixel(row + right, color, Distance(right, py));
+            if (color.a >= 1f) texture.pixels.AsSpan(row + left, right - left + 1).Fill(solid);
+            else
+                for (int px = left; px <= right; px++) Blend(row + px, color, 1f);
+        }
+        texture.Apply();
+        return this;
+    }
+
     public TextureCanvas Ring(float cx, float cy, float innerRadius, float outerRadius, Color color)
     {
         var c = new Vector2(cx, cy);
@@ -97,12 +131,17 @@ public sealed class TextureCanvas
         {
             for (int px = ix0; px <= ix1; px++)
             {
-                float coverage = Math.Clamp(0.5f - distance(new Vector2(px + 0.5f, py + 0.5f)), 0f, 1f);
-                if (coverage > 0f) Blend(py * texture.width + px, color, coverage);
+                ShadePixel(py * texture.width + px, color, distance(new Vector2(px + 0.5f, py + 0.5f)));
             }
         }
         texture.Apply();
         return this;
+    }
+
+    private void ShadePixel(int index, Color color, float distance)
+    {
+        float coverage = Math.Clamp(0.5f - distance, 0f, 1f);
+        if (coverage > 0f) Blend(index, color, coverage);
     }
 
     private void Blend(int index, Color src, float coverage)

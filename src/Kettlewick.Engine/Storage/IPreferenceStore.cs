@@ -19,9 +19,19 @@ public interface IPreferenceStore : IDisposable
     /// <summary>Flushes pending writes, for stores that hold any.</summary>
     void Save();
 
-    /// <summary>Writes several integers as one change: a store on disk keeps all of them or none.</summary>
-    void SetInts(IReadOnlyList<KeyValuePair<string, int>> values)
+    /// <summary>
+    /// Applies integer edits as one change (a store on disk keeps all of them or none); additions count from
+    /// the value stored when the change is written, so changes of several processes on one file all count.
+    /// False, with nothing changed, when an addition would take a count below 0 (see <see cref="IntEdit"/>).
+    /// </summary>
+    bool Change(IReadOnlyList<IntEdit> edits)
     {
-        foreach (var (key, value) in values) SetInt(key, value);
+        var results = new List<KeyValuePair<string, int>>(edits.Count);
+        if (!IntEdit.Resolve(edits, key => GetInt(key), results)) return false;
+        foreach (var (key, value) in results) SetInt(key, value);
+        return true;
     }
+
+    /// <summary>Null while every change is kept; otherwise why changes are not (yet) in the file, to show the player.</summary>
+    string? savingProblem => null;
 }

@@ -1,7 +1,7 @@
 namespace Kettlewick.Engine.Storage;
 
 /// <summary>Preferences held in memory only; gone when the process ends. Not thread-safe.</summary>
-public sealed class MemoryPreferenceStore : IPreferenceStore
+public sealed class MemoryPreferenceStore : IPreferenceStore, IPreferenceRows
 {
     private readonly Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
 
@@ -39,9 +39,26 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     {
     }
 
+    public bool Change(IReadOnlyList<IntEdit> edits) => PreferenceChange.Edit(edits).ApplyTo(this);
+
     internal void Put(string key, PreferenceValue value)
     {
         if (key is not null) values[key] = value;
+    }
+
+    void IPreferenceRows.Put(string key, PreferenceValue value) => Put(key, value);
+
+    bool IPreferenceRows.TryGet(string key, out PreferenceValue value) => values.TryGetValue(key, out value);
+
+    void IPreferenceRows.Delete(string key) => DeleteKey(key);
+
+    void IPreferenceRows.Clear() => DeleteAll();
+
+    /// <summary>Holds exactly <paramref name="rows"/>.</summary>
+    internal void Reset(IEnumerable<KeyValuePair<string, PreferenceValue>> rows)
+    {
+        values.Clear();
+        foreach (var (key, value) in rows) values[key] = value;
     }
 
     private bool TryGet(string key, PreferenceKind kind, out PreferenceValue value)

@@ -16,6 +16,9 @@ public static class PlayerPrefs
     public static void DeleteAll() => Store.DeleteAll();
     public static void Save() => Store.Save();
 
-    /// <summary>Writes several integers as one change (all or none on disk).</summary>
-    public static void SetInts(IReadOnlyList<KeyValuePair<string, int>> values) => Store.SetInts(values);
+    /// <summary>Integer edits as one change, counted from the stored values (see <see cref="IPreferenceStore.Change"/>).</summary>
+    public static bool Change(IReadOnlyList<IntEdit> edits) => Store.Change(edits);
+
+    /// <summary>Why changes are not (yet) kept, to show the player; null while all is well.</summary>
+    public static string? savingProblem => Store.savingProblem;
 }

@@ -1,29 +1,28 @@
-using Microsoft.Data.Sqlite;
-
 namespace Kettlewick.Engine.Storage;
 
 /// <summary>
-/// Preferences in a SQLite file. Every value is cached at open, so reads never touch the disk;
-/// every write goes through to the file before it returns. A damaged file is moved aside and
-/// replaced; a file that cannot be used at all leaves the store in memory only. Failures are
-/// reported through <c>warn</c> and never thrown. Thread-safe.
+/// Preferences in a SQLite file. Reads come from an in-memory view and never touch the disk; every change is
+/// applied to the view at once and written to the file by a <see cref="PreferenceWriter"/> off the caller's
+/// thread. A damaged file is moved aside and replaced; a write-protected file, or one in a folder that cannot be
+/// written, is read and never written; a file that cannot be used at all leaves the store in memory only.
+/// Failures are reported through <c>warn</c> (from any thread) and never thrown. Thread-safe.
 /// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore
 {
-    private const int SqliteCorrupt = 11;
-    private const int SqliteNotADatabase = 26;
-
     private readonly string path;
     private readonly Action<string> warn;
-    private readonly MemoryPreferenceStore cache = new();
+    private readonly MemoryPreferenceStore view = new();
     private readonly Lock gate = new();
-    private PreferenceDatabase? database;
+    private PreferenceWriter? writer;
+    private string? notKept;
+    private string? unusable;
 
     public SqlitePreferenceStore(string path, Action<string> warn)
     {
         this.path = path;
         this.warn = warn;
-        database = Open();
+        var database = Open(out bool writable);
+        if (writable) writer = new PreferenceWriter(database, path, view, gate, warn);
     }
 
     /// <summary>False once the store holds values in memory only and nothing more is kept.</summary>
@@ -31,129 +30,145 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     {
         get
         {
-            lock (gate) return database is not null;
+            lock (gate) return writer is not null;
+        }
+    }
+
+    /// <summary>Why the file could not be used at all, not even read (the store lives in memory only); null when it could.</summary>
+    public string? unusableReason => unusable;
+
+    public string? savingProblem
+    {
+        get
+        {
+            lock (gate) return notKept ?? writer?.problem;
         }
     }
 
     public int GetInt(string key, int defaultValue = 0)
     {
-        lock (gate) return cache.GetInt(StoredText.Of(key), defaultValue);
+        lock (gate) return view.GetInt(StoredText.Of(key), defaultValue);
     }
 
     public float GetFloat(string key, float defaultValue = 0)
     {
-        lock (gate) return cache.GetFloat(StoredText.Of(key), defaultValue);
+        lock (gate) return view.GetFloat(StoredText.Of(key), defaultValue);
     }
 
     public string GetString(string key, string defaultValue = "")
     {
-        lock (gate) return cache.GetString(StoredText.Of(key), defaultValue);
+        lock (gate) return view.GetString(StoredText.Of(key), defaultValue);
     }
 
     public bool HasKey(string key)
     {
-        lock (gate) return cache.HasKey(StoredText.Of(key));
+        lock (gate) return view.HasKey(StoredText.Of(key));
     }
 
-    public void SetInt(string key, int value) => Write(key, PreferenceValue.Of(value));
+    public void SetInt(string key, int value) => Put(key, PreferenceValue.Of(value));
 
-    public void SetFloat(string key, float value) => Write(key, PreferenceValue.Of(value));
+    public void SetFloat(string key, float value) => Put(key, PreferenceValue.Of(value));
 
-    public void SetString(string key, string value) => Write(key, PreferenceValue.Of(StoredText.Of(value ?? "")));
+    public void SetString(string key, string value) => Put(key, PreferenceValue.Of(StoredText.Of(value ?? "")));
 
-    public void SetInts(IReadOnlyList<KeyValuePair<string, int>> values)
-    {
-        var entries = new List<KeyValuePair<string, PreferenceValue>>(values.Count);
-        foreach (var (key, value) in values)
-            if (key is not null) entries.Add(new(StoredText.Of(key), PreferenceValue.Of(value)));
-        lock (gate)
-        {
-            foreach (var (key, value) in entries) cache.Put(key, value);
-            Persist(db => db.PutAll(entries));
-        }
-    }
+    public bool Change(IReadOnlyList<IntEdit> edits) => Apply(PreferenceChange.Edit(edits));
 
     public void DeleteKey(string key)
     {
-        if (key is null) return;
-        key = StoredText.Of(key);
-        lock (gate)
-        {
-            cache.DeleteKey(key);
-            Persist(db => db.Delete(key));
-        }
+        if (key is not null) Apply(PreferenceChange.Delete(StoredText.Of(key)));
     }
 
-    public void DeleteAll()
-    {
-        lock (gate)
-        {
-            cache.DeleteAll();
-            Persist(db => db.Clear());
-        }
-    }
+    public void DeleteAll() => Apply(PreferenceChange.Clear());
 
-    /// <summary>Nothing to do: every write is committed when its call returns.</summary>
+    /// <summary>Nothing to wait for: every change is already on its way to the file (see <see cref="Flush"/>).</summary>
     public void Save()
     {
     }
 
-    /// <summary>Closes the file; later writes stay in memory.</summary>
-    public void Dispose()
+    /// <summary>Waits until every change so far is in the file or <paramref name="timeout"/> has passed; true when written.</summary>
+    public bool Flush(TimeSpan timeout)
     {
-        lock (gate)
-        {
-            database?.Dispose();
-            database = null;
-        }
+        PreferenceWriter? current;
+        lock (gate) current = writer;
+        return current is null || current.Flush(timeout);
     }
 
-    private void Write(string key, PreferenceValue value)
+    /// <summary>Writes what is pending (trying once more if it must) and closes the file; later changes stay in memory.</summary>
+    public void Dispose()
     {
-        if (key is null) return;
-        key = StoredText.Of(key);
+        PreferenceWriter? closing;
         lock (gate)
         {
-            cache.Put(key, value);
-            Persist(db => db.Put(key, value));
+            closing = writer;
+            writer = null;
+        }
+        closing?.Dispose();
+    }
+
+    private void Put(string key, PreferenceValue value)
+    {
+        if (key is not null) Apply(PreferenceChange.Put(StoredText.Of(key), value));
+    }
+
+    private bool Apply(PreferenceChange change)
+    {
+        lock (gate)
+        {
+            if (!change.ApplyTo(view)) return false;
+            writer?.Enqueue(change);
+            return true;
         }
     }
 
     // The boundaries below catch every exception on purpose: settings must never take the game down.
-    private PreferenceDatabase? Open()
+    private PreferenceDatabase? Open(out bool writable)
     {
+        writable = false;
         try
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
             try
             {
-                return OpenAndLoad();
+                return OpenAndLoad(out writable);
             }
-            catch (Exception e) when (IsDamage(e))
+            catch (Exception e) when (PreferenceDatabase.IsDamage(e))
             {
                 var aside = DamagedFile.MoveAside(path);
                 warn($"Preferences: '{path}' is damaged ({e.Message}); kept it as '{aside}' and started with empty settings.");
-                return OpenAndLoad();
+                return OpenAndLoad(out writable);
             }
+        }
+        catch (Exception e) when (PreferenceDatabase.IsBusy(e) && ReadAsItStands())
+        {
+            // Another program holds the file: its values as they stand now, and the writer opens it when it can.
+            warn($"Preferences: '{path}' is in use by another program ({e.Message}); changes are written when it is free.");
+            writable = true;
+            return null;
+        }
+        catch (Exception e) when (File.Exists(path) && ReadAsItStands())
+        {
+            NotKept($"'{path}' cannot be written ({e.Message}); its settings are used", "the save folder cannot be written");
+            return null;
         }
         catch (Exception e)
         {
-            warn($"Preferences: cannot use '{path}' ({e.Message}); settings will not be kept after the game closes.");
+            unusable = $"cannot use '{path}' ({e.Message})";
+            NotKept(unusable, "the save file cannot be used");
             return null;
         }
     }
 
-    private PreferenceDatabase? OpenAndLoad()
+    private PreferenceDatabase? OpenAndLoad(out bool writable)
     {
         var opened = PreferenceDatabase.Open(path);
         try
         {
-            cache.DeleteAll();
-            foreach (var (key, value) in opened.Load()) cache.Put(key, value);
-            if (!opened.IsReadOnly) return opened;
+            view.Reset(opened.Load());
+            writable = !opened.IsReadOnly;
+            if (writable) return opened;
             opened.Dispose();
-            warn($"Preferences: '{path}' is read-only; its settings are used but changes will not be kept after the game closes.");
+            NotKept($"'{path}' is read-only; its settings are used", "the save file is read-only");
             return null;
         }
         catch
@@ -164,50 +179,26 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     }
 
     /// <summary>
-    /// Runs a write against the file. When the file turns out damaged it is moved aside and the
-    /// whole cache, which already holds this write, goes into a new file: that is the retry.
+    /// Reads a save that cannot be opened for writing (in a folder where SQLite cannot make its side files, or
+    /// held by another program) as it stands; false when even that fails.
     /// </summary>
-    private void Persist(Action<PreferenceDatabase> write)
+    private bool ReadAsItStands()
     {
-        if (database is null) return;
         try
         {
-            write(database);
+            using var opened = PreferenceDatabase.OpenReadOnly(path);
+            view.Reset(opened.Load());
+            return true;
         }
-        catch (Exception damage) when (IsDamage(damage))
+        catch (Exception)
         {
-            Replace(damage);
-        }
-        catch (Exception e)
-        {
-            GiveUp(e);
+            return false;
         }
     }
 
-    private void Replace(Exception damage)
+    private void NotKept(string what, string reason)
     {
-        database!.Abandon();
-        database = null;
-        try
-        {
-            var aside = DamagedFile.MoveAside(path);
-            database = PreferenceDatabase.Open(path);
-            database.PutAll(cache.Entries);
-            warn($"Preferences: '{path}' is damaged ({damage.Message}); kept it as '{aside}' and wrote the current settings to a new file.");
-        }
-        catch (Exception e)
-        {
-            GiveUp(e);
-        }
+        notKept = $"Changes will not be kept: {reason}.";
+        warn($"Preferences: {what}; changes will not be kept after the game closes.");
     }
-
-    private void GiveUp(Exception e)
-    {
-        database?.Dispose();
-        database = null;
-        warn($"Preferences: writing '{path}' failed ({e.Message}); settings changed from now on will not be kept after the game closes.");
-    }
-
-    private static bool IsDamage(Exception e) => e is DamagedPreferenceFileException
-        || e is SqliteException { SqliteErrorCode: var code } && (code & 0xFF) is SqliteCorrupt or SqliteNotADatabase;
 }

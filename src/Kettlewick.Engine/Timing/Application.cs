@@ -9,11 +9,18 @@ public static class Application
         remove => EngineInstance.Current.Quitting -= value;
     }
 
-    /// <summary>Frames per second the host aims for; 0 or less means uncapped.</summary>
+    /// <summary>Frames per second the game asks for, the top of the player's cap; 0 or less asks for none.</summary>
     public static int targetFrameRate
     {
         get => EngineInstance.Current.TargetFrameRate;
         set => EngineInstance.Current.TargetFrameRate = value;
+    }
+
+    /// <summary>The player's frame-rate cap (<see cref="FrameRatePolicy"/>).</summary>
+    public static int frameRateCap
+    {
+        get => EngineInstance.Current.FrameRateCap;
+        set => EngineInstance.Current.FrameRateCap = value;
     }
 
     public static bool isPlaying => true;

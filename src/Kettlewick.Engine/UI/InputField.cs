@@ -4,8 +4,8 @@ namespace Kettlewick.Engine.UI;
 
 /// <summary>
 /// A one-line text entry. A press on it gives it the keyboard focus; while focused it takes the typed
-/// characters (control characters are dropped, and nothing beyond <see cref="characterLimit"/>), Backspace
-/// removes the last character, and Return ends the edit. The edit also ends when a press lands elsewhere
+/// characters (control characters are dropped, and nothing beyond <see cref="characterLimit"/>), each Backspace
+/// press or repeat removes the last character, and Return ends the edit. The edit also ends when a press lands elsewhere
 /// or the field is deactivated in code; <see cref="onEndEdit"/> then receives the text. Any change of
 /// the text calls <see cref="onValueChanged"/>. The text is shown in <see cref="textComponent"/> with a
 /// blinking caret while focused; <see cref="placeholder"/> is shown while the text is empty.
@@ -74,15 +74,28 @@ public sealed class InputField : Selectable
 
     internal override void PointerDown(Vector2 screen, Canvas canvas) => ActivateInputField();
 
-    /// <summary>Applies this frame's typing; true when Return ended the edit.</summary>
+    /// <summary>
+    /// Applies this frame's typing and Backspace presses (each repeat of a held one too) in the order they came;
+    /// true when Return ended the edit.
+    /// </summary>
     internal bool ProcessKeys(InputState input)
     {
-        var typed = Append(content, input.inputString);
-        if (input.GetKeyDown(KeyCode.Backspace) && typed.Length > 0)
-            typed = typed[..(typed.Length > 1 && char.IsLowSurrogate(typed[^1]) ? typed.Length - 2 : typed.Length - 1)];
+        string typed = content;
+        string chars = input.inputString;
+        int from = 0;
+        foreach (var press in input.keyPressesThisFrame)
+        {
+            if (press.key != KeyCode.Backspace) continue;
+            typed = DropLast(Append(typed, chars[from..press.typedBefore]));
+            from = press.typedBefore;
+        }
+        if (from < chars.Length) typed = Append(typed, chars[from..]);
         if (!ReferenceEquals(typed, content)) text = typed;
         return input.GetKeyDown(KeyCode.Return) || input.GetKeyDown(KeyCode.KeypadEnter);
     }
+
+    private static string DropLast(string s) =>
+        s.Length == 0 ? s : s[..(s.Length > 1 && char.IsLowSurrogate(s[^1]) ? s.Length - 2 : s.Length - 1)];
 
     /// <summary>Shows the text (with the caret while focused) in the text component.</summary>
     internal void RefreshDisplay()

@@ -22,6 +22,9 @@ public sealed class Text : Graphic
         }
     }
 
+    /// <summary>Shows <paramref name="value"/> without making a string (one is made if <see cref="text"/> is read).</summary>
+    public void SetText(ReadOnlySpan<char> value) => SetCharacters(value);
+
     public int fontSize { get; set; } = 14;
 
     public TextAnchor alignment { get; set; } = TextAnchor.UpperLeft;

@@ -46,6 +46,9 @@ public class AdsManager : Behaviour
         return true;
     }
 
+    /// <summary>Whether a rewarded ad could be shown now.</summary>
+    public bool rewardedAdReady => rewardedAd != null && rewardedAd.isReady;
+
     public void ShowBanner()
     {
         if (bannerAd != null) bannerAd.ShowBanner();

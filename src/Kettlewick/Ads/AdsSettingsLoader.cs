@@ -30,7 +30,7 @@ public static partial class AdsSettingsLoader
 
     static void Check(string value, string field, Regex form, string formText, List<string> errors)
     {
-        if (!form.IsMatch(value ?? "")) errors.Add($"{field}: \"{value}\" is not of the form {formText}");
+        if (!form.IsMatch(value ?? "")) errors.Add($"{field}: \"{DataText.Shown(value ?? "")}\" is not of the form {formText}");
     }
 
     [GeneratedRegex(@"^ca-app-pub-[0-9]{16}~[0-9]{10}$")]

@@ -7,4 +7,7 @@ public abstract class BaseRewardedAd : Behaviour
     public abstract void InitAd();
 
     public abstract bool Show(Action<bool>? callback);
+
+    /// <summary>Whether an ad is loaded and <see cref="Show"/> would show it now.</summary>
+    public abstract bool isReady { get; }
 }

@@ -25,6 +25,8 @@ public sealed class GoogleRewardedAd : BaseRewardedAd
 
     public override void InitAd() => LoadRewardedAd();
 
+    public override bool isReady => slot.Showable() != null;
+
     public override bool Show(Action<bool>? callback)
     {
         lock (slot.Gate)

@@ -21,6 +21,14 @@ public sealed class AudioManager : Behaviour, ISfxPlayer
 
     public bool music_muted;
 
+    /// <summary>The player's sound-effect volume, 0 to 1 (the setting "SOUNDS_VOLUME"), times each variant's own.</summary>
+    public float effectsVolume = 1f;
+
+    /// <summary>The player's music volume, 0 to 1 (the setting "MUSIC_VOLUME"), times the loop's own.</summary>
+    public float musicVolume = 1f;
+
+    float musicLoopVolume = 1f;
+
     public GameObject? user;
 
     public float distance = 25f;
@@ -59,6 +67,8 @@ public sealed class AudioManager : Behaviour, ISfxPlayer
         Sfx.Instance = this;
         music_muted = PlayerPrefs.GetInt(ProfileKeys.MusicOn, 1) == 0;
         muted = PlayerPrefs.GetInt(ProfileKeys.SoundsOn, 1) == 0;
+        effectsVolume = PlayerSettings.effectsVolume;
+        musicVolume = PlayerSettings.musicVolume;
         DontDestroyOnLoad(gameObject);
         foreach (var sound in sounds)
             foreach (var variant in sound.sounds)
@@ -89,7 +99,7 @@ public sealed class AudioManager : Behaviour, ISfxPlayer
         if (manager.Find(name) is not { sounds.Length: > 0 } sound) return;
         var variant = sound.sounds.Length > 1 ? sound.sounds[GameRandom.Sound.Range(0, sound.sounds.Length)] : sound.sounds[0];
         if (variant.source == null) return;
-        variant.source.volume = v * variant.volume;
+        variant.source.volume = v * variant.volume * manager.effectsVolume;
         variant.source.Play();
     }
 
@@ -101,6 +111,19 @@ public sealed class AudioManager : Behaviour, ISfxPlayer
     public static void setMute(bool mute)
     {
         if (instance is { } manager) manager.muted = mute;
+    }
+
+    public static void SetEffectsVolume(float volume)
+    {
+        if (instance is { } manager) manager.effectsVolume = Math.Clamp(volume, 0f, 1f);
+    }
+
+    /// <summary>Sets the music volume; a loop that is playing follows at once.</summary>
+    public static void SetMusicVolume(float volume)
+    {
+        if (instance is not { } manager) return;
+        manager.musicVolume = Math.Clamp(volume, 0f, 1f);
+        if (manager.musicSource != null) manager.musicSource.volume = manager.musicLoopVolume * manager.musicVolume;
     }
 
     /// <summary>Switches the music off or on; the loop the scene asked for resumes from its start.</summary>
@@ -143,7 +166,8 @@ public sealed class AudioManager : Behaviour, ISfxPlayer
             return;
         }
         musicSource.clip = loop.clip;
-        musicSource.volume = loop.volume;
+        musicLoopVolume = loop.volume;
+        musicSource.volume = loop.volume * musicVolume;
         musicSource.loop = true;
         musicSource.Play();
     }

@@ -15,24 +15,32 @@ public sealed class SoundData
 {
     public string name { get; init; } = "";
 
+    [DataMinCount(1)]
     public List<SoundVariantData> variants { get; init; } = [];
 }
 
 /// <summary>One variant: synthesised layers, each starting after its delay, and how it plays.</summary>
 public sealed class SoundVariantData
 {
-    public float volume { get; init; } = 1f;
+    [DataRange(0, 1, "of full level")]
+    public float volume { get; init; }
 
+    [DataOptional]
+    [DataRange(0.01, 3, "factor")]
     public float pitch { get; init; } = 1f;
 
+    [DataOptional]
     public bool loop { get; init; }
 
+    [DataMinCount(1)]
     public List<SoundLayerData> layers { get; init; } = [];
 }
 
 /// <summary>A synthesiser recipe placed <see cref="delay"/> seconds into its sound.</summary>
 public sealed class SoundLayerData
 {
+    [DataOptional]
+    [DataRange(0, 5, "s")]
     public float delay { get; init; }
 
     public SynthRecipe recipe { get; init; } = new();
@@ -44,11 +52,14 @@ public sealed class MusicData
 {
     public string name { get; init; } = "";
 
-    public float volume { get; init; } = 0.3f;
+    [DataRange(0, 1, "of full level")]
+    public float volume { get; init; }
 
     /// <summary>Seconds per step.</summary>
-    public float step { get; init; } = 0.25f;
+    [DataRange(0.05, 2, "s")]
+    public float step { get; init; }
 
+    [DataMinCount(1)]
     public List<MusicVoiceData> voices { get; init; } = [];
 }
 

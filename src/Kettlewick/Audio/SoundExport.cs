@@ -9,17 +9,24 @@ public static class SoundExport
 {
     const int SampleRate = 22050;
 
+    /// <summary>0 when every file was written; 2, after one line naming the file, when one could not be.</summary>
     public static int Run(string folder)
     {
         try
         {
             Directory.CreateDirectory(folder);
+            WriteAll(folder);
+            return 0;
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            Console.Error.WriteLine($"kettlewick: cannot write into '{folder}' ({ex.Message})");
-            return 1;
+            Console.Error.WriteLine($"kettlewick: sounds: cannot write into '{folder}' ({ex.Message})");
+            return 2;
         }
+    }
+
+    static void WriteAll(string folder)
+    {
         using var engine = EngineInstance.Create(1, headless: true);
         engine.Prefs = new MemoryPreferenceStore();
         var manager = AudioManager.Create(SoundBank.Default);
@@ -30,7 +37,6 @@ public static class SoundExport
         }
         foreach (var (name, loop) in manager.music)
             Write(folder, name, 2f * (loop.clip?.length ?? 0f), () => AudioManager.PlayMusic(name));
-        return 0;
     }
 
     static void Write(string folder, string name, float seconds, Action play)

@@ -1,4 +1,5 @@
 using Kettlewick.Bots.Tuning;
+using Kettlewick.Core.Combatant;
 using Kettlewick.Core.Damage;
 using Kettlewick.Core.Helpers;
 using Kettlewick.Core.Match;
@@ -11,7 +12,7 @@ namespace Kettlewick.Bots;
 public sealed class BotGoalChoice
 {
     /// <summary>The starting weapon, recognised by name: a bot holding it looks for weapons match-wide.</summary>
-    public const string StartWeaponName = "PISTOL";
+    public static string StartWeaponName => CombatantTuning.Shipped.startWeapon;
 
     private readonly Bot bot;
     private readonly GoalTuning tuning;

@@ -18,7 +18,7 @@ public sealed class CatalogTemplates
     public List<UpgradeInfo> Upgrades { get; } = new();
     public List<MedKitInfo> MedKits { get; } = new();
     public List<Character> Characters { get; } = new();
-    public List<ProjectileEntry> Projectiles { get; } = new();
+    public List<WeaponFx> Projectiles { get; } = new();
     public WeaponLoot? WeaponLoot { get; private set; }
 
     public static CatalogTemplates Build(CatalogData data, IContentLooks? looks)

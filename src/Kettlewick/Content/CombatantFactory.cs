@@ -42,7 +42,8 @@ public static class CombatantFactory
         var player = go.AddComponent<Player>();
         player.bodyCollider = capsule;
         player.speed = WalkSpeed;
-        go.AddComponent<Health>();
+        var health = go.AddComponent<Health>();
+        health.MaxHitPoint = health.CurrentHitPoint = CombatantTuning.Shipped.hitPoints;
         var shooter = go.AddComponent<Shooter>();
         var muzzle = new GameObject("BulletPoint", go.transform);
         muzzle.transform.localPosition = MuzzlePoint;

@@ -14,14 +14,18 @@ public sealed class DataFile<T> : IDataFile where T : class
 
     /// <param name="what">what the built-in value is, for the log ("zone", "sound table")</param>
     /// <param name="parse">reads the text, adding "field: what is wrong" lines; null or a line means unusable</param>
-    public DataFile(string fileName, string what, Func<string, List<string>, T?> parse)
+    /// <param name="record">the record the document is read into, when it is not <typeparamref name="T"/></param>
+    public DataFile(string fileName, string what, Func<string, List<string>, T?> parse, Type? record = null)
     {
         FileName = fileName;
         this.what = what;
         this.parse = parse;
+        Record = record ?? typeof(T);
     }
 
     public string FileName { get; }
+
+    public Type Record { get; }
 
     public string PathInFolder => DataFiles.PathOf(FileName);
 
@@ -39,6 +43,9 @@ public sealed class DataFile<T> : IDataFile where T : class
             return value;
         }
     }
+
+    /// <summary>Makes <paramref name="value"/> this engine's value (a test's own tuning).</summary>
+    public void Use(T value) => read.Value = value;
 
     /// <summary>The file at <paramref name="path"/>; problems are logged and the built-in value is used.</summary>
     public T Load(string path) => DataLoad.Logged(path, what, parse, () => BuiltIn);
@@ -59,6 +66,9 @@ public sealed class DataFile<T> : IDataFile where T : class
 public interface IDataFile
 {
     string FileName { get; }
+
+    /// <summary>The record the document is read into (<see cref="string"/> for a plain text file).</summary>
+    Type Record { get; }
 
     void LoadForEngine(List<string> problems);
 }

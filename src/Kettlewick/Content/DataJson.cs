@@ -8,7 +8,7 @@ namespace Kettlewick.Content;
 /// and trailing commas allowed, unknown keys refused (so a typo cannot pass silently). A problem is written
 /// "field: what is wrong"; the file's name goes in front where it is reported.
 /// </summary>
-public static class DataJson
+public static partial class DataJson
 {
     public const string Document = "(document)";
 
@@ -21,60 +21,41 @@ public static class DataJson
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
-    /// <summary>The document as a <typeparamref name="T"/>, or null with the problem added to <paramref name="errors"/>.</summary>
+    private static readonly JsonDocumentOptions DocumentOptions = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    /// <summary>
+    /// The document as a <typeparamref name="T"/>, or null with the problems added to <paramref name="errors"/>: first
+    /// what <see cref="DataSchema"/> finds (missing keys, nulls, numbers out of range, keys given twice), then what the
+    /// reader finds (a value of the wrong kind, an unknown key).
+    /// </summary>
     public static T? Parse<T>(string json, List<string> errors) where T : class
     {
-        var value = Read<T>(json, out string field, out string problem);
-        if (value is null) errors.Add($"{field}: {problem}");
-        return value;
-    }
-
-    /// <summary>The document as a <typeparamref name="T"/>, or null with the field and the problem.</summary>
-    public static T? Read<T>(string json, out string field, out string problem) where T : class
-    {
-        field = Document;
+        int before = errors.Count;
+        try
+        {
+            using (var document = JsonDocument.Parse(json, DocumentOptions)) DataSchema.Check(document.RootElement, typeof(T), errors);
+        }
+        catch (JsonException)
+        {
+            // Broken JSON: the reader below names the field it broke in.
+        }
         try
         {
             var value = JsonSerializer.Deserialize<T>(json, Options);
-            problem = value is null ? "is an empty document" : "";
-            return value;
+            if (value is null) errors.Add($"{Document}: is an empty document");
+            return errors.Count == before ? value : null;
         }
         catch (JsonException ex)
         {
-            if (ex.Path is { Length: > 1 } path) field = path.TrimStart('$', '.');
-            string message = ex.Message;
+            string field = ex.Path is { Length: > 1 } path ? DataText.Shown(path.TrimStart('$', '.')) : Document;
+            string message = QuotedText().Replace(ex.Message, m => "'" + DataText.Shown(m.Groups[1].Value) + "'");
             int end = message.IndexOf(". Path:", StringComparison.Ordinal);
             if (end > 0) message = message[..end];
-            problem = $"line {(ex.LineNumber ?? 0) + 1}: {message}";
+            errors.Add($"{field}: line {(ex.LineNumber ?? 0) + 1}: {message}");
             return null;
         }
     }
 
-    public const string MissingKey = "missing (the file names every list, even an empty one)";
-
-    /// <summary>Adds "key: missing" for each top-level key the document does not name (in any letter case).</summary>
-    public static void RequireKeys(string json, List<string> errors, params string[] keys)
-    {
-        foreach (var key in MissingKeys(json, keys)) errors.Add($"{key}: {MissingKey}");
-    }
-
-    /// <summary>The top-level keys of <paramref name="keys"/> that the document does not name; none for a document that is no object.</summary>
-    public static List<string> MissingKeys(string json, params string[] keys)
-    {
-        var missing = new List<string>();
-        try
-        {
-            using var document = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-            if (document.RootElement.ValueKind != JsonValueKind.Object) return missing;
-            var named = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
-            foreach (var property in document.RootElement.EnumerateObject()) named.Add(property.Name);
-            foreach (var key in keys)
-                if (!named.Contains(key)) missing.Add(key);
-        }
-        catch (JsonException)
-        {
-            // The reading itself reports a broken document.
-        }
-        return missing;
-    }
+    [System.Text.RegularExpressions.GeneratedRegex("'([^']*)'")]
+    private static partial System.Text.RegularExpressions.Regex QuotedText();
 }

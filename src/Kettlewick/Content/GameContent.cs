@@ -11,6 +11,7 @@ using Kettlewick.Content.Characters;
 using Kettlewick.Menu;
 using Kettlewick.Shop;
 using Kettlewick.Zombies;
+using Kettlewick.Core.Combatant;
 
 namespace Kettlewick.Content;
 
@@ -28,7 +29,14 @@ public static class GameContent
     [
         SpawnDataLoader.Nicknames,
         IslandSettingsLoader.File, ZoneDataLoader.File, CharacterLooks.File, AdsSettingsLoader.File, SoundTableLoader.File,
-        ShopSettingsLoader.File, MenuSettings.File, AutopilotSettings.File, ZombieDataLoader.File, BotTuning.File,
+        ShopSettingsLoader.File, MenuSettings.File, AutopilotSettings.File, ZombieDataLoader.File, BotTuning.File, CombatantTuning.File,
+    ];
+
+    /// <summary>Every JSON data file with the record it is read into.</summary>
+    public static IEnumerable<(string File, Type Record)> JsonFiles =>
+    [
+        (CatalogLoader.FileName, typeof(CatalogData)), (SpawnDataLoader.SpawnFile, typeof(SpawnData)),
+        .. Files.Where(f => f.Record != typeof(string)).Select(f => (f.FileName, f.Record)),
     ];
 
     /// <summary>
@@ -38,19 +46,48 @@ public static class GameContent
     public static List<string> LoadAll()
     {
         var problems = new List<string>();
-        var content = loaded.Required;
-        try
-        {
-            Use(CatalogLoader.LoadDefault());
-        }
-        catch (CatalogException ex)
-        {
-            problems.Add(ex.Message);
-            return problems;
-        }
-        content.spawn = SpawnDataLoader.Read(DataFiles.PathOf(SpawnDataLoader.SpawnFile), Catalog, problems);
-        foreach (var file in Files) file.LoadForEngine(problems);
+        Read(CatalogLoader.FileName, problems);
+        if (problems.Count > 0) return problems;
+        Read(SpawnDataLoader.SpawnFile, problems);
+        foreach (var file in Files) Read(file.FileName, problems);
         return problems;
+    }
+
+    /// <summary>
+    /// Reads and checks one file of the data folder as <see cref="LoadAll"/> does, keeping what was read; the spawn
+    /// table and the combatant tuning are checked against the catalog read before.
+    /// </summary>
+    public static void Read(string fileName, List<string> problems)
+    {
+        if (fileName == CatalogLoader.FileName)
+        {
+            try
+            {
+                Use(CatalogLoader.LoadDefault());
+            }
+            catch (CatalogException ex)
+            {
+                problems.Add(ex.Message);
+            }
+            return;
+        }
+        if (fileName == SpawnDataLoader.SpawnFile)
+        {
+            loaded.Required.spawn = SpawnDataLoader.Read(DataFiles.PathOf(fileName), Catalog, problems);
+            return;
+        }
+        int before = problems.Count;
+        var file = Files.Single(f => f.FileName == fileName);
+        file.LoadForEngine(problems);
+        if (file == CombatantTuning.File && problems.Count == before) CheckAgainstCatalog(problems);
+    }
+
+    // The weapons the combatant tuning names.
+    private static void CheckAgainstCatalog(List<string> problems)
+    {
+        var errors = new List<string>();
+        CombatantTuning.Shipped.CheckAgainst(Catalog, errors);
+        foreach (var error in errors) problems.Add($"{DataFiles.DisplayName(CombatantTuning.File.PathInFolder)}: {error}");
     }
 
     public static void Use(CatalogData data)

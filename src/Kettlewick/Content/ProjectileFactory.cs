@@ -1,5 +1,5 @@
 using Kettlewick.Content.CatalogFile;
-using Kettlewick.Core.Match;
+using Kettlewick.Core.Catalog;
 using Kettlewick.Core.Effects;
 using Kettlewick.Core.Weapons;
 
@@ -11,7 +11,7 @@ public static class ProjectileFactory
     public const float FlashSeconds = 0.08f;
     public const float ImpactSeconds = 0.3f;
 
-    public static ProjectileEntry CreateEntry(WeaponFxData data, IContentLooks? looks) => new()
+    public static WeaponFx CreateEntry(WeaponFxData data, IContentLooks? looks) => new()
     {
         name = data.name,
         bombPrefab = CreateProjectile(data, looks),

@@ -1,20 +1,19 @@
 using System.Globalization;
+using Kettlewick.Engine.UI;
 
 namespace Kettlewick.HeadsUp;
 
-/// <summary>The "magazine/spare" count, made into a new string only when one of the numbers changes.</summary>
+/// <summary>The "magazine/spare" count, written into a text's characters without making a string.</summary>
 public sealed class AmmoText
 {
-    private int magazine = int.MinValue;
-    private int spare = int.MinValue;
-    private string text = "";
+    private readonly char[] buffer = new char[24];
 
-    public string Format(int inMagazine, int inPocket)
+    public void WriteTo(Text target, int inMagazine, int inPocket)
     {
-        if (inMagazine == magazine && inPocket == spare) return text;
-        magazine = inMagazine;
-        spare = inPocket;
-        text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", inMagazine, inPocket);
-        return text;
+        var span = buffer.AsSpan();
+        inMagazine.TryFormat(span, out int at, default, CultureInfo.InvariantCulture);
+        span[at++] = '/';
+        inPocket.TryFormat(span[at..], out int n, default, CultureInfo.InvariantCulture);
+        target.SetText(span[..(at + n)]);
     }
 }

@@ -20,8 +20,9 @@ public class ArmorUI : HudWidget
             var image = Icon != null ? Icon.GetComponent<Image>() : null;
             if (armorIndex >= 0 && armors != null && armorIndex < armors.Count && image != null) image.sprite = armors[armorIndex].ArmorImage;
         }
-        Prc = prc;
-        if (Bar != null) Bar.transform.localScale = new Vector3(prc, 1f, 1f);
+        // A piece topped up past its starting strength still fills no more than its frame.
+        Prc = Math.Clamp(prc, 0f, 1f);
+        if (Bar != null) Bar.transform.localScale = new Vector3(Prc, 1f, 1f);
         gameObject.SetActive(Prc > 0f && ArmorInd >= 0);
     }
 }

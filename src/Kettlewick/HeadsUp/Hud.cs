@@ -5,6 +5,8 @@ using Kettlewick.Engine.UI;
 using Kettlewick.Ads;
 using Kettlewick.Core.Control;
 using Kettlewick.Core.Match;
+using Kettlewick.SceneLoading;
+using Kettlewick.Options;
 
 namespace Kettlewick.HeadsUp;
 
@@ -21,6 +23,9 @@ public class Hud : Behaviour, IMatchHud
 
     public Player? character;
     public GameObject? menu;
+    public GameObject? playersList;
+    /// <summary>The settings panel and the controls card over the match.</summary>
+    public Modals? modals;
     public TakeButton? takeBtn;
     public GameObject? reloadBtn;
     public MedKitUICell? medKitSmall;
@@ -89,10 +94,17 @@ public class Hud : Behaviour, IMatchHud
         }
     }
 
+    public const string MagazineFull = "Magazine full";
+
+    /// <summary>Shows a short notice over the match (a press that does nothing says why).</summary>
+    public HudToast? toast;
+
     public void onReload()
     {
         var shooter = character != null ? character.shooter : null;
-        if (shooter != null && shooter.canReload()) shooter.Reload();
+        if (shooter == null) return;
+        if (shooter.canReload()) shooter.Reload();
+        else if (shooter.magazineFull && !shooter.isReloading()) toast?.Show(MagazineFull);
     }
 
     public void onShowMenu()
@@ -118,9 +130,21 @@ public class Hud : Behaviour, IMatchHud
         character.health.StartHealing(medKitId);
     }
 
+    /// <summary>Whether the pause popup, the players list, the result screen, the settings or the controls card is open over the match.</summary>
+    public bool popupOpen => (menu != null && menu.activeSelf) || (playersList != null && playersList.activeSelf) || gameOverPopup is { isShown: true }
+        || (modals != null && modals.isOpen);
+
+    /// <summary>True once the player has chosen to leave; the HUD's keys are then done.</summary>
+    public bool leaving { get; private set; }
+
+    /// <summary>Leaves for the menu through the scene loader and its loading screen, as the menu's other ways in do.</summary>
     public void GoToMenu()
     {
+        if (leaving) return;
+        leaving = true;
+        if (menu != null) menu.SetActive(false);
         Time.timeScale = 1f;
-        SceneManager.LoadScene(MenuSceneIndex);
+        LoadingView.instance?.Show();
+        SceneLoader.SwitchTo(MenuSceneIndex);
     }
 }

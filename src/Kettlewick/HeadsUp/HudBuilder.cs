@@ -6,6 +6,7 @@ using Kettlewick.Core.Match;
 using Kettlewick.Engine.Storage;
 using Kettlewick.KillNotices;
 using Kettlewick.Minimap;
+using Kettlewick.Options;
 
 namespace Kettlewick.HeadsUp;
 
@@ -56,12 +57,19 @@ public static class HudBuilder
         AddFps(layout, root, showFps ?? PlayerPrefs.GetInt(ShowFpsKey) == 1);
         layout.zoneNotices = UiKit.Rect("Zone", root, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(440f, 170f));
         KillFeedBuilder.Build(root, new Vector2(-Margin, -92f));
+        // Notices before the popups, so a popup covers them.
+        AddToast(hud, root);
+        AddFirstMatchHint(root);
 
         GameObject? players = null;
         layout.Add(HudKit.Button("PauseButton", root, TopRight, new Vector2(-Margin, -Margin), SquareButton, HudStyle.PlateColor, "", hud.onShowMenu, HudStyle.Pause));
         layout.Add(HudKit.Button("PlayersButton", root, TopRight, new Vector2(-80f, -Margin), SquareButton, HudStyle.PlateColor, "", () => Toggle(players!), HudStyle.List));
         players = HudPopupBuilder.BuildPlayers(root, () => Toggle(players!));
+        hud.playersList = players;
         var pause = HudPopupBuilder.BuildPause(hud, root);
+        hud.modals = ModalsBuilder.Build();
+        AddCrosshair(hud, canvas, root);
+        holder.AddComponent<TouchSticks>().hud = hud;
         var keys = holder.AddComponent<HudShortcuts>();
         keys.hud = hud;
         keys.pause = pause;
@@ -90,6 +98,36 @@ public static class HudBuilder
         var plate = layout.Add(HudKit.Plate(name, root, TopRight, position, LabelSize, HudStyle.PlateColor));
         HudKit.Caption("Caption", plate.transform, new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(LabelSize.X, 18f), caption, 16, HudStyle.Caption);
         return HudKit.Caption("Value", plate.transform, new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(LabelSize.X, 32f), "0", 28, accent);
+    }
+
+    private static void AddFirstMatchHint(Transform root)
+    {
+        var plate = HudKit.Plate("First Match Hint", root, new Vector2(0.5f, 1f), new Vector2(0f, -215f), new Vector2(760f, 84f), HudStyle.PlateColor);
+        HudKit.Caption("Text", plate.transform, HudKit.Middle, Vector2.Zero, new Vector2(740f, 80f), FirstMatchHint.Text, 22, Color.white);
+        plate.gameObject.AddComponent<FirstMatchHint>();
+    }
+
+    private static void AddToast(Hud hud, Transform root)
+    {
+        var plate = HudKit.Plate("Toast", root, HudKit.Middle, new Vector2(0f, -150f), new Vector2(320f, 48f), HudStyle.PlateColor);
+        var toast = plate.gameObject.AddComponent<HudToast>();
+        toast.label = HudKit.Caption("Text", plate.transform, HudKit.Middle, Vector2.Zero, new Vector2(320f, 48f), "", 24, Color.white);
+        hud.toast = toast;
+        plate.gameObject.SetActive(false);
+    }
+
+    // Last under the canvas, so it draws over every widget; it never takes the pointer.
+    private static void AddCrosshair(Hud hud, Canvas canvas, Transform root)
+    {
+        var image = UiKit.Panel("Crosshair", root, Vector2.Zero, Vector2.Zero, new Vector2(44f), Color.white);
+        image.rectTransform!.pivot = HudKit.Middle;
+        image.sprite = HudStyle.Crosshair;
+        image.raycastTarget = false;
+        image.enabled = false;
+        var crosshair = image.gameObject.AddComponent<Crosshair>();
+        crosshair.image = image;
+        crosshair.canvas = canvas;
+        crosshair.hud = hud;
     }
 
     private static void AddFps(HudLayout layout, Transform root, bool shown)

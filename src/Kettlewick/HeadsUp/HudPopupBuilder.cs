@@ -6,7 +6,7 @@ namespace Kettlewick.HeadsUp;
 /// <summary>Builds the HUD's modal layers: the pause popup with its confirmation step, and the players list.</summary>
 public static class HudPopupBuilder
 {
-    private static readonly Vector2 PanelSize = new(440f, 300f);
+    private static readonly Vector2 PanelSize = new(440f, 460f);
     private static readonly Vector2 ConfirmSize = new(480f, 240f);
     private static readonly Vector2 ButtonSize = new(300f, 64f);
     private static readonly Vector2 ListSize = new(960f, 520f);
@@ -18,8 +18,10 @@ public static class HudPopupBuilder
         var popup = dim.gameObject.AddComponent<PausePopusScript>();
         var panel = HudKit.Plate("Panel", dim.transform, HudKit.Middle, Vector2.Zero, PanelSize, HudStyle.PlateLight, catchesPointer: true);
         HudKit.Caption("Title", panel.transform, new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(PanelSize.X, 50f), "PAUSED", 40, Color.white);
-        HudKit.Button("Resume", panel.transform, HudKit.Middle, new Vector2(0f, 4f), ButtonSize, HudStyle.Button, "RESUME", () => popup.setPopupActive(false), fontSize: 24);
-        HudKit.Button("Leave", panel.transform, HudKit.Middle, new Vector2(0f, -82f), ButtonSize, HudStyle.Danger, "LEAVE MATCH", () => popup.setConfirmPopupActive(true), fontSize: 24);
+        HudKit.Button("Resume", panel.transform, HudKit.Middle, new Vector2(0f, 90f), ButtonSize, HudStyle.Button, "RESUME", () => popup.setPopupActive(false), fontSize: 24);
+        HudKit.Button("Settings", panel.transform, HudKit.Middle, new Vector2(0f, 10f), ButtonSize, HudStyle.Button, "SETTINGS", () => hud.modals?.OpenSettings(), fontSize: 24);
+        HudKit.Button("Controls", panel.transform, HudKit.Middle, new Vector2(0f, -70f), ButtonSize, HudStyle.Button, "CONTROLS", () => hud.modals?.OpenControls(), fontSize: 24);
+        HudKit.Button("Leave", panel.transform, HudKit.Middle, new Vector2(0f, -150f), ButtonSize, HudStyle.Danger, "LEAVE MATCH", () => popup.setConfirmPopupActive(true), fontSize: 24);
 
         var confirm = Shade("ConfirmPopup", dim.transform);
         var box = HudKit.Plate("Panel", confirm.transform, HudKit.Middle, Vector2.Zero, ConfirmSize, HudStyle.PlateSolid, catchesPointer: true);

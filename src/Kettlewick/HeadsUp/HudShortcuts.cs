@@ -1,9 +1,11 @@
+using Kettlewick.Options;
 using Kettlewick.Core.Match;
 
 namespace Kettlewick.HeadsUp;
 
 /// <summary>
-/// The desktop keys of the HUD's buttons: R reload, E take, 1 and 2 heal, Tab the players list, Esc the pause popup.
+/// The desktop keys and gamepad buttons of the HUD's buttons: R or X (west) reload, E or A (south) take, 1 and 2
+/// or the left and right shoulders heal, Tab or Back the players list, Esc or Start the pause popup.
 /// Once the match is over they rest: the result screen and the spectator have keys of their own, and a pause there
 /// would stop the clock under them.
 /// </summary>
@@ -15,15 +17,17 @@ public class HudShortcuts : Behaviour
 
     protected override void Update()
     {
-        if (hud == null || GlobalVariables.Instance is { GameOver: true }) return;
-        if (Input.GetKeyDown(KeyCode.Escape) && pause != null) pause.Toggle();
-        if (Input.GetKeyDown(KeyCode.Tab)) TogglePlayers();
+        if (hud == null || hud.leaving || GlobalVariables.Instance is { GameOver: true } || Modals.blocksKeys) return;
+        if (Pressed(KeyCode.Escape, GamepadButton.Start) && pause != null) pause.Toggle();
+        if (Pressed(KeyCode.Tab, GamepadButton.Select)) TogglePlayers();
         if (pause != null && pause.gameObject.activeSelf) return;
-        if (Input.GetKeyDown(KeyCode.R)) hud.onReload();
-        if (Input.GetKeyDown(KeyCode.E) && hud.takeBtn != null && hud.takeBtn.gameObject.activeSelf) hud.onTakeLoot();
-        if (Input.GetKeyDown(KeyCode.Alpha1)) hud.StartHealing(0);
-        if (Input.GetKeyDown(KeyCode.Alpha2)) hud.StartHealing(1);
+        if (Pressed(KeyCode.R, GamepadButton.West)) hud.onReload();
+        if (Pressed(KeyCode.E, GamepadButton.South) && hud.takeBtn != null && hud.takeBtn.gameObject.activeSelf) hud.onTakeLoot();
+        if (Pressed(KeyCode.Alpha1, GamepadButton.LeftShoulder)) hud.StartHealing(0);
+        if (Pressed(KeyCode.Alpha2, GamepadButton.RightShoulder)) hud.StartHealing(1);
     }
+
+    private static bool Pressed(KeyCode key, GamepadButton button) => Input.GetKeyDown(key) || Input.GetGamepadButtonDown(button);
 
     public void TogglePlayers()
     {

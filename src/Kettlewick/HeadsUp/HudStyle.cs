@@ -20,6 +20,7 @@ public static class HudStyle
     private static readonly Sprite?[] glows = new Sprite?[4];
     private static Sprite? pause;
     private static Sprite? list;
+    private static Sprite? crosshair;
 
     /// <summary>A white plate of <paramref name="size"/> UI units with corners rounded by <paramref name="radius"/>, painted at twice its size.</summary>
     public static Sprite Plate(Vector2 size, float radius = 12f)
@@ -30,9 +31,7 @@ public static class HudStyle
             if (plates.TryGetValue(key, out var made)) return made;
             int w = (int)MathF.Max(2f, key.Item1 * 2f), h = (int)MathF.Max(2f, key.Item2 * 2f);
             float r = MathF.Min(key.Item3 * 2f, MathF.Min(w, h) * 0.5f);
-            var c = new TextureCanvas(w, h, "HudPlate").Clear();
-            c.Rect(r, 0f, w - 2f * r, h, Color.white).Rect(0f, r, w, h - 2f * r, Color.white);
-            c.Circle(r, r, r, Color.white).Circle(w - r, r, r, Color.white).Circle(r, h - r, r, Color.white).Circle(w - r, h - r, r, Color.white);
+            var c = new TextureCanvas(w, h, "HudPlate").Clear().RoundedRect(0f, 0f, w, h, r, Color.white);
             made = Sprite.Create(c.texture, 2f);
             plates[key] = made;
             return made;
@@ -79,6 +78,18 @@ public static class HudStyle
     {
         var c = new TextureCanvas(64, 64, "HudList").Clear();
         for (int i = 0; i < 3; i++) c.Circle(16f, 18f + i * 14f, 4f, Color.white).Rect(26f, 15f + i * 14f, 24f, 6f, Color.white);
+        return Sprite.Create(c.texture, 64f);
+    });
+
+    /// <summary>A white ring with four ticks and a dot, each with a dark rim, readable on any ground.</summary>
+    public static Sprite Crosshair => Once(ref crosshair, () =>
+    {
+        var dark = new Color(0.05f, 0.05f, 0.08f, 0.85f);
+        var c = new TextureCanvas(64, 64, "HudCrosshair").Clear();
+        c.Ring(32f, 32f, 11f, 17f, dark).Ring(32f, 32f, 12.5f, 15.5f, Color.white);
+        foreach (var (x, y, w, h) in new[] { (30f, 0f, 4f, 14f), (30f, 50f, 4f, 14f), (0f, 30f, 14f, 4f), (50f, 30f, 14f, 4f) })
+            c.Rect(x - 1f, y - 1f, w + 2f, h + 2f, dark).Rect(x, y, w, h, Color.white);
+        c.Circle(32f, 32f, 3.5f, dark).Circle(32f, 32f, 2f, Color.white);
         return Sprite.Create(c.texture, 64f);
     });
 

@@ -39,6 +39,7 @@ public readonly record struct WeaponModelFit(float size, Vector3 holderPosition,
         copy.localPosition = -Vector3.Transform(box.center * scale, rotation);
         holder.localPosition = holderPosition;
         copy.localRotation = rotation;
+        foreach (var renderer in copy.GetComponentsInChildren<MeshRenderer>(true)) renderer.drawLayer = DrawLayer.Hud;
         return true;
     }
 }

@@ -53,7 +53,7 @@ public class WeaponUI : Behaviour
             WeaponCurrentBullets.gameObject.SetActive(weapon is not null);
             if (weapon?.weaponName != currentWeaponName) ShowWeapon(weapon?.weaponName);
         }
-        if (WeaponCurrentBullets != null) WeaponCurrentBullets.text = ammo.Format(weapon?.bullets ?? 0, shooter.getNumBullets(-1, false));
+        if (WeaponCurrentBullets != null) ammo.WriteTo(WeaponCurrentBullets, weapon?.bullets ?? 0, shooter.getNumBullets(-1, false));
     }
 
     private void ShowWeapon(string? weaponName)

@@ -21,9 +21,12 @@ public static class CommandLine
               --quit-after SECONDS           close the window after this many seconds
               --width W --height H           window size in pixels (default 1280 x 720)
               --prefs FILE                   keep the save data in this file
-              --fps N                        frame-rate cap (0: uncapped, for measuring)
+              --fps N                        frame rate for this run in place of the setting (0: no cap, for measuring)
+              --frame-times FILE             write one CSV line per frame (frame, logic and draw ms,
+                                             collections so far, scene, bytes allocated); the folder must exist
               --ads MODE                     how the ads stand-in answers: fill (default), nofill, fail, offline
               --autopilot                    the autopilot plays the human player's character
+              --touch                        show the on-screen sticks from the start and keep them
               --record FILE                  record the match (opened at once) into FILE: seed, loadout, input
               --replay FILE                  show a recorded match again
           kettlewick simulate [options]      run headless at full speed on a virtual clock, the
@@ -61,7 +64,7 @@ public static class CommandLine
             "play" => new HostOptions { Command = HostCommand.Play },
             "simulate" => new HostOptions { Command = HostCommand.Simulate, Scene = "match", Autopilot = true },
             "--help" or "-h" or "help" => new HostOptions { Command = HostCommand.Help },
-            "sounds" when args.Count == 2 && !args[1].StartsWith('-') => new HostOptions { Command = HostCommand.Sounds, SoundsFolder = args[1] },
+            "sounds" when args.Count == 2 && args[1].Trim().Length > 0 && !args[1].StartsWith('-') => new HostOptions { Command = HostCommand.Sounds, SoundsFolder = args[1] },
             "sounds" => throw new CommandLineException("sounds takes one folder to write into"),
             "report" => new HostOptions { Command = HostCommand.Report },
             _ when args[0].StartsWith('-') => new HostOptions { Command = HostCommand.Play },
@@ -72,6 +75,7 @@ public static class CommandLine
         if (args[0] is "play" or "simulate") i = 1;
 
         bool simulate = options.Command == HostCommand.Simulate;
+        string where = i == 1 ? $" for {args[0]}" : "";
         bool atGiven = false;
         for (; i < args.Count; i++)
         {
@@ -79,50 +83,59 @@ public static class CommandLine
             string Value() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)
                 ? args[++i]
                 : throw new CommandLineException($"{name} needs a value");
+            string PathValue() => Value() is { } path && path.Trim().Length > 0
+                ? path
+                : throw new CommandLineException($"{name} needs a file name, not an empty one");
             options = name switch
             {
                 "--help" or "-h" => options with { Command = HostCommand.Help },
                 "--scene" => options with { Scene = Value() },
                 "--seed" => options with { Seed = Whole(name, Value(), int.MinValue, int.MaxValue) },
-                "--prefs" => options with { PrefsFile = Value() },
+                "--prefs" => options with { PrefsFile = PathValue() },
                 "--ads" => options with { Ads = AdsMode(Value()) },
                 "--seconds" when simulate => options with { SimulateSeconds = Seconds(name, Value()), SecondsGiven = true },
                 "--matches" when simulate => options with { Matches = Whole(name, Value(), 1, MaxMatches) },
                 "--seed-range" when simulate => options with { SeedRange = Range(Value()) },
                 "--jobs" when simulate => options with { Jobs = Whole(name, Value(), 1, 1024) },
-                "--report" when simulate => options with { ReportFile = Value() },
-                "--plots" when simulate => options with { PlotsFolder = Value() },
+                "--report" when simulate => options with { ReportFile = PathValue() },
+                "--plots" when simulate => options with { PlotsFolder = PathValue() },
                 "--quiet" when simulate => options with { Quiet = true },
                 "--difficulty" when simulate => options with { Difficulty = Level(Value()) },
                 "--autopilot" when !simulate => options with { Autopilot = true },
-                "--record" when !simulate => options with { RecordFile = Value() },
-                "--replay" => options with { ReplayFile = Value() },
+                "--touch" when !simulate => options with { Touch = true },
+                "--record" when !simulate => options with { RecordFile = PathValue() },
+                "--replay" => options with { ReplayFile = PathValue() },
                 "--verify" when simulate => options with { Verify = true },
-                "--screenshot" when !simulate => options with { ScreenshotFile = Value() },
+                "--screenshot" when !simulate => options with { ScreenshotFile = PathValue() },
                 "--at" when !simulate => options with { ScreenshotAt = Seconds(name, Value(), allowZero: true) },
                 "--quit-after" when !simulate => options with { QuitAfter = Seconds(name, Value()) },
                 "--width" when !simulate => options with { Width = Whole(name, Value(), 320, 7680) },
                 "--height" when !simulate => options with { Height = Whole(name, Value(), 240, 4320) },
+                "--frame-times" when !simulate => options with { FrameTimesFile = PathValue() },
                 "--fps" when !simulate => options with { FrameRate = Whole(name, Value(), 0, 1000) },
-                _ => throw new CommandLineException($"unknown option '{name}' for {(simulate ? "simulate" : "play")}"),
+                _ => throw new CommandLineException($"unknown option '{name}'{where}"),
             };
             if (options.Command == HostCommand.Help) return options;
             atGiven |= name == "--at";
         }
         if (atGiven && options.ScreenshotFile is null) throw new CommandLineException("--at needs --screenshot FILE");
-        if (options.ScreenshotFile is { } shot) CheckScreenshotPath(shot);
+        if (options.ScreenshotFile is { } shot) CheckFilePath("--screenshot", shot);
+        if (options.FrameTimesFile is { } times) CheckFilePath("--frame-times", times);
+        if (options is { ScreenshotFile: not null, QuitAfter: { } quit } && options.ScreenshotAt >= quit)
+            throw new CommandLineException(string.Create(CultureInfo.InvariantCulture,
+                $"--at {options.ScreenshotAt} is not before --quit-after {quit}: the window would close before the screenshot"));
         CheckReplay(options, args);
         if (simulate) CheckBatch(options);
         return options;
     }
 
-    /// <summary>A screenshot goes into a folder that exists, under a file name; nothing is created on the way.</summary>
-    private static void CheckScreenshotPath(string path)
+    /// <summary>An output file goes into a folder that exists, under a file name; nothing is created on the way.</summary>
+    private static void CheckFilePath(string option, string path)
     {
         string full = Path.GetFullPath(path);
-        if (Directory.Exists(full)) throw new CommandLineException($"--screenshot: '{path}' is a folder; give a file name such as '{Path.Combine(path, "shot.png")}'");
+        if (Directory.Exists(full)) throw new CommandLineException($"{option}: '{path}' is a folder; give a file name inside it");
         string? folder = Path.GetDirectoryName(full);
-        if (folder is not null && !Directory.Exists(folder)) throw new CommandLineException($"--screenshot: the folder '{folder}' does not exist");
+        if (folder is not null && !Directory.Exists(folder)) throw new CommandLineException($"{option}: the folder '{folder}' does not exist");
     }
 
     private static void CheckReplay(HostOptions options, IReadOnlyList<string> args)

@@ -1,8 +1,10 @@
 using Kettlewick.Autoplay;
 using Kettlewick.Bots;
 using Kettlewick.Content;
+using Kettlewick.Core.Control;
 using Kettlewick.Engine.Ads;
 using Kettlewick.Engine.Storage;
+using Kettlewick.Profile;
 using Kettlewick.Scenes;
 
 namespace Kettlewick.Host;
@@ -12,7 +14,11 @@ public sealed class GameSession : IDisposable
 {
     public const string LogFileName = "kettlewick.log";
 
-    private GameSession(EngineInstance engine) => Engine = engine;
+    private GameSession(EngineInstance engine)
+    {
+        Engine = engine;
+        StopSignals.Process.Follow(engine);
+    }
 
     public EngineInstance Engine { get; }
 
@@ -31,12 +37,13 @@ public sealed class GameSession : IDisposable
         var engine = EngineInstance.Create(options.Seed ?? Environment.TickCount, headless);
         engine.Input.screenSize = new Vector2(options.Width, options.Height);
         string prefsFile = Path.GetFullPath(options.PrefsFile ?? PreferencePaths.DefaultFile());
-        // The log lies beside the save data, wherever that is.
-        engine.Log.OpenFile(Path.Combine(Path.GetDirectoryName(prefsFile)!, LogFileName));
-        // Whole simulated matches and replays keep their save data in memory unless told otherwise, so that a seed replays alike.
-        engine.Prefs = options.PrefsFile is null && (options.PlaysBatch || options.ReplayFile is not null)
-            ? new MemoryPreferenceStore()
-            : new SqlitePreferenceStore(prefsFile, Debug.LogWarning);
+        if (!OpenSaveAndLog(options, prefsFile, engine))
+        {
+            engine.Dispose();
+            return null;
+        }
+        PlayerSettings.Apply();
+        if (options.Touch) TouchMode.Current.Lock();
         HouseAds.Current.fill = options.Ads;
         if (options.Difficulty is { } level) BotDifficulty.Current = level;
         if (!headless) engine.UrlOpener = DesktopLinks.Open;
@@ -52,9 +59,53 @@ public sealed class GameSession : IDisposable
         GameScenes.Register();
         SceneManager.sceneLoaded += (loaded, _) => Debug.Log($"Scene {loaded.buildIndex} '{loaded.name}' loaded");
         if (options.Autopilot) SceneManager.sceneLoaded += (_, _) => Autopilot.TakeOver();
+        // A windowed autopilot run goes on from the menu and the result screen by itself, match after match.
+        if (options.Autopilot && !headless) SceneManager.sceneLoaded += (_, _) => AutopilotRounds.Place();
         SceneManager.LoadScene(scene.Value);
         return new GameSession(engine);
     }
 
-    public void Dispose() => Engine.Dispose();
+    /// <summary>
+    /// The save store and the log beside it, wherever that is. Whole simulated matches and replays keep their save data in memory
+    /// unless told otherwise, so that a seed replays alike. A file named with --prefs that cannot be used at all is a
+    /// mistake (one line, false); the default file falls back to memory with a warning.
+    /// </summary>
+    private static bool OpenSaveAndLog(HostOptions options, string prefsFile, EngineInstance engine)
+    {
+        string log = Path.Combine(Path.GetDirectoryName(prefsFile)!, LogFileName);
+        if (options.PrefsFile is null && (options.PlaysBatch || options.ReplayFile is not null))
+        {
+            engine.Log.OpenFile(log);
+            engine.Prefs = new MemoryPreferenceStore();
+            return true;
+        }
+        var opening = new List<string>();
+        bool opened = false;
+        var store = new SqlitePreferenceStore(prefsFile, message =>
+        {
+            if (Volatile.Read(ref opened)) engine.Log.Write(LogLevel.Warning, message);
+            else lock (opening) opening.Add(message);
+        });
+        if (options.PrefsFile is not null && store.unusableReason is { } reason)
+        {
+            Console.Error.WriteLine($"kettlewick: --prefs: {reason}");
+            store.Dispose();
+            return false;
+        }
+        engine.Prefs = store;
+        engine.Log.OpenFile(log);
+        lock (opening)
+        {
+            foreach (var message in opening) engine.Log.Write(LogLevel.Warning, message);
+            Volatile.Write(ref opened, true);
+        }
+        return true;
+    }
+
+    /// <summary>Ends the engine: a result screen that has not paid pays, the store writes what it holds.</summary>
+    public void Dispose()
+    {
+        Engine.Dispose();
+        StopSignals.Process.Forget(Engine);
+    }
 }

@@ -17,6 +17,9 @@ public sealed record HostOptions
     public int Height { get; init; } = 720;
     public string? PrefsFile { get; init; }
     public int? FrameRate { get; init; }
+
+    /// <summary>Where <c>play</c> writes one CSV line per frame.</summary>
+    public string? FrameTimesFile { get; init; }
     public float SimulateSeconds { get; init; } = 60f;
     public AdFill Ads { get; init; } = AdFill.Fill;
     public string? SoundsFolder { get; init; }
@@ -35,6 +38,9 @@ public sealed record HostOptions
 
     /// <summary>The autopilot plays the human player's character.</summary>
     public bool Autopilot { get; init; }
+
+    /// <summary>Touch mode for the whole run: the on-screen sticks show from the start.</summary>
+    public bool Touch { get; init; }
 
     /// <summary>Exactly these seeds, one match each, in order (<c>--seed-range A..B</c>): one shard of a larger batch.</summary>
     public SeedRange? SeedRange { get; init; }

@@ -55,9 +55,7 @@ public class ExpiriencePanel : Behaviour
     {
         var profile = UserProfile.Get();
         int pending = profile.GetNeedExp();
-        if (pending <= 0) return;
-        profile.AddExp(pending);
-        profile.ClearNeedExp();
+        if (pending <= 0 || !profile.CreditNeedExp(pending)) return;
         AddExp(pending);
     }
 

@@ -13,13 +13,15 @@ using Kettlewick.Core.Seams;
 using Kettlewick.Engine.Storage;
 using Kettlewick.Profile;
 using Kettlewick.Scenes;
+using Kettlewick.Options;
 
 namespace Kettlewick.Menu;
 
 /// <summary>
 /// The menu controller: first-start chests, the name label and entry, the chosen character waving, the
 /// chest drop, and taps (or clicks) on the room's 3D buttons and chests, found by a ray from the room
-/// camera. Enter starts a match, Esc goes back (or closes the name entry).
+/// camera. Enter starts a match; Esc leaves a shop, closes the name entry or the quit question, and in the room
+/// asks whether to quit.
 /// </summary>
 public class MainMenu : Behaviour
 {
@@ -45,6 +47,8 @@ public class MainMenu : Behaviour
     public string lasr_cur_name = "";
     public Settings? settings;
     public GameObject? userNameView;
+    /// <summary>"Quit Kettlewick?", asked by Esc in the room.</summary>
+    public GameObject? quitQuestion;
     public InputField? inputField;
     public TextMesh? nameTextMesh;
     public GameObject? CharacterIcon;
@@ -90,11 +94,23 @@ public class MainMenu : Behaviour
             if (Input.GetKeyDown(KeyCode.Escape)) userNameView!.SetActive(false);
             return;
         }
-        if (entryWasOpen) return;
+        if (entryWasOpen || Modals.blocksKeys) return;
+        if (quitQuestion != null && quitQuestion.activeSelf)
+        {
+            if (Input.GetKeyDown(KeyCode.Escape)) quitQuestion.SetActive(false);
+            return;
+        }
         if (Input.GetKeyDown(KeyCode.Return)) OnTouchButton(MenuButtons.Fight);
-        else if (Input.GetKeyDown(KeyCode.Escape)) OnTouchButton(MenuButtons.Back);
+        else if (Input.GetKeyDown(KeyCode.Escape)) OnEscape();
         Hover();
         if (TapPoint() is { } point) OnTap(point);
+    }
+
+    /// <summary>Esc leaves a shop for the room, and in the room asks whether to quit.</summary>
+    private void OnEscape()
+    {
+        if (!overlays.shown || quitQuestion == null) OnTouchButton(MenuButtons.Back);
+        else quitQuestion.SetActive(true);
     }
 
     private void Hover()
@@ -144,8 +160,7 @@ public class MainMenu : Behaviour
     // player leaves while they fly; the counter shows them as they land.
     private static void OpenChest(RewardedChest chest)
     {
-        UserProfile.Get().TradeChestForCoins(RewardedChest.Worth);
-        MoneyPanel.instance?.HoldBack(RewardedChest.Worth);
+        if (UserProfile.Get().TradeChestForCoins(RewardedChest.Worth)) MoneyPanel.instance?.HoldBack(RewardedChest.Worth);
         chest.Open();
     }
 

@@ -7,9 +7,7 @@ namespace Kettlewick.Menu;
 public sealed class MenuSettings
 {
     public const string FileName = "menu.json";
-    public const string DefaultAddress = "support@kettlewick.example";
-
-    public string supportAddress { get; init; } = DefaultAddress;
+    public string supportAddress { get; init; } = "";
 
     public static readonly DataFile<MenuSettings> File = new(FileName, "menu settings", Parse);
 
@@ -23,7 +21,7 @@ public sealed class MenuSettings
         var settings = DataJson.Parse<MenuSettings>(json, errors);
         if (settings is null) return null;
         if (IsPlainAddress(settings.supportAddress)) return settings;
-        errors.Add($"supportAddress: '{settings.supportAddress}' is not a plain mail address");
+        errors.Add($"supportAddress: '{DataText.Shown(settings.supportAddress)}' is not a plain mail address");
         return null;
     }
 

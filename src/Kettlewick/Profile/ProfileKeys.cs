@@ -18,6 +18,12 @@ public static class ProfileKeys
     public const string NumKills = "NumKills";
     public const string NumWins = "NumWins";
     public const string NumDeaths = "NumDeaths";
+    public const string MusicVolume = "MUSIC_VOLUME";
+    public const string SoundsVolume = "SOUNDS_VOLUME";
+    public const string FullScreen = "FULL_SCREEN";
+    public const string FrameRateCap = "FRAME_RATE_CAP";
+    /// <summary>1 once the first match's key hint has been shown.</summary>
+    public const string ControlsHintShown = "CONTROLS_HINT_SHOWN";
 
     /// <summary>Above 0: the character of that catalog name is owned.</summary>
     public static string Purchased(string characterName) => characterName + "_PURCHASED";

@@ -5,7 +5,8 @@ namespace Kettlewick.Profile;
 /// <summary>
 /// The player's profile over the preference store: experience (cached), pending experience, chests and
 /// coins. One per engine, made on first use. Every value but <see cref="Experience"/> is read from and
-/// written to the store on every call. Counts never go below 0 nor wrap past the largest integer; a
+/// written to the store on every call. Counts change by their amounts against the stored values (<see cref="IntEdit"/>),
+/// so two games on one save both count; they never go below 0 nor wrap past the largest integer; a
 /// stored count out of range is read as the nearest sound value, with a warning.
 /// </summary>
 public sealed class UserProfile
@@ -32,13 +33,24 @@ public sealed class UserProfile
 
     public void AddExp(int exp)
     {
-        Experience = SaturatingAdd(Experience, exp);
-        Save();
+        PlayerPrefs.Change([IntEdit.Add(ProfileKeys.Experience, exp)]);
+        Load();
+    }
+
+    /// <summary>
+    /// Moves <paramref name="exp"/> of pending experience into <see cref="Experience"/> as one change; false when
+    /// less than that is pending (another game on this save credited it first).
+    /// </summary>
+    public bool CreditNeedExp(int exp)
+    {
+        bool credited = PlayerPrefs.Change([IntEdit.Add(ProfileKeys.NeedAddExperience, -exp), IntEdit.Add(ProfileKeys.Experience, exp)]);
+        Load();
+        return credited;
     }
 
     public int GetLevel() => ExpirienceConfig.Get().GetLevelByExp(Experience);
 
-    public void AddNeedExp(int exp) => PlayerPrefs.SetInt(ProfileKeys.NeedAddExperience, SaturatingAdd(GetNeedExp(), exp));
+    public void AddNeedExp(int exp) => PlayerPrefs.Change([IntEdit.Add(ProfileKeys.NeedAddExperience, exp)]);
 
     public int GetNeedExp() => ReadCount(ProfileKeys.NeedAddExperience);
 
@@ -46,38 +58,31 @@ public sealed class UserProfile
 
     public int GetNumChest() => ReadCount(ProfileKeys.Chest);
 
-    public void AddChest() => PlayerPrefs.SetInt(ProfileKeys.Chest, SaturatingAdd(GetNumChest(), 1));
+    public void AddChest() => PlayerPrefs.Change([IntEdit.Add(ProfileKeys.Chest, 1)]);
 
-    public void UseChest()
-    {
-        int chests = GetNumChest();
-        if (chests > 0) PlayerPrefs.SetInt(ProfileKeys.Chest, chests - 1);
-    }
+    /// <summary>One chest fewer; nothing when none is left.</summary>
+    public void UseChest() => PlayerPrefs.Change([IntEdit.Add(ProfileKeys.Chest, -1)]);
 
     public int GetMoney() => ReadCount(ProfileKeys.Money);
 
-    public void AddMoney(int money) => PlayerPrefs.SetInt(ProfileKeys.Money, SaturatingAdd(GetMoney(), money));
+    public void AddMoney(int money) => PlayerPrefs.Change([IntEdit.Add(ProfileKeys.Money, money)]);
 
-    /// <summary>Spends one stored chest (if any is left) and pays its coins, as one store change.</summary>
-    public void TradeChestForCoins(int coins) => PlayerPrefs.SetInts(
-    [
-        new(ProfileKeys.Chest, Math.Max(0, GetNumChest() - 1)),
-        new(ProfileKeys.Money, SaturatingAdd(GetMoney(), coins)),
-    ]);
+    /// <summary>Spends one stored chest and pays its coins, as one store change; false, with nothing paid, when no chest is left.</summary>
+    public bool TradeChestForCoins(int coins) => PlayerPrefs.Change([IntEdit.Add(ProfileKeys.Chest, -1), IntEdit.Add(ProfileKeys.Money, coins)]);
 
     /// <summary>Pays a match's way out (coins, one chest, pending experience, statistics) as one store change.</summary>
     public void Pay(MatchPayout payout)
     {
         int win = payout.won ? 1 : 0;
-        PlayerPrefs.SetInts(
+        PlayerPrefs.Change(
         [
-            new(ProfileKeys.Money, SaturatingAdd(GetMoney(), payout.coins)),
-            new(ProfileKeys.Chest, SaturatingAdd(GetNumChest(), payout.chests)),
-            new(ProfileKeys.NeedAddExperience, SaturatingAdd(GetNeedExp(), payout.experience)),
-            new(ProfileKeys.NumGames, SaturatingAdd(ReadCount(ProfileKeys.NumGames), 1)),
-            new(ProfileKeys.NumKills, SaturatingAdd(ReadCount(ProfileKeys.NumKills), payout.kills)),
-            new(ProfileKeys.NumWins, SaturatingAdd(ReadCount(ProfileKeys.NumWins), win)),
-            new(ProfileKeys.NumDeaths, SaturatingAdd(ReadCount(ProfileKeys.NumDeaths), 1 - win)),
+            IntEdit.Add(ProfileKeys.Money, Math.Max(0, payout.coins)),
+            IntEdit.Add(ProfileKeys.Chest, Math.Max(0, payout.chests)),
+            IntEdit.Add(ProfileKeys.NeedAddExperience, Math.Max(0, payout.experience)),
+            IntEdit.Add(ProfileKeys.NumGames, 1),
+            IntEdit.Add(ProfileKeys.NumKills, Math.Max(0, payout.kills)),
+            IntEdit.Add(ProfileKeys.NumWins, win),
+            IntEdit.Add(ProfileKeys.NumDeaths, 1 - win),
         ]);
     }
 

@@ -24,6 +24,9 @@ public class GameOverView : Behaviour, IGameOverScreen
     public const float AdRetryDelay = 0.1f;
     public const float MinBand = 130f;
     public const float BandSeconds = 0.4f;
+    public const float AdCheckSeconds = 0.25f;
+    public const string AdUnavailable = "No ad could be shown: the coins stay as they are.";
+    public const string AdClosedEarly = "The ad was closed before its end: no double coins.";
     public const float ButtonStep = 250f;
 
     public Text? numKillsText;
@@ -42,6 +45,8 @@ public class GameOverView : Behaviour, IGameOverScreen
     public GameObject? losePanel;
     public Button? rewardButton;
     public Button? homeButton;
+    /// <summary>Says why the coins were not doubled.</summary>
+    public Text? adNote;
     public Button? watchButton;
     public Spectator? spectator;
     public LoadingView? loadingView;
@@ -52,11 +57,15 @@ public class GameOverView : Behaviour, IGameOverScreen
 
     private int rank;
     private int kills;
+    private int coinFactor = 1;
     private bool paid;
     private bool shown;
     private bool countingUp;
+    private float adCheck;
 
     public bool isPaid => paid;
+
+    public bool isShown => shown;
 
     public void Show(int rank, int kills)
     {
@@ -74,16 +83,36 @@ public class GameOverView : Behaviour, IGameOverScreen
         watchButton?.gameObject.SetActive(!win && spectator != null);
         SpreadButtons();
 
+        SetText(rankText, (rank + 1).ToString(CultureInfo.InvariantCulture));
+        SetText(levelText, LevelCaption(BotDifficulty.Played(GlobalVariables.Instance)));
+        ShowFigures();
+        adCheck = 0f;
+        OfferDoubleCoins();
+        AnimateIn();
+    }
+
+    /// <summary>Kills, coins for place and kills, and the total (doubled once the rewarded ad has paid).</summary>
+    private void ShowFigures()
+    {
         int placeCoins = MatchRewards.PlaceCoins(rank, coinsPerRank);
         int killCoins = MatchRewards.KillCoins(kills, coinsPerKill);
-        rewardCoins = (int)Math.Min((long)placeCoins + killCoins, int.MaxValue);
+        rewardCoins = MatchRewards.Mul((int)Math.Min((long)placeCoins + killCoins, int.MaxValue), coinFactor);
         SetText(numKillsText, string.Format(CultureInfo.InvariantCulture, "{0} players", kills));
-        SetText(rankText, (rank + 1).ToString(CultureInfo.InvariantCulture));
-        SetText(totalCoinsText, rewardCoins.ToString(CultureInfo.InvariantCulture));
+        if (!countingUp) SetText(totalCoinsText, rewardCoins.ToString(CultureInfo.InvariantCulture));
         SetText(killsCoinsText, killCoins.ToString(CultureInfo.InvariantCulture));
         SetText(rankCoinsText, placeCoins.ToString(CultureInfo.InvariantCulture));
-        SetText(levelText, LevelCaption(BotDifficulty.Played(GlobalVariables.Instance)));
-        AnimateIn();
+    }
+
+    /// <summary>
+    /// A shot already flying when the human player died may still kill: the kill is credited to the player
+    /// after the screen opened, so the screen takes it up until it pays.
+    /// </summary>
+    private void TakeLateKills()
+    {
+        var human = GlobalVariables.Instance?.currentPlayer;
+        if (paid || !shown || human == null || human.kills <= kills) return;
+        kills = human.kills;
+        ShowFigures();
     }
 
     /// <summary>How the result screen names the bots' level: "Bots: hard".</summary>
@@ -95,7 +124,22 @@ public class GameOverView : Behaviour, IGameOverScreen
 
     protected override void Update()
     {
+        TakeLateKills();
         if (Input.GetKeyDown(KeyCode.Return) && homeButton != null && homeButton.interactable) OnGoHome();
+        OfferDoubleCoins();
+    }
+
+    /// <summary>The double-coins button shows only while a rewarded ad is ready, until one has been tried.</summary>
+    private void OfferDoubleCoins()
+    {
+        if (rewardButton == null || showedRewardAd || paid) return;
+        adCheck -= Time.unscaledDeltaTime;
+        if (adCheck > 0f) return;
+        adCheck = AdCheckSeconds;
+        bool ready = AdsManager.Get()?.rewardedAdReady == true;
+        if (rewardButton.gameObject.activeSelf == ready) return;
+        rewardButton.gameObject.SetActive(ready);
+        SpreadButtons();
     }
 
     /// <summary>Watch: the match goes on under the spectator's camera until a key brings this screen back; it pays nothing.</summary>
@@ -110,7 +154,17 @@ public class GameOverView : Behaviour, IGameOverScreen
         SetButtons(false);
         showedRewardAd = true;
         var ads = AdsManager.Get();
-        if (ads == null || !ads.ShowRewardedAds(OnRewardedAdClosed)) Invoke(nameof(OnGoHome), AdRetryDelay);
+        if (ads == null || !ads.ShowRewardedAds(OnRewardedAdClosed)) NoDoubleCoins(AdUnavailable);
+    }
+
+    // The player stays on the screen, told why, with Home and Play again.
+    private void NoDoubleCoins(string why)
+    {
+        if (rewardButton != null) rewardButton.gameObject.SetActive(false);
+        SpreadButtons();
+        if (homeButton != null) homeButton.interactable = true;
+        SetText(adNote, why);
+        adNote?.gameObject.SetActive(true);
     }
 
     public void OnGoHome()
@@ -141,20 +195,26 @@ public class GameOverView : Behaviour, IGameOverScreen
         else SceneManager.LoadScene(MatchScene.Name, LoadSceneMode.Single);
     }
 
-    /// <summary>The rewarded ad's end, on the main thread: doubles the coins and goes home when the reward was earned.</summary>
+    /// <summary>The rewarded ad's end, on the main thread: doubles the coins and goes home when the reward was earned, else says so and stays.</summary>
     public void OnRewardedAdClosed(bool rewardEarned)
     {
         if (rewardButton != null) rewardButton.gameObject.SetActive(false);
         if (homeButton != null) homeButton.interactable = true;
-        if (!rewardEarned) return;
+        if (!rewardEarned)
+        {
+            NoDoubleCoins(AdClosedEarly);
+            return;
+        }
         Invoke(nameof(OnGoHome), AdRetryDelay);
         int from = rewardCoins;
-        rewardCoins = MatchRewards.Mul(rewardCoins, 2);
+        coinFactor = 2;
         // The loading screen waits for the count-up, so the player sees the coins double before leaving.
         countingUp = totalCoinsText != null;
+        ShowFigures();
         totalCoinsText?.TweenNumber(from, rewardCoins, 0.5f).SetDelay(0.15f).OnComplete(() =>
         {
             countingUp = false;
+            SetText(totalCoinsText, rewardCoins.ToString(CultureInfo.InvariantCulture));
             if (paid) loadingView?.Show();
         });
     }
@@ -170,12 +230,19 @@ public class GameOverView : Behaviour, IGameOverScreen
         return true;
     }
 
+    /// <summary>
+    /// The window closing or the process asked to stop while the screen has not paid: the home path's payment
+    /// (no ad, no doubling that was not earned), so the match's reward is never lost.
+    /// </summary>
+    protected override void OnApplicationQuit() => PayHome();
+
     /// <summary>Pays the home path of the loaded match's result screen, if the match has ended and it has not paid yet.</summary>
     public static bool PayHomeOfMatch() => GlobalVariables.Instance?.hud?.gameOverPopup is GameOverView view && view.PayHome();
 
     // One way out pays once: a second press (play again stays enabled) finds it paid and does nothing.
     private void Pay()
     {
+        TakeLateKills();
         paid = true;
         UserProfile.Get().Pay(new MatchPayout(rewardCoins, 1, MatchRewards.Experience(rank), kills, rank <= 0));
         GlobalVariables.Instance?.DestroyGame();

@@ -1,6 +1,7 @@
 using Kettlewick.Engine.UI;
 using Kettlewick.Content;
 using Kettlewick.SceneLoading;
+using Kettlewick.Profile;
 
 namespace Kettlewick.Results;
 
@@ -57,9 +58,15 @@ public static class GameOverViewBuilder
         view.homeButton = Button(buttons, "Home", new Vector2(-250f, 0f), "Home", Blue, view.OnGoHome);
         Button(buttons, "Play Again", new Vector2(0f, 0f), "Play again", Green, view.OnPlayAgainButtonClick);
         view.rewardButton = Button(buttons, "Reward", new Vector2(250f, 0f), "x2 coins (ad)", Purple, view.OnRewardX2ButtonClick);
+        view.rewardButton.gameObject.SetActive(false);
+        // Just below the stats panel, over the band's free top (a child of the band would be spread as a button).
+        view.adNote = UiKit.Label("Ad Note", stats.transform, new Vector2(0.5f, 0f), new Vector2(0f, -18f), new Vector2(760f, 26f), "", 20);
+        view.adNote.raycastTarget = false;
+        view.adNote.gameObject.SetActive(false);
         view.watchButton = Button(buttons, "Watch", new Vector2(500f, 0f), "Watch", Slate, view.OnWatchButtonClick);
         view.watchButton.gameObject.SetActive(false);
 
+        SaveNotice.Create(root, new Vector2(0.5f, 0f), new Vector2(0f, 24f));
         view.loadingView = LoadingView.instance;
         return view;
     }

@@ -3,11 +3,15 @@ namespace Kettlewick.SceneLoading;
 /// <summary>
 /// Builds a scene over several frames while the loading screen is up, one step a frame, so the window
 /// keeps drawing the moving bar; without a loading screen every step runs at once. Each step reports
-/// the share of the build done so far.
+/// the share of the build done so far. The screen stays up for <see cref="SettleFrames"/> frames after the last
+/// step, so the new objects' first frame (their starts, the first upload of every mesh drawn) is not a playable one.
 /// </summary>
 public sealed class StagedSceneBuild : Behaviour
 {
+    public const int SettleFrames = 3;
+
     private IEnumerator<float>? steps;
+    private int settled;
 
     public static void Run(IEnumerable<float> steps)
     {
@@ -34,11 +38,12 @@ public sealed class StagedSceneBuild : Behaviour
     {
         if (steps is null) return;
         var view = LoadingView.instance;
-        if (steps.MoveNext())
+        if (settled == 0 && steps.MoveNext())
         {
             view?.SetBuildProgress(steps.Current);
             return;
         }
+        if (++settled <= SettleFrames) return;
         steps.Dispose();
         steps = null;
         view?.Hide();

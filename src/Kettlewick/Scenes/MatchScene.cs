@@ -36,7 +36,6 @@ public static class MatchScene
     public const string CrowdName = "Crowd";
     public const int Dummies = 5;
     public const float DummyHitPoints = 600f;
-    public const float PlayerHitPoints = 1000f;
 
     /// <summary>The view volume's first size; it fits itself to what the camera shows every physics step.</summary>
     public static readonly Vector3 ViewSize = new(46f, 8f, 34f);
@@ -92,9 +91,10 @@ public static class MatchScene
     static GameObject AddPlayer(IslandMap map, GameObject combatant, Texture2D minimap)
     {
         var start = Navigation.GetNearest(map.town.bounds.Center());
-        var player = Spawn(combatant, "Player", start, PlayerHitPoints);
+        var player = Spawn(combatant, "Player", start, CombatantTuning.Shipped.hitPoints);
         var control = player.AddComponent<UserControl>();
         player.AddComponent<PlayerMarker>();
+        player.AddComponent<HitMark>();
         player.AddComponent<PracticeAmmo>();
         control.cameraTransform = AddCamera(player.transform);
         var hud = HudBuilder.Build(player.GetComponent<Player>(), minimap);

@@ -65,6 +65,8 @@ public static class MenuScene
         camera.backgroundColor = new Color(0.3f, 0.19f, 0.13f);
         camera.fieldOfView = 50f;
         camera.farClipPlane = 60f;
+        var fit = cameraObject.AddComponent<MenuCameraFit>();
+        fit.view = camera;
         return (rig, camera);
     }
 

@@ -1,24 +1,18 @@
-using Kettlewick.Ads;
-using Kettlewick.Audio;
-using Kettlewick.Content;
 using Kettlewick.Core;
-using Kettlewick.Core.Catalog;
 using Kettlewick.SceneLoading;
 
 namespace Kettlewick.Scenes;
 
 /// <summary>
-/// The scene the game opens on: the persistent services (main-thread queue, catalog, ads front end, scene
-/// loaders, loading screen) and the loading screen, shown until the scene loader opens the menu.
+/// The scene the game opens on: the persistent services (main-thread queue, scene loaders, loading screen; the
+/// catalog, audio and ads front end a frame later) and the loading screen, shown until the scene loader opens the menu.
 /// </summary>
 public static class StartupScene
 {
     public static void Build(Scene scene)
     {
         if (EngineObject.FindObjectOfType<ExecuteOnMainThread>() == null) new GameObject("ExecuteOnMainThread").AddComponent<ExecuteOnMainThread>();
-        if (Settings.Inst == null) GameContent.Templates.CreateSettings();
-        AudioManager.Ensure();
-        AdsSetup.Ensure();
+        new GameObject("Startup Services").AddComponent<StartupServices>();
         var loading = LoadingView.instance ?? LoadingViewBuilder.Create();
         loading.Show();
         if (MyLoadScene.Get() == null) new GameObject("MyLoadScene").AddComponent<MyLoadScene>();

@@ -8,8 +8,8 @@ using Kettlewick.Profile;
 
 namespace Kettlewick.Shop;
 
-/// <summary>One entry of the character list: the character's model, name and price, and a buy button, a select
-/// button or the selected mark.</summary>
+/// <summary>One entry of the character list: the character's model, name and price ("Owned" once bought), and a buy
+/// button (greyed while the coins fall short), a select button or the selected mark.</summary>
 public class ChooseCharacterItem : Behaviour
 {
     public Text? NameLabel, CostLabel;
@@ -19,6 +19,8 @@ public class ChooseCharacterItem : Behaviour
     public Character? characterInfo;
     public int Cost = 100;
     public GameObject? selectButton, buyButton, selectedIcon;
+    public ShopOffer? offer;
+    public const string OwnedWord = "Owned";
 
     protected override void Awake()
     {
@@ -34,7 +36,7 @@ public class ChooseCharacterItem : Behaviour
         Icon = ShopIcons.Replace(Icon, characterInfo.gameObject, Vector3.Zero, CharacterFace.Add);
         if (Icon.GetComponentInChildren<SupercyanLogic>() is { } driver) driver.SetGrounded(true);
         Cost = characterInfo.Cost;
-        if (CostLabel != null) CostLabel.text = Cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (offer != null) offer.cost = Cost;
         UpdateInfo();
     }
 
@@ -46,15 +48,20 @@ public class ChooseCharacterItem : Behaviour
         if (selectedIcon != null) selectedIcon.SetActive(selected);
         if (selectButton != null) selectButton.SetActive(owned && !selected);
         if (buyButton != null) buyButton.SetActive(!selected && !owned);
+        ShowPrice(owned);
+    }
+
+    // An owned character shows "Owned" where its price was.
+    private void ShowPrice(bool owned)
+    {
+        if (CostLabel == null) return;
+        CostLabel.text = owned ? OwnedWord : Cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (CostLabel.transform.parent?.Find("Coin") is { } coin) coin.gameObject.SetActive(!owned);
     }
 
     public void Buy()
     {
-        if (!ShopPurchase.TryBuy(Cost, ProfileKeys.Purchased(CharacterName), 1))
-        {
-            Sfx.PlaySfx("Error", null);
-            return;
-        }
+        if (offer == null || !offer.TryBuy(ProfileKeys.Purchased(CharacterName), 1)) return;
         Sfx.PlaySfx("TakeLoot", null);
         UpdateInfo();
         BroadcastMessage("UpdateMoney");

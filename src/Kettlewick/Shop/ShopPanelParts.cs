@@ -70,6 +70,20 @@ public static class ShopPanelParts
         return button.gameObject;
     }
 
+    /// <summary>A paying button (<see cref="ShopOffer"/>), greyed while the coins fall short, with the line above it that says so when pressed.</summary>
+    public static ShopOffer OfferButton(Transform body, string name, string caption, Color color)
+    {
+        var button = ActionButton(body, name, caption, color);
+        var offer = button.AddComponent<ShopOffer>();
+        offer.image = button.GetComponent<Image>();
+        offer.ready = color;
+        offer.reason = UiKit.Label("Reason", body, new Vector2(1f, 0f), new Vector2(-16f, 66f), new Vector2(330f, 26f), "", 18, TextAnchor.MiddleRight);
+        offer.reason.color = new Color(1f, 0.55f, 0.45f);
+        offer.reason.raycastTarget = false;
+        offer.reason.gameObject.SetActive(false);
+        return offer;
+    }
+
     /// <summary>A coin and a price at the bottom left of a card, together in one "Price" object.</summary>
     public static Text Price(Transform body)
     {

@@ -22,7 +22,8 @@ public static class ShopPanels
         item.Icon = card.Icon;
         item.NameLabel = ShopPanelParts.Line(card.Body, "Name", -14f, 34, Color.white);
         item.CostLabel = ShopPanelParts.Price(card.Body);
-        item.buyButton = ShopPanelParts.ActionButton(card.Body, "Buy", "Buy", ShopLook.Buy);
+        item.offer = ShopPanelParts.OfferButton(card.Body, "Buy", "Buy", ShopLook.Buy);
+        item.buyButton = item.offer.gameObject;
         item.selectButton = ShopPanelParts.ActionButton(card.Body, "Select", "Select", ShopLook.Select);
         item.selectedIcon = ShopPanelParts.Mark(card.Body, "SELECTED", 28);
         var view = View<ChooseCharacterView>(panel, settings);
@@ -52,7 +53,8 @@ public static class ShopPanels
         item.BonusLabel.rectTransform!.anchoredPosition = new Vector2(176f, -44f);
         item.CostLabel = ShopPanelParts.Price(card.Body);
         item.priceTag = item.CostLabel.transform.parent!.gameObject;
-        item.upgradeBtn = ShopPanelParts.ActionButton(card.Body, "Upgrade", "Upgrade", ShopLook.Buy);
+        item.offer = ShopPanelParts.OfferButton(card.Body, "Upgrade", "Upgrade", ShopLook.Buy);
+        item.upgradeBtn = item.offer.gameObject;
         item.maxChargedIcon = ShopPanelParts.Mark(card.Body, "MAX", 34);
         var view = View<WeaponUpgradeView>(panel, settings);
         view.itemPrefab = item;

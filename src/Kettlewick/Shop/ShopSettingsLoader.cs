@@ -18,11 +18,5 @@ public static class ShopSettingsLoader
     public static ShopSettings Load(string path) => File.Load(path);
 
     /// <summary>The tuning in <paramref name="json"/>, or null with the problems added to <paramref name="errors"/>.</summary>
-    public static ShopSettings? Parse(string json, List<string> errors)
-    {
-        if (DataJson.Parse<ShopSettings>(json, errors) is not { } settings) return null;
-        if (settings.damagePerLevel is >= 0f and <= 1f) return settings;
-        errors.Add($"damagePerLevel: {settings.damagePerLevel} is not between 0 and 1");
-        return null;
-    }
+    public static ShopSettings? Parse(string json, List<string> errors) => DataJson.Parse<ShopSettings>(json, errors);
 }

@@ -6,7 +6,8 @@ namespace Kettlewick.Shop;
 /// <summary>What a weapon's bought upgrade levels give in the human player's hands: more damage per level.</summary>
 public static class WeaponUpgradeBonus
 {
-    public const int MaxLevel = 5;
+    public static int MaxLevel => ShopSettingsLoader.Default.maxLevel;
+
     /// <summary>The damage a level adds, as a fraction of the weapon's damage (data/shop.json).</summary>
     public static float DamagePerLevel => ShopSettingsLoader.Default.damagePerLevel;
 
@@ -17,7 +18,11 @@ public static class WeaponUpgradeBonus
     public static float DamageFactor(string weaponName) => 1f + DamagePerLevel * Level(weaponName);
 
     /// <summary>Price of the level after <paramref name="level"/>.</summary>
-    public static int NextPrice(int level) => 100 * level + 100;
+    public static int NextPrice(int level)
+    {
+        var shop = ShopSettingsLoader.Default;
+        return shop.pricePerLevel * level + shop.priceBase;
+    }
 
     /// <summary>The damage bonus as the shop shows it, for example "Damage +20% (+10% a level)"; made only when
     /// an entry refreshes.</summary>

@@ -6,7 +6,7 @@ using Kettlewick.Profile;
 namespace Kettlewick.Shop;
 
 /// <summary>One entry of the upgrade shop: the weapon's model and name, its level as dots, the damage it adds and
-/// the price of the next level with the buy button, or the maximum mark.</summary>
+/// the price of the next level with the upgrade button (greyed while the coins fall short), or the maximum mark.</summary>
 public class WeaponUpgradeItem : Behaviour
 {
     public Text? NameLabel, CostLabel;
@@ -16,6 +16,7 @@ public class WeaponUpgradeItem : Behaviour
     public WeaponInfo? weaponInfo;
     public int Cost = 100;
     public GameObject? upgradeBtn;
+    public ShopOffer? offer;
     public GameObject? maxChargedIcon;
 
     /// <summary>Shows the damage the bought levels add in the player's hands.</summary>
@@ -40,6 +41,7 @@ public class WeaponUpgradeItem : Behaviour
         int level = WeaponUpgradeBonus.Level(WeaponName);
         for (int i = 0; i < UpgradeDots.Count; i++) UpgradeDots[i].SetActive(i < level);
         Cost = WeaponUpgradeBonus.NextPrice(level);
+        if (offer != null) offer.cost = Cost;
         if (CostLabel != null) CostLabel.text = Cost.ToString(System.Globalization.CultureInfo.InvariantCulture);
         if (BonusLabel != null) BonusLabel.text = WeaponUpgradeBonus.DamageText(level);
         if (upgradeBtn != null) upgradeBtn.SetActive(level < WeaponUpgradeBonus.MaxLevel);
@@ -52,7 +54,7 @@ public class WeaponUpgradeItem : Behaviour
         string key = ProfileKeys.Upgrade(WeaponName);
         int level = WeaponUpgradeBonus.Level(WeaponName);
         if (level > WeaponUpgradeBonus.MaxLevel - 1) return;
-        if (!ShopPurchase.TryBuy(Cost, key, level + 1)) return;
+        if (offer == null || !offer.TryBuy(key, level + 1)) return;
         Sfx.PlaySfx("TakeLoot", null);
         UpdateInfo();
         BroadcastMessage("UpdateMoney");

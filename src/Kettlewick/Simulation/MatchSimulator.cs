@@ -60,6 +60,12 @@ public static class MatchSimulator
             while (!Volatile.Read(ref failed) && (i = Interlocked.Increment(ref next)) < seeds.Count)
             {
                 if (i > 0) firstStarted.Wait();
+                // Asked to stop (a signal): the matches under way end and pay; no further one starts.
+                if (StopSignals.Process.Requested)
+                {
+                    finished.Add(i);
+                    continue;
+                }
                 var played = MatchRun.Play(options with { Seed = seeds[i] }, i + 1, alone: jobs == 1, firstStarted.Set);
                 if (played is null) Volatile.Write(ref failed, true);
                 else results[i] = played;

@@ -18,15 +18,14 @@ namespace Kettlewick.Spawning;
 /// </summary>
 public class SpawnInArea : Behaviour
 {
-    public const string HumanWeapon = "Pistol";
-    public const int HumanRounds = 50;
     public const float FirstBotDelay = 10f;
     public const float BotDelayStep = 4f;
     public const int BotOnlyCharacters = 8;
     public const int FunRounds = 1000;
 
     public Player? playerPrefab;
-    public float player_hp = 1000f;
+    /// <summary>Hit points of every character it places (the combatants' tuning).</summary>
+    public float player_hp;
     public int playersNum = 31;
     public List<ArmorSpawnItem> SpawnArmors = new();
     public List<AmmoSpawnItem> SpawnAmmo = new();
@@ -107,7 +106,8 @@ public class SpawnInArea : Behaviour
         var body = control.transform;
         (body.parent ?? body).position = point;
         body.gameObject.name = userName;
-        control.GetComponent<Shooter>()?.SetWeapon(HumanWeapon, HumanRounds);
+        var tuning = CombatantTuning.Shipped;
+        control.GetComponent<Shooter>()?.SetWeapon(tuning.humanWeapon, tuning.humanRounds);
         SetHitPoints(control.GetComponent<Health>(), player_hp);
     }
 

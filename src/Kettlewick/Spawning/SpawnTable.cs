@@ -15,7 +15,7 @@ public static class SpawnTable
         go.SetActive(false);
         var spawner = go.AddComponent<SpawnInArea>();
         spawner.playerPrefab = templates.Bot;
-        spawner.player_hp = data.player_hp;
+        spawner.player_hp = CombatantTuning.Shipped.hitPoints;
         spawner.playersNum = data.playersNum;
         spawner.nicksAsset = nicknames;
         foreach (var r in data.SpawnArmors)

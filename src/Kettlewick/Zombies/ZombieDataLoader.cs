@@ -7,7 +7,7 @@ public static class ZombieDataLoader
 {
     public const string FileName = "zombie.json";
 
-    public static readonly DataFile<ZombieTemplateData> File = CheckedDataFile.Of<ZombieTemplateData>(FileName, "zombie tuning", d => d.Problem());
+    public static readonly DataFile<ZombieTemplateData> File = CheckedDataFile.Of<ZombieTemplateData>(FileName, "zombie tuning", static _ => null);
 
     /// <summary>The file shipped beside the program, read once per engine.</summary>
     public static ZombieTemplateData Shipped => File.Shipped;

@@ -13,20 +13,21 @@ namespace Kettlewick.Zombies;
 /// </summary>
 public class ZombieLogic : Behaviour, IZombieLogic
 {
-    public float LookRadius = 20f;
+    // Set from the zombie tuning (ZombieTemplateData.ApplyTo) and the spawn records.
+    public float LookRadius;
     public bool Follow;
     public Player? character;
     public float cooldownAttack;
-    public float cooldownAttackMax = 1f;
-    public float damage = 5f;
+    public float cooldownAttackMax;
+    public float damage;
     public Player? targetPlayer;
     public bool targetInHandRadius;
-    public float initTime = 1f;
+    public float initTime;
     public bool LogicEnabled = true;
     public float animCooldown;
 
     /// <summary>The rules every zombie shares (reach, leash, animation pause), from the zombie data file.</summary>
-    public ZombieRules rules = ZombieRules.Default;
+    public ZombieRules rules = new();
 
     private SphereCollider? sensing;
 

@@ -3,19 +3,15 @@ namespace Kettlewick.Zombies;
 /// <summary>The zombie data file: the zombie template's own settings (spawners draw new ones per zombie) and the shared rules.</summary>
 public sealed record ZombieTemplateData
 {
-    public float lookRadius { get; init; } = 20f;
-    public float damage { get; init; } = 5f;
-    public float cooldownAttackMax { get; init; } = 1f;
-    public float initTime { get; init; } = 1f;
-    public ZombieRules rules { get; init; } = ZombieRules.Default;
-
-    public string? Problem() =>
-        !(lookRadius > 0f) ? "lookRadius must be above 0"
-        : !(damage >= 0f) ? "damage must not be below 0"
-        : !(cooldownAttackMax >= 0f) ? "cooldownAttackMax must not be below 0"
-        : !float.IsFinite(initTime) ? "initTime must be a number"
-        : rules is null ? "rules are missing"
-        : rules.Problem();
+    [DataRange(0.001, 1000, "units")]
+    public float lookRadius { get; init; }
+    [DataRange(0, 100000, "hit points a strike")]
+    public float damage { get; init; }
+    [DataRange(0, 3600, "s between strikes")]
+    public float cooldownAttackMax { get; init; }
+    [DataRange(0, 3600, "s")]
+    public float initTime { get; init; }
+    public ZombieRules rules { get; init; } = new();
 
     /// <summary>Sets these values on a zombie's logic.</summary>
     public void ApplyTo(ZombieLogic logic)

@@ -47,7 +47,7 @@ public class NavPathfinderTests
     {
         { "straight line", Open, NavGridText.At(0, 0), NavGridText.At(9, 3), false, 2 },
         { "around the L wall", LWall, NavGridText.At(1, 6.2f), NavGridText.At(5, 3), false, 4 },
-        { "unreachable island", Island, NavGridText.At(0, 1), NavGridText.At(7, 1), true, 0 },
+        { "an end beyond a full wall moves to the nearest reachable cell", Island, NavGridText.At(0, 1), NavGridText.At(7, 1), false, 2 },
         { "end off the grid", Open, NavGridText.At(0, 0), NavGridText.At(12, 1), true, 0 },
         { "start off the grid", Open, NavGridText.At(-3, 0), NavGridText.At(5, 1), true, 0 },
         { "end in the same cell", Open, NavGridText.At(2, 2), NavGridText.At(2.2f, 2.3f), false, 2 },
@@ -100,13 +100,13 @@ public class NavPathfinderTests
     }
 
     [Fact]
-    public void RandomGridsAnswerEveryReachablePairWithAWalkablePath()
+    public void RandomGridsAnswerEveryWalkablePairWithAWalkablePathToTheNearestReachablePoint()
     {
         var grid = NavGridText.Random(40, 30, 0.3, seed: 7);
         var random = new System.Random(11);
         var pathfinder = new NavPathfinder();
         var path = new NavPath();
-        int reachable = 0;
+        int reachable = 0, cutOff = 0;
         for (int i = 0; i < 300; i++)
         {
             var start = NavGridText.At(random.Next(40), random.Next(30));
@@ -114,15 +114,37 @@ public class NavPathfinderTests
             if (!grid.IsWalkable(start) || !grid.IsWalkable(end)) continue;
             pathfinder.FindPath(grid, start, end, path);
 
-            bool connected = ReferenceSearch.Cost(grid, start, end) >= 0;
-            Assert.Equal(!connected, path.error);
-            if (!connected) continue;
-            reachable++;
+            Assert.False(path.error, path.errorLog);
             Assert.Equal(start, path.vectorPath[0]);
-            Assert.Equal(end, path.vectorPath[^1]);
             Assert.True(NavGridText.SegmentsWalkable(grid, path.vectorPath));
+            if (ReferenceSearch.Cost(grid, start, end) >= 0)
+            {
+                reachable++;
+                Assert.Equal(end, path.vectorPath[^1]);
+                continue;
+            }
+            cutOff++;
+            var reached = path.vectorPath[^1];
+            Assert.True(ReferenceSearch.Cost(grid, start, reached) >= 0);
+            Assert.Equal(NearestReachableCentreDistance(grid, start, end), Vector3.Distance(CellCentre(grid, reached), end), 3);
         }
-        Assert.True(reachable > 50);
+        Assert.True(reachable > 50 && cutOff > 4, $"{reachable} reachable, {cutOff} cut off");
+    }
+
+    static Vector3 CellCentre(NavGrid grid, Vector3 p) => NavGridText.At(
+        MathF.Floor((p.X - grid.origin.X) / grid.cellSize), MathF.Floor((p.Z - grid.origin.Z) / grid.cellSize));
+
+    static float NearestReachableCentreDistance(NavGrid grid, Vector3 start, Vector3 end)
+    {
+        float best = float.MaxValue;
+        for (int z = 0; z < grid.height; z++)
+        for (int x = 0; x < grid.width; x++)
+        {
+            var centre = NavGridText.At(x, z);
+            if (grid.IsCellWalkable(x, z) && Vector3.Distance(centre, end) < best && ReferenceSearch.Cost(grid, start, centre) >= 0)
+                best = Vector3.Distance(centre, end);
+        }
+        return best;
     }
 
     [Theory]

@@ -50,4 +50,30 @@ public class TextureCanvasTests
         Assert.Equal(0, dst.texture.GetPixel(5, 2).a);
         Assert.True(dst.texture.version > before);
     }
+
+    // Fast row fills must give what shading each pixel by the rounded box's distance gives (over opaque red).
+    [Theory]
+    [InlineData(0f, 0f, 40f, 24f, 8f, 1f)]
+    [InlineData(3.3f, 2.7f, 30f, 17f, 0f, 1f)]
+    [InlineData(-6f, 5f, 30f, 30f, 40f, 1f)]
+    [InlineData(2f, 2f, 36f, 20f, 6f, 0.5f)]
+    public void Rounded_rect_matches_shading_each_pixel(float x, float y, float w, float h, float radius, float alpha)
+    {
+        var color = new Color(0.2f, 0.6f, 1f, alpha);
+        var painted = new TextureCanvas(40, 30).Fill(Color.red).RoundedRect(x, y, w, h, radius, color).texture;
+        float r = Math.Clamp(radius, 0f, MathF.Min(w, h) * 0.5f);
+        var centre = new Vector2(x + w / 2f, y + h / 2f);
+        var inner = new Vector2(w, h) / 2f - new Vector2(r);
+        for (int py = 0; py < 30; py++)
+        for (int px = 0; px < 40; px++)
+        {
+            var q = Vector2.Abs(new Vector2(px + 0.5f, py + 0.5f) - centre) - inner;
+            float d = Vector2.Max(q, Vector2.Zero).Length() + MathF.Min(MathF.Max(q.X, q.Y), 0f) - r;
+            float sa = Math.Clamp(0.5f - d, 0f, 1f) * alpha;
+            var p = painted.GetPixel(px, py);
+            Assert.Equal(255, p.a);
+            Assert.InRange(p.r, 255 * (1f - sa) + 0.2f * 255 * sa - 1.5f, 255 * (1f - sa) + 0.2f * 255 * sa + 1.5f);
+            Assert.InRange(p.b, 255 * sa - 1.5f, 255 * sa + 1.5f);
+        }
+    }
 }

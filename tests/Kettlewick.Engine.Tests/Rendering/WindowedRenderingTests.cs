@@ -12,7 +12,7 @@ public sealed class WindowedRenderingTests : IDisposable
     {
         _engine = EngineInstance.Create(3, headless: false);
         _engine.Log.WriteToConsole = false;
-        _engine.TargetFrameRate = 0;
+        _engine.FrameRateCap = FrameRatePolicy.Uncapped;
     }
 
     public void Dispose()
@@ -29,6 +29,8 @@ public sealed class WindowedRenderingTests : IDisposable
         var scene = new LitTestScene();
         host.frameTimingsVisible = true;
         for (int i = 0; i < 5; i++) host.RunFrame();
+        // The overlay sits at the right edge, over the red box.
+        host.frameTimingsVisible = false;
         var path = Path.Combine(_dir, "shots", "scene.png");
         host.RequestScreenshot(path);
         host.RunFrame();
@@ -123,12 +125,26 @@ public sealed class WindowedRenderingTests : IDisposable
 
         using var second = EngineInstance.Create(4, headless: false);
         second.Log.WriteToConsole = false;
-        second.TargetFrameRate = 0;
+        second.FrameRateCap = FrameRatePolicy.Uncapped;
         using var host2 = new RaylibHost(window, second);
         var early = new GameObject("quitter").AddComponent<QuitAfterFrames>();
         early.frames = 3;
         host2.Run();
         Assert.Equal(3, host2.frameCount);
         Assert.Equal(1, early.quitCalls);
+    }
+
+    [DisplayFact]
+    public void The_time_limit_holds_against_a_later_screenshot()
+    {
+        using var window = new RaylibWindow(new WindowOptions { width = 320, height = 180 });
+        using var host = new RaylibHost(window, _engine);
+        _ = new LitTestScene();
+        var path = Path.Combine(_dir, "never.png");
+
+        host.Run(new HostRunOptions { screenshotPath = path, screenshotAtSeconds = 30, quitAfterSeconds = 0.2 });
+
+        Assert.InRange(host.elapsedSeconds, 0.2, 5);
+        Assert.False(File.Exists(path));
     }
 }

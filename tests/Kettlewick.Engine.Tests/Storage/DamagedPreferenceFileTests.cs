@@ -69,11 +69,13 @@ public sealed class DamagedPreferenceFileTests : IDisposable
         using var store = Open();
         store.SetInt("before", 1);
         store.SetString("text", "kept");
+        Assert.True(store.Flush(TimeSpan.FromSeconds(10)));
         // Another writer changes the file, so the store has to read it again on its next write.
         DamagedFiles.Execute(file, "INSERT INTO prefs VALUES ('other', 'int', 2)");
         using (var stream = new FileStream(file, FileMode.Open)) stream.Write(new byte[100]);
 
         store.SetInt("after", 3);
+        Assert.True(store.Flush(TimeSpan.FromSeconds(10)));
 
         var warning = Assert.Single(warnings);
         Assert.Contains("damaged", warning);

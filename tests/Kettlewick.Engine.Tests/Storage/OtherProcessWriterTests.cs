@@ -49,6 +49,7 @@ public sealed class OtherProcessWriterTests : IDisposable
         for (var i = 0; i < writes; i++) store.SetInt($"store.{i}", i);
 
         Assert.Equal(0, cli.Result);
+        Assert.True(store.Flush(TimeSpan.FromSeconds(10)));
         Assert.True(store.isPersistent);
         using var reopened = Open();
         for (var i = 0; i < writes; i++)

@@ -101,18 +101,29 @@ public sealed class PreferenceStoreContractTests : IDisposable
         Assert.Equal("", store.GetString("k", "d"));
     }
 
+    /// <summary>Additions count from the stored value (a negative or non-integer one as 0) and stay within range; a change
+    /// that would take a count below 0 is refused whole.</summary>
     [Theory, MemberData(nameof(Stores))]
-    public void Several_integers_are_written_as_one_change(string kind)
+    public void Integer_edits_are_one_change_counted_from_the_stored_values(string kind)
     {
+        var expected = (35, 2, 4, int.MaxValue, 1);
         using (var store = Open(kind))
         {
             store.SetInt("Money", 5);
-            store.SetInts([new("Money", 35), new("Chest", 2), new(null!, 9)]);
-            Assert.Equal((35, 2), (store.GetInt("Money"), store.GetInt("Chest")));
+            store.SetString("Chest", "text");
+            store.SetInt("Big", int.MaxValue - 1);
+            store.SetInt("Negative", -4);
+            Assert.True(store.Change([IntEdit.Add("Money", 30), IntEdit.Add("Chest", 1), IntEdit.Add("Chest", 1), IntEdit.Set("Level", 4), IntEdit.Add(null!, 9)]));
+            Assert.True(store.Change([IntEdit.Add("Big", 5), IntEdit.Add("Negative", 1)]));
+            Assert.False(store.Change([IntEdit.Add("Money", 100), IntEdit.Add("Chest", -3)]));
+            Assert.Equal(expected, Read(store));
             if (kind == "memory") return;
         }
         using var reopened = Open(kind);
-        Assert.Equal((35, 2), (reopened.GetInt("Money"), reopened.GetInt("Chest")));
+        Assert.Equal(expected, Read(reopened));
+
+        static (int, int, int, int, int) Read(IPreferenceStore s) =>
+            (s.GetInt("Money"), s.GetInt("Chest"), s.GetInt("Level"), s.GetInt("Big"), s.GetInt("Negative"));
     }
 
     private IPreferenceStore Open(string kind) => kind == "memory"

@@ -12,7 +12,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
 
     public void Dispose()
     {
-        Assert.Empty(warnings);
+        Assert.True(warnings.Count == 0, string.Join("\n", warnings));
         folder.Dispose();
     }
 
@@ -43,13 +43,14 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_write_is_in_the_file_as_soon_as_it_returns()
+    public void A_write_is_in_the_file_once_flushed()
     {
         using var writer = Open();
         for (var i = 0; i < 3; i++)
         {
             writer.SetInt("count", i);
             writer.SetString("name" + i, "v" + i);
+            Assert.True(writer.Flush(TimeSpan.FromSeconds(10)));
             using var reader = Open();
             Assert.Equal(i, reader.GetInt("count", -1));
             Assert.Equal("v" + i, reader.GetString("name" + i));
@@ -58,6 +59,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         writer.DeleteKey("name0");
         writer.DeleteAll();
         writer.SetFloat("after", 0.5f);
+        Assert.True(writer.Flush(TimeSpan.FromSeconds(10)));
         using var last = Open();
         Assert.False(last.HasKey("name0"));
         Assert.False(last.HasKey("count"));
@@ -112,13 +114,15 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         threads.ForEach(t => t.Start());
         threads.ForEach(t => t.Join());
 
-        Assert.All(stores, s => Assert.True(s.isPersistent));
+        Assert.All(stores, s => Assert.True(s.Flush(TimeSpan.FromSeconds(10)) && s.isPersistent));
         using var check = Open();
         for (var s = 0; s < stores.Length; s++)
         {
             for (var i = 0; i < writesPerStore; i++) Assert.Equal(i, check.GetInt($"s{s}.{i}", -1));
         }
         Assert.Contains(check.GetString("shared"), new[] { $"s0.{writesPerStore - 1}", $"s1.{writesPerStore - 1}" });
+        // On a loaded machine one store may wait for the other past a write's patience: it says so and tries again.
+        warnings.RemoveAll(w => w.Contains("in use by another program") || w.Contains("can be written again"));
     }
 
     private SqlitePreferenceStore Open() => new(file, warnings.Add);

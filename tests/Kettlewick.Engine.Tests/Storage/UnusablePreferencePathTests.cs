@@ -60,6 +60,35 @@ public sealed class UnusablePreferencePathTests : IDisposable
         Assert.Single(warnings);
     }
 
+    /// <summary>SQLite cannot make the journal's side files there, so the save is read as it stands.</summary>
+    [Fact, UnsupportedOSPlatform("windows")]
+    public void A_save_in_a_read_only_folder_is_read_and_not_written()
+    {
+        var saves = Directory.CreateDirectory(folder.File("saves")).FullName;
+        var file = Path.Combine(saves, "prefs.db");
+        using (var store = new SqlitePreferenceStore(file, message => Assert.Fail(message)))
+        {
+            store.SetInt("Money", 120);
+            store.SetString("USER_NAME", "Ann");
+        }
+        var warnings = new List<string>();
+
+        using (new WriteProtection(saves))
+        using (var store = new SqlitePreferenceStore(file, warnings.Add))
+        {
+            Assert.Equal((120, "Ann"), (store.GetInt("Money"), store.GetString("USER_NAME")));
+            Assert.False(store.isPersistent);
+            Assert.Contains("will not be kept", store.savingProblem);
+            Assert.Contains("will not be kept", Assert.Single(warnings));
+            store.SetInt("Money", 5);
+            Assert.Equal(5, store.GetInt("Money"));
+        }
+
+        using var reopened = new SqlitePreferenceStore(file, warnings.Add);
+        Assert.Equal(120, reopened.GetInt("Money"));
+        Assert.Single(warnings);
+    }
+
     private string PathFor(string kind)
     {
         switch (kind)

@@ -4,7 +4,7 @@ using System.Runtime.Versioning;
 namespace Kettlewick.Engine.Tests.Storage;
 
 /// <summary>
-/// Makes a file unwritable until disposed. Root ignores file modes, so as root the file is marked
+/// Makes a file or a folder unwritable until disposed. Root ignores file modes, so as root it is marked
 /// immutable instead.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
@@ -18,7 +18,7 @@ internal sealed class WriteProtection : IDisposable
         this.path = path;
         mode = File.GetUnixFileMode(path);
         if (Environment.IsPrivilegedProcess) Chattr("+i");
-        else File.SetUnixFileMode(path, UnixFileMode.UserRead);
+        else File.SetUnixFileMode(path, Directory.Exists(path) ? UnixFileMode.UserRead | UnixFileMode.UserExecute : UnixFileMode.UserRead);
     }
 
     public void Dispose()

@@ -65,6 +65,27 @@ public class InputFieldTests : UiTest
     }
 
     [Fact]
+    public void Every_backspace_of_a_frame_counts_in_the_order_it_came_with_the_typing()
+    {
+        field.ActivateInputField();
+        Type("Привет Ζωή");
+        // 22 quick presses (or a held key's repeats) inside one frame, then "ab", one more, "c".
+        Frame(i =>
+        {
+            for (int n = 0; n < 3; n++) i.PressKey(KeyCode.Backspace);
+            foreach (char c in "ab") i.AddTypedChar(c);
+            i.PressKey(KeyCode.Backspace);
+            i.AddTypedChar('c');
+        });
+        Assert.Equal("Привет ac", field.text);
+        Frame(i =>
+        {
+            for (int n = 0; n < 22; n++) i.PressKey(KeyCode.Backspace);
+        });
+        Assert.Equal("", field.text);
+    }
+
+    [Fact]
     public void Backspace_removes_a_whole_surrogate_pair()
     {
         field.ActivateInputField();

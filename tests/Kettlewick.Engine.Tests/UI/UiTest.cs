@@ -76,7 +76,7 @@ public abstract class UiTest : EngineTest
 
     protected void Key(KeyCode key)
     {
-        Frame(i => i.SetKey(key, true));
+        Frame(i => i.PressKey(key));
         Frame(i => i.SetKey(key, false));
     }
 

@@ -82,4 +82,24 @@ public class ResultScreenAdsTests : LoopTest
         WaitFor(() => view.isPaid);
         Assert.Equal(coins, UserProfile.Get().GetMoney());
     }
+
+    [Theory]
+    [InlineData(AdFill.Offline, false)]
+    [InlineData(AdFill.NoFill, false)]
+    [InlineData(AdFill.FailToOpen, true)]
+    [InlineData(AdFill.Fill, true)]
+    public void Double_coins_shows_only_with_a_ready_ad_and_an_ad_that_fails_or_closes_early_says_so_and_stays(AdFill fill, bool offered)
+    {
+        Ads(fill);
+        Frames(20);
+        Assert.Equal(offered, view.rewardButton!.gameObject.activeSelf);
+        if (!offered) return;
+        view.OnRewardX2ButtonClick();
+        if (fill == AdFill.Fill) HouseAds.Current.Close();
+        WaitFor(() => view.adNote!.gameObject.activeSelf);
+        Assert.Contains(view.adNote!.text, new[] { GameOverView.AdUnavailable, GameOverView.AdClosedEarly });
+        Assert.False(view.isPaid);
+        Assert.True(view.homeButton!.interactable);
+        Assert.False(view.rewardButton.gameObject.activeSelf);
+    }
 }

@@ -20,8 +20,8 @@ public abstract class AudioTest : GameTest
         ],
         music =
         [
-            new MusicData { name = SceneMusic.Menu, voices = [new MusicVoiceData { notes = "C4 E4" }] },
-            new MusicData { name = SceneMusic.Match, voices = [new MusicVoiceData { notes = "A3 -" }] },
+            new MusicData { name = SceneMusic.Menu, volume = 0.3f, step = 0.25f, voices = [new MusicVoiceData { notes = "C4 E4" }] },
+            new MusicData { name = SceneMusic.Match, volume = 0.3f, step = 0.25f, voices = [new MusicVoiceData { notes = "A3 -" }] },
         ],
     });
 

@@ -32,16 +32,16 @@ public class SoundTableTests
     }
 
     [Theory]
-    [InlineData("""{ "sounds": [ { "name": "", "variants": [] } ] }""", "sounds[0].name")]
-    [InlineData("""{ "sounds": [ { "name": "A", "variants": [ { "layers": [] } ] } ] }""", "sounds[0].variants[0].layers")]
-    [InlineData("""{ "sounds": [ { "name": "A", "variants": [ { "volume": 2, "layers": [ { "recipe": {} } ] } ] } ] }""", "volume")]
-    [InlineData("""{ "sounds": [ { "name": "A", "variants": [ { "layers": [ { "recipe": { "duration": 0 } } ] } ] } ] }""", "duration")]
+    [InlineData("""{ "sounds": [ { "name": "" } ] }""", "sounds[0].name: is empty")]
+    [InlineData("""{ "sounds": [ { "name": "A", "variants": [ { "layers": [] } ] } ] }""", "sounds[0].variants[0].layers: needs at least 1 entry")]
+    [InlineData("""{ "sounds": [ { "name": "A", "variants": [ { "volume": 2 } ] } ] }""", "sounds[0].variants[0].volume: 2 is outside 0 .. 1")]
+    [InlineData("""{ "sounds": [ { "name": "A", "variants": [ { "layers": [ { "recipe": { "duration": 0 } } ] } ] } ] }""", "recipe.duration: 0 is outside 0.001 .. 10 s")]
     [InlineData("""{ "music": [ { "name": "M", "voices": [ { "notes": "C4 H9" } ] } ] }""", "\"H9\"")]
     [InlineData("""{ "sounds": [ { "name": "A", "varients": [] } ] }""", "varients")]
     public void A_bad_table_is_refused_with_the_field_named(string json, string field)
     {
         var errors = new List<string>();
-        var table = SoundTableLoader.Parse(json, errors);
+        var table = SoundTableLoader.Parse(DataFixture.Over(SoundTableLoader.FileName, json), errors);
         Assert.Contains(errors, e => e.Contains(field));
         Assert.Null(table);
     }

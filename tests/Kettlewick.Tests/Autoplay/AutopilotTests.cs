@@ -103,22 +103,16 @@ public class AutopilotTests : LootTest
     }
 
     [Theory]
-    [InlineData("reactionSeconds")]
-    [InlineData("aimErrorStart")]
-    [InlineData("aimSettleSeconds")]
-    [InlineData("forgetSeconds")]
-    [InlineData("healCalmSeconds")]
-    public void A_negative_reaction_or_aim_value_is_refused_by_name(string key)
+    [InlineData("""{ "reactionSeconds": -1 }""", "reactionSeconds: -1 is outside 0 .. 60 s")]
+    [InlineData("""{ "aimErrorStart": 0, "aimErrorSettled": 2 }""", "aimErrorStart: must be at least aimErrorSettled")]
+    [InlineData("""{ "aimSettleSeconds": -1 }""", "aimSettleSeconds: -1 is outside")]
+    [InlineData("""{ "forgetSeconds": -1 }""", "forgetSeconds: -1 is outside")]
+    [InlineData("""{ "healCalmSeconds": -1 }""", "healCalmSeconds: -1 is outside")]
+    public void A_negative_reaction_or_aim_value_is_refused_by_name(string json, string problem)
     {
-        var settings = key switch
-        {
-            "reactionSeconds" => AutopilotSettings.Shipped with { reactionSeconds = -1f },
-            "aimErrorStart" => AutopilotSettings.Shipped with { aimErrorStart = 0f, aimErrorSettled = 2f },
-            "aimSettleSeconds" => AutopilotSettings.Shipped with { aimSettleSeconds = -1f },
-            "forgetSeconds" => AutopilotSettings.Shipped with { forgetSeconds = -1f },
-            _ => AutopilotSettings.Shipped with { healCalmSeconds = -1f },
-        };
-        Assert.Contains(key, settings.Problem());
+        var errors = new List<string>();
+        Assert.Null(AutopilotSettings.File.Parse(DataFixture.Over(AutopilotSettings.FileName, json), errors));
+        Assert.Contains(errors, e => e.StartsWith(problem, StringComparison.Ordinal));
         Assert.Null(AutopilotSettings.Shipped.Problem());
     }
 }

@@ -31,11 +31,11 @@ public class CharacterLooksTests : GameTest
     [InlineData("""{ "looks": [ { "look": "a", "height": 3.5 } ] }""", "looks[0].height: 3.5 is outside")]
     [InlineData("""{ "looks": [ { "look": "a", "accessory": "Jetpack" } ] }""", "looks[0].accessory")]
     [InlineData("""{ "looks": [ { "look": "a", "hat": "Cap" } ] }""", "hat")]
-    [InlineData("""{ "looks": [ null ] }""", "looks[0]: missing")]
+    [InlineData("""{ "looks": [ null ] }""", "looks[0]: is null, must be an object")]
     public void A_bad_look_is_reported_by_field_and_no_look_is_taken_from_the_file(string json, string message)
     {
         var errors = new List<string>();
-        var looks = CharacterLooks.Parse(json, errors);
+        var looks = CharacterLooks.Parse(DataFixture.Over(CharacterLooks.FileName, json), errors);
         Assert.Contains(errors, e => e.Contains(message, StringComparison.Ordinal));
         Assert.Null(looks);
     }

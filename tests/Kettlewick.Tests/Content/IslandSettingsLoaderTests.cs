@@ -6,18 +6,15 @@ namespace Kettlewick.Tests.Content;
 public class IslandSettingsLoaderTests : GameTest
 {
     [Fact]
-    public void The_shipped_file_loads_cleanly_and_left_out_fields_keep_their_defaults()
+    public void The_shipped_file_loads_cleanly_and_a_left_out_key_is_named()
     {
         var shipped = IslandSettingsLoader.LoadDefaultFile();
         Assert.DoesNotContain(Engine.Log.Entries, e => e.Level == LogLevel.Error);
         Assert.Equal(224f, shipped.Size);
 
         var errors = new List<string>();
-        var partial = IslandSettingsLoader.Parse("""{ "seed": 5, "coast": { "wobble": 3 } }""", errors);
-        Assert.Empty(errors);
-        Assert.Equal(5, partial!.Seed);
-        Assert.Equal(new CoastSettings { Wobble = 3f }, partial.Coast);
-        Assert.Equal(new TownSettings(), partial.Town);
+        Assert.Null(IslandSettingsLoader.Parse(DataFixture.Without(IslandSettingsLoader.FileName, "coast.wobble"), errors));
+        Assert.Equal(["coast.wobble: missing"], errors);
     }
 
     [Theory]
@@ -27,7 +24,6 @@ public class IslandSettingsLoaderTests : GameTest
     [InlineData("""{ "houses": { "width": [7] } }""", "houses.width")]
     [InlineData("""{ "palette": { "grass": ["green"] } }""", "palette.grass: 'green' is not a colour")]
     [InlineData("""{ "palette": { "lava": ["#ff0000"] } }""", "palette.lava: no such surface")]
-    [InlineData("""{ "palette": { "grass": ["#6b9b47"] } }""", "palette.sand: missing")]
     [InlineData("""{ "coast": { "radus": 100 } }""", "radus")]
     [InlineData("""{ "seed": "seven" }""", "seed:")]
     [InlineData("""{ "trees": """, "")]
@@ -35,9 +31,17 @@ public class IslandSettingsLoaderTests : GameTest
     public void A_bad_value_is_reported_by_field_and_the_built_in_island_is_used(string json, string message)
     {
         var errors = new List<string>();
-        var settings = IslandSettingsLoader.Parse(json, errors);
+        var settings = IslandSettingsLoader.Parse(DataFixture.Over(IslandSettingsLoader.FileName, json), errors);
         Assert.Contains(errors, e => e.Contains(message, StringComparison.Ordinal));
         Assert.Null(settings);
+    }
+
+    [Fact]
+    public void A_surface_left_without_a_colour_is_named()
+    {
+        var errors = new List<string>();
+        Assert.Null(IslandSettingsLoader.Parse(DataFixture.Without(IslandSettingsLoader.FileName, "palette.sand"), errors));
+        Assert.Contains("palette.sand: missing", errors);
     }
 
     [Fact]
@@ -48,9 +52,10 @@ public class IslandSettingsLoaderTests : GameTest
         try
         {
             string missing = Path.Combine(folder, "none.json"), bad = Path.Combine(folder, "bad.json");
-            File.WriteAllText(bad, """{ "coast": { "squareness": 40 } }""");
-            Assert.Equal(new IslandSettings().Size, IslandSettingsLoader.Load(missing).Size);
-            Assert.Equal(new CoastSettings(), IslandSettingsLoader.Load(bad).Coast);
+            File.WriteAllText(bad, DataFixture.Over(IslandSettingsLoader.FileName, """{ "coast": { "squareness": 40 } }"""));
+            var builtIn = IslandSettingsLoader.File.BuiltIn;
+            Assert.Equal(builtIn.Size, IslandSettingsLoader.Load(missing).Size);
+            Assert.Equal(builtIn.Coast, IslandSettingsLoader.Load(bad).Coast);
             Assert.True(Logged(LogLevel.Error, missing + ": (file): cannot be read"));
             Assert.True(Logged(LogLevel.Error, bad + ": coast.squareness: 40 is outside"));
             Assert.True(Logged(LogLevel.Error, bad + ": using the built-in island"));

@@ -12,7 +12,7 @@ namespace Kettlewick.Tests.HeadsUp;
 public class HudAllocationTests : HudTest
 {
     [Fact]
-    public void Steady_match_frames_with_the_whole_hud_the_minimap_and_a_kill_feed_line_allocate_nothing()
+    public void Steady_match_frames_with_the_whole_hud_the_minimap_a_kill_feed_line_and_a_changing_ammo_count_allocate_nothing()
     {
         ZoneFactory.Create(noticeParent: Layout.zoneNotices);
         KillFeedBuilder.Build(Layout.canvas.transform, Vector2.Zero);
@@ -28,6 +28,8 @@ public class HudAllocationTests : HudTest
             for (int i = 0; i < frames; i++)
             {
                 Human.current_look_direction = new Vector3(MathF.Sin(i * 0.1f), 0, MathF.Cos(i * 0.1f));
+                // Firing: the ammo count changes every frame.
+                if (Shooter.currentWeapon is { } held) held.bullets = 1 + i % 30;
                 Engine.Tick(0.02f);
                 UiSystem.Current.Draw(painter);
             }

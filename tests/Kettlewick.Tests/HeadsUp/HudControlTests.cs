@@ -95,7 +95,7 @@ public class HudControlTests : HudTest
     }
 
     [Fact]
-    public void The_match_clock_stands_still_while_paused_and_the_confirmation_leaves_for_the_menu()
+    public void The_match_clock_stands_still_while_paused_and_the_confirmation_leaves_for_the_menu_through_the_loader()
     {
         SceneManager.Register(Hud.MenuSceneIndex, "Menu", _ => { });
         Hud.onShowMenu();
@@ -108,8 +108,59 @@ public class HudControlTests : HudTest
         Assert.True(Find("ConfirmPopup").activeSelf);
         Press("mouse", Centre("Yes"));
         Frames(1);
+        // Through the scene loader: the loading wait first, then the menu.
+        Assert.NotEqual("Menu", SceneManager.GetActiveScene().name);
+        Frames(80);
         Assert.Equal("Menu", SceneManager.GetActiveScene().name);
         Assert.Equal(1f, Time.timeScale);
+    }
+
+    [Fact]
+    public void R_with_a_full_magazine_says_so_briefly_and_an_armour_bar_never_outgrows_its_frame()
+    {
+        Shooter.currentWeapon!.bullets = 1000;
+        Key(KeyCode.R);
+        Assert.False(Shooter.isReloading());
+        var toast = Find("Toast");
+        Assert.True(toast.activeSelf);
+        Assert.Equal(Hud.MagazineFull, toast.GetComponentInChildren<Text>()!.text);
+        Frames((int)(HudToast.Seconds / 0.02f) + 2);
+        Assert.False(toast.activeSelf);
+
+        Health.Armors.Add(new Armor("Shield", 0, 1, 900f, 300f));
+        var panel = Find("Shield").GetComponentInParent<ArmorPanelUI>()!;
+        panel.Refresh();
+        Assert.Equal(1f, Find("Shield").GetComponent<ArmorUI>()!.Bar!.transform.localScale.X);
+    }
+
+    [Fact]
+    public void The_pause_popup_opens_the_settings_and_the_controls_card_and_Esc_closes_them_before_the_popup()
+    {
+        Key(KeyCode.Escape);
+        Press("mouse", Centre("Settings"));
+        Assert.True(Hud.modals!.settings!.gameObject.activeSelf);
+        Key(KeyCode.Escape);
+        Assert.False(Hud.modals.isOpen);
+        Assert.True(Pause.activeSelf, "the Esc that closed the settings leaves the pause popup open");
+        Press("mouse", Centre("Controls"));
+        Assert.True(Hud.modals.controls!.activeSelf);
+    }
+
+    [Fact]
+    public void The_first_match_of_a_new_save_shows_the_key_hint_until_the_player_moves_and_fires_and_later_matches_do_not()
+    {
+        var hint = Find("First Match Hint");
+        Assert.True(hint.activeSelf);
+        Engine.Input.BeginFrame();
+        Engine.Input.SetKey(KeyCode.W, true);
+        Engine.Tick(0.02f);
+        Assert.True(hint.activeSelf);
+        Pointer(new Vector2(900f, 200f), true);
+        Assert.False(hint.activeSelf);
+
+        var next = HudBuilder.Build(Human);
+        Frames(2);
+        Assert.False(next.canvas.GetComponentsInChildren<Transform>(true).First(t => t.name == "First Match Hint").gameObject.activeSelf);
     }
 
     [Fact]

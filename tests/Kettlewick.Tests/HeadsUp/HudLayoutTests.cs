@@ -15,10 +15,7 @@ public class HudLayoutTests : GameTest
     private const int FeedLines = 4;
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(800, 600)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(WindowSizes.All), MemberType = typeof(WindowSizes))]
     public void Every_widget_stays_on_screen_and_none_overlaps_another_nor_the_banner_nor_the_kill_feed(int width, int height)
     {
         Engine.Input.screenSize = new Vector2(width, height);
@@ -42,12 +39,7 @@ public class HudLayoutTests : GameTest
     {
         var notices = layout.zoneNotices.GetComponentsInChildren<Image>(true).Select(i => i.rectTransform!);
         var rects = layout.widgets.Concat(notices).Select(w => (w.name, rect: w.screenRect)).Append(FeedLinesRect(layout)).Concat(others).ToList();
-
-        var screen = new Rect(0, 0, width, height);
-        Assert.All(rects, r => Assert.True(Inside(screen, r.rect), $"{r.name} at {r.rect} leaves the {width}x{height} screen"));
-        for (int i = 0; i < rects.Count; i++)
-            for (int j = i + 1; j < rects.Count; j++)
-                Assert.False(rects[i].rect.Overlaps(rects[j].rect), $"{rects[i].name} {rects[i].rect} overlaps {rects[j].name} {rects[j].rect}");
+        WindowSizes.AssertApart(rects, width, height);
     }
 
     // The first line sits in the feed's area; each later death pushes the lines one spacing further down.
@@ -58,7 +50,4 @@ public class HudLayoutTests : GameTest
         float below = (FeedLines - 1) * FragNotifyManager.LineSpacing * layout.canvas.scaleFactor;
         return ($"{FeedLines} kill-feed lines", new Rect(first.x, first.y, first.width, first.height + below));
     }
-
-    private static bool Inside(Rect screen, Rect r) =>
-        r.xMin >= screen.xMin - 0.01f && r.yMin >= screen.yMin - 0.01f && r.xMax <= screen.xMax + 0.01f && r.yMax <= screen.yMax + 0.01f;
 }

@@ -1,3 +1,4 @@
+using Kettlewick.Options;
 using Kettlewick.Desktop;
 using Kettlewick.Engine.Ads;
 using Kettlewick.Host;
@@ -10,11 +11,12 @@ public class CommandLineTests
     public void Play_options_are_read()
     {
         var o = CommandLine.Parse(["play", "--scene", "sandbox", "--seed", "7", "--screenshot", "/tmp/a.png", "--at", "2.5",
-            "--quit-after", "4", "--width", "800", "--height", "600", "--prefs", "/tmp/p.db", "--fps", "0"]);
+            "--quit-after", "4", "--width", "800", "--height", "600", "--prefs", "/tmp/p.db", "--fps", "0", "--frame-times", "/tmp/f.csv"]);
         Assert.Equal(new HostOptions
         {
             Command = HostCommand.Play, Scene = "sandbox", Seed = 7, ScreenshotFile = "/tmp/a.png", ScreenshotAt = 2.5f,
             QuitAfter = 4f, Width = 800, Height = 600, PrefsFile = "/tmp/p.db", FrameRate = 0,
+            FrameTimesFile = "/tmp/f.csv",
         }, o);
         Assert.Equal(HostCommand.Play, CommandLine.Parse([]).Command);
         Assert.Equal(30f, CommandLine.Parse(["simulate", "--seconds", "30"]).SimulateSeconds);
@@ -67,6 +69,12 @@ public class CommandLineTests
     [InlineData("simulate", "--screenshot", "a.png")]
     [InlineData("play", "--seconds", "3")]
     [InlineData("play", "--fps", "-1")]
+    [InlineData("play", "--prefs", "")]
+    [InlineData("simulate", "--prefs", " ")]
+    [InlineData("play", "--screenshot", "")]
+    [InlineData("sounds", "")]
+    [InlineData("play", "--screenshot", "/tmp/a.png", "--at", "319", "--quit-after", "3")]
+    [InlineData("play", "--screenshot", "/tmp/a.png", "--at", "3", "--quit-after", "3")]
     [InlineData("play", "--difficulty", "hard")]
     public void Mistakes_are_reported(params string[] args) =>
         Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
@@ -75,12 +83,21 @@ public class CommandLineTests
     [InlineData("is a folder", "play", "--screenshot", "/tmp")]
     [InlineData("the folder '/nonexistent-kettlewick' does not exist", "play", "--screenshot", "/nonexistent-kettlewick/shot.png")]
     [InlineData("--at needs --screenshot FILE", "play", "--at", "3")]
+    [InlineData("--frame-times: '/tmp' is a folder", "play", "--frame-times", "/tmp")]
+    [InlineData("--frame-times: the folder '/nonexistent-kettlewick' does not exist", "play", "--frame-times", "/nonexistent-kettlewick/f.csv")]
     public void Screenshot_mistakes_say_what_is_wrong_and_create_nothing(string message, params string[] args)
     {
         var ex = Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));
         Assert.Contains(message, ex.Message);
         Assert.False(Directory.Exists("/nonexistent-kettlewick"));
     }
+
+    [Theory]
+    [InlineData("unknown option '--bogus'", "--bogus")]
+    [InlineData("unknown option '--bogus' for play", "play", "--bogus")]
+    [InlineData("unknown option '--autopilot' for simulate", "simulate", "--autopilot")]
+    public void An_unknown_option_names_only_the_command_typed(string message, params string[] args) =>
+        Assert.Equal(message, Assert.Throws<CommandLineException>(() => CommandLine.Parse(args)).Message);
 
     [Fact]
     public void Batch_and_report_options_are_read()
@@ -124,6 +141,25 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void Help_lists_every_control_of_the_window()
+    {
+        var output = Console.Out;
+        var help = new StringWriter();
+        try
+        {
+            Console.SetOut(help);
+            Assert.Equal(0, Program.Main(["--help"]));
+        }
+        finally
+        {
+            Console.SetOut(output);
+        }
+        Assert.All(ControlsList.Match, c => Assert.Contains($"{c.keys}; gamepad: {c.pad}", help.ToString()));
+        Assert.All(ControlsList.Anywhere, c => Assert.Contains(c.keys, help.ToString()));
+        Assert.Contains("--touch", help.ToString());
+    }
+
+    [Fact]
     public void The_program_exits_with_2_on_a_mistake()
     {
         var error = Console.Error;
@@ -141,5 +177,30 @@ public class CommandLineTests
         {
             Console.SetError(error);
         }
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_is_one_line_and_exit_2()
+    {
+        var error = Console.Error;
+        var output = Console.Out;
+        var said = new StringWriter();
+        try
+        {
+            Console.SetError(said);
+            Console.SetOut(TextWriter.Null);
+            Assert.Equal(2, Program.Main(["sounds", "/proc/self"]));
+            Assert.Null(GameSession.Start(new HostOptions { Command = HostCommand.Simulate, Scene = "match", PrefsFile = "/proc/kettlewick-none/prefs.db" }, headless: true));
+        }
+        finally
+        {
+            Console.SetError(error);
+            Console.SetOut(output);
+        }
+        // Other tests may write to the console meanwhile, so the lines are looked for rather than counted.
+        var lines = said.ToString().Split('\n');
+        Assert.Contains(lines, line => line.StartsWith("kettlewick: sounds: cannot write into '/proc/self' (", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.StartsWith("kettlewick: --prefs: cannot use '/proc/kettlewick-none/prefs.db' (", StringComparison.Ordinal));
+        Assert.DoesNotContain(lines, line => line.Contains("   at ", StringComparison.Ordinal));
     }
 }

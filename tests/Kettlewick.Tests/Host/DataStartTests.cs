@@ -21,32 +21,30 @@ public sealed class DataStartTests : GameTest
         data.Dispose();
     }
 
-    public static TheoryData<string, string, string> BrokenFiles => new()
+    /// <summary>File, text (laid over the shipped file when <c>over</c>), the start of the message.</summary>
+    public static TheoryData<string, string, bool, string> BrokenFiles => new()
     {
-        { "spawn.json", "{}", "spawn.json: SpawnArmors: missing" },
-        { "catalog.json", "{}", "catalog.json: weaponFxes: missing" },
-        { "catalog.json", "[", "catalog.json: (document): line " },
-        { "island.json", """{ "size": -5 }""", "island.json: size: -5 is outside 64 .. 1024" },
-        { "zone.json", """{ "stepsToEnd": 1 }""", "zone.json: stepsToEnd: must be 2 or more" },
-        { "characters.json", """{ "looks": [ { "look": "x", "skin": "pink" } ] }""", "characters.json: looks[0]" },
-        { "spawn.json", """{ "SpawnArmors": 5 }""", "spawn.json: SpawnArmors: line 1" },
-        { "bots.json", WithoutLevel("hard"), "bots.json: levels.hard: missing: the file must hold the levels easy, normal, hard" },
+        { "spawn.json", "{}", false, "spawn.json: SpawnArmors: missing" },
+        { "catalog.json", "{}", false, "catalog.json: weaponFxes: missing" },
+        { "catalog.json", "[", false, "catalog.json: (document): line " },
+        { "island.json", """{ "size": -5 }""", true, "island.json: size: -5 is outside 64 .. 1024 units" },
+        { "zone.json", """{ "stepsToEnd": 1 }""", true, "zone.json: stepsToEnd: 1 is outside 2 .. 100 circles" },
+        { "characters.json", """{ "looks": [ { "look": "x", "skin": "pink" } ] }""", true, "characters.json: looks[0].skin: 'pink' is not a colour" },
+        { "spawn.json", """{ "SpawnArmors": 5 }""", true, "spawn.json: SpawnArmors: line 1" },
+        { "combatant.json", """{ "startWeapon": "REVOLVER" }""", true, "combatant.json: startWeapon: \"REVOLVER\" is no catalog weapon" },
+        { "zone.json", """{ "damage": 1, "Damage": 2 }""", false, "zone.json: damage: is given twice" },
+        { "island.json", EmbeddedData.Text("island.json").Replace("\"grass\":", "\"grass\": [\"#6b9b47\"], \"Grass\":"), false, "island.json: palette.grass: is given twice" },
+        { "combatant.json", """{ "hitPoints": 1e39 }""", true, "combatant.json: hitPoints: 1e39 is outside 1 .. 1000000 hit points" },
+        { "spawn.json", "{ \"SpawnMeds\": [ { \"Loot\": \"medkit:\\u0007" + new string('x', 100) + "\" } ] }", true,
+            "spawn.json: SpawnMeds[0].Loot: \"medkit:\\u0007" + new string('x', 72) + "…\" names no template" },
+        { "bots.json", DataFixture.Without("bots.json", "levels.hard"), false, "bots.json: levels.hard: missing" },
     };
-
-    /// <summary>The shipped bot tuning with one difficulty level cut out.</summary>
-    private static string WithoutLevel(string level)
-    {
-        var root = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "data", "bots.json")), null,
-            new System.Text.Json.JsonDocumentOptions { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!;
-        root["levels"]!.AsObject().Remove(level);
-        return root.ToJsonString();
-    }
 
     [Theory]
     [MemberData(nameof(BrokenFiles))]
-    public void A_wrong_file_is_reported_by_its_full_path_and_field_and_only_its_real_fault(string file, string text, string message)
+    public void A_wrong_file_is_reported_by_its_full_path_and_field_and_only_its_real_fault(string file, string text, bool over, string message)
     {
-        File.WriteAllText(data.File(file), text);
+        File.WriteAllText(data.File(file), over ? DataFixture.Over(file, text) : text);
 
         var problems = GameContent.LoadAll();
 
@@ -58,7 +56,8 @@ public sealed class DataStartTests : GameTest
     [Fact]
     public void The_shipped_files_load_without_a_word_and_a_missing_file_with_a_built_in_value_is_only_logged()
     {
-        Assert.Empty(GameContent.LoadAll());
+        var shippedProblems = GameContent.LoadAll();
+        Assert.True(shippedProblems.Count == 0, string.Join("\n", shippedProblems));
         Assert.DoesNotContain(Engine.Log.Entries, e => e.Level >= LogLevel.Warning);
 
         File.Delete(data.File("zone.json"));
@@ -88,10 +87,13 @@ public sealed class DataStartTests : GameTest
     [Theory]
     [InlineData("spawn.json", "{}", 2)]
     [InlineData("spawn.json", null, 0)]
+    [InlineData("spawn.json", """{ "SpawnArmors": [ { "Loot": null } ] }""", 2)]
+    [InlineData("characters.json", """{ "looks": [ { "look": null } ] }""", 2)]
+    [InlineData("combatant.json", """{ "hitPoints": 1e39 }""", 2)]
     public void The_program_stops_with_code_2_on_a_wrong_file_before_anything_runs(string file, string? text, int code)
     {
         if (text is null) File.Delete(data.File(file));
-        else File.WriteAllText(data.File(file), text);
+        else File.WriteAllText(data.File(file), text.Length > 2 ? DataFixture.Over(file, text) : text);
         var options = new HostOptions
         {
             Command = HostCommand.Simulate, Scene = "sandbox", SimulateSeconds = 0.1f, DataFolder = data.Path, PrefsFile = data.File("prefs.db"),

@@ -1,9 +1,13 @@
+using Kettlewick.Core.Combatant;
 using Kettlewick.Results;
 using Kettlewick.Core.Match;
 using Kettlewick.Engine.Storage;
 using Kettlewick.Engine.UI;
 using Kettlewick.HeadsUp;
 using Kettlewick.Profile;
+using Kettlewick.Tests.Core.Helpers;
+using Kettlewick.Tests.Ads;
+using Kettlewick.Engine.Ads;
 
 namespace Kettlewick.Tests.Loop;
 
@@ -69,13 +73,34 @@ public class GameOverViewTests : LoopTest
             panel.xMin <= At(n).xMin && At(n).xMax <= panel.xMax && panel.yMin <= At(n).yMin && At(n).yMax <= panel.yMax, $"{n} inside the panel"));
     }
 
+    [Theory]
+    [MemberData(nameof(WindowSizes.All), MemberType = typeof(WindowSizes))]
+    public void The_heading_the_stats_and_the_three_buttons_stay_on_screen_and_apart(int width, int height)
+    {
+        Engine.Input.screenSize = new Vector2(width, height);
+        AdsTest.CreateLoaded(Engine, AdFill.Fill, n => Frames(n));
+        view.Show(0, 3);
+        RunFor(3f);
+        Assert.True(view.rewardButton!.gameObject.activeSelf, "a loaded rewarded ad offers double coins");
+        Rect At(Transform t) => ((RectTransform)t).screenRect;
+        var parts = new List<(string, Rect)>
+        {
+            ("Heading", At(view.winPanel!.transform)),
+            ("Stats", view.statsPanel!.screenRect),
+            ("Home", At(view.homeButton!.transform)),
+            ("Play Again", At(view.bottomBkgPanel!.Find("Play Again")!)),
+            ("Reward", At(view.rewardButton.transform)),
+        };
+        WindowSizes.AssertApart(parts, width, height);
+    }
+
     public static TheoryData<string, int> WaysOut => new()
     {
         { "home", 2650 },
         { "home twice", 2650 },
         { "play again", 2650 },
         { "play again after home", 2650 },
-        { "double coins without an ad", 2650 },
+        { "double coins without an ad, then home", 2650 },
         { "double coins, reward earned", 5300 },
         { "double coins, ad closed early, then home", 2650 },
     };
@@ -104,8 +129,13 @@ public class GameOverViewTests : LoopTest
                 RunFor(0.2f);
                 view.OnPlayAgainButtonClick();
                 break;
-            case "double coins without an ad":
+            case "double coins without an ad, then home":
                 view.OnRewardX2ButtonClick();
+                RunFor(0.3f);
+                Assert.False(view.isPaid, "the player stays on the result screen");
+                Assert.Equal(GameOverView.AdUnavailable, view.adNote!.text);
+                Assert.True(view.homeButton!.interactable);
+                view.OnGoHome();
                 break;
             case "double coins, reward earned":
                 view.showedRewardAd = true;
@@ -115,6 +145,7 @@ public class GameOverViewTests : LoopTest
             case "double coins, ad closed early, then home":
                 view.showedRewardAd = true;
                 view.OnRewardedAdClosed(false);
+                Assert.Equal(GameOverView.AdClosedEarly, view.adNote!.text);
                 Assert.False(view.rewardButton!.gameObject.activeSelf);
                 Assert.True(view.homeButton!.interactable);
                 view.OnGoHome();
@@ -148,5 +179,40 @@ public class GameOverViewTests : LoopTest
         Assert.True(GameOverView.PayHomeOfMatch());
         Assert.False(view.PayHome());
         Assert.Equal((2000, 4, 1, 0), (UserProfile.Get().GetMoney(), UserProfile.Get().GetNeedExp(), PlayerPrefs.GetInt("NumDeaths"), PlayerPrefs.GetInt("NumWins")));
+    }
+
+    /// <summary>The human player's shot in flight when it died kills the last opponent after the screen opened.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_kill_credited_after_the_screen_opened_is_shown_and_paid(bool frameBetween)
+    {
+        var human = new GameObject("Human").AddComponent<Player>();
+        human.kills = 2;
+        GlobalVariables.Instance!.currentPlayer = human;
+        view.Show(2, 2);
+        human.kills = 3;
+        if (frameBetween)
+        {
+            Frames(1);
+            Assert.Equal(("3 players", "150", "2550"), (view.numKillsText!.text, view.killsCoinsText!.text, view.totalCoinsText!.text));
+        }
+        Assert.True(view.PayHome());
+        Assert.Equal((2550, 3), (UserProfile.Get().GetMoney(), PlayerPrefs.GetInt("NumKills")));
+    }
+
+    /// <summary>Closing the window or a stop signal ends the engine: a screen that has not paid pays the home path's coins.</summary>
+    [Theory]
+    [InlineData("shown", 2650, 1)]
+    [InlineData("never shown", 0, 0)]
+    [InlineData("paid by home", 2650, 1)]
+    public void Quitting_pays_a_result_screen_that_has_not_paid(string state, int coins, int games)
+    {
+        if (state != "never shown") view.Show(0, 3);
+        if (state == "paid by home") Assert.True(view.PayHome());
+
+        Engine.Shutdown();
+
+        Assert.Equal((coins, games), (Engine.Prefs.GetInt("Money"), Engine.Prefs.GetInt("NumGames")));
     }
 }

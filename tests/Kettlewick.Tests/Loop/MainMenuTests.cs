@@ -1,6 +1,7 @@
 using Kettlewick.Tests.Core;
 using Kettlewick.Core.Catalog;
 using Kettlewick.Engine.Storage;
+using Kettlewick.Engine.UI;
 using Kettlewick.Menu;
 using Kettlewick.Menu.Chests;
 using Kettlewick.Profile;
@@ -108,6 +109,32 @@ public class MainMenuTests : LoopTest
         RunFor(ShopPanelMotion.Slide + 0.05f);
         Assert.False(menu.weaponsView.gameObject.activeSelf);
         Assert.Equal(Quaternion.Identity, menu.cameraHandler.needQuaternion);
+    }
+
+    [Fact]
+    public void The_chest_hint_shows_only_while_a_chest_waits_and_Esc_in_the_room_asks_before_quitting()
+    {
+        UserProfile.Get().AddChest();
+        PlayerPrefs.SetInt("START_MONEY", 1);
+        var menu = OpenMenu();
+        var hint = GameObject.Find("Hint")!.GetComponent<Text>()!;
+        RunFor(0.5f);
+        Assert.Equal(MenuHint.Keys, hint.text);
+        RunUntil(() => RewardedChests.instance!.currentChest?.canOpen() == true, 5f, "the chest is presented");
+        RunFor(0.5f);
+        Assert.Equal(MenuHint.WithChest, hint.text);
+        Click(OnScreen(RewardedChests.instance!.currentChest!.transform.position));
+        RunFor(0.5f);
+        Assert.Equal(MenuHint.Keys, hint.text);
+
+        Press(KeyCode.Escape);
+        Assert.True(menu.quitQuestion!.activeSelf);
+        Assert.False(Engine.QuitRequested);
+        Press(KeyCode.Escape);
+        Assert.False(menu.quitQuestion.activeSelf);
+        Press(KeyCode.Escape);
+        Click(((RectTransform)GameObject.Find("Quit")!.transform).screenRect.center);
+        Assert.True(Engine.QuitRequested);
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Kettlewick.Engine.Storage;
 using Kettlewick.Engine.UI;
 using Kettlewick.Menu;
 using Kettlewick.Shop;
+using Kettlewick.Tests.Core.Helpers;
 
 namespace Kettlewick.Tests.Loop;
 
@@ -12,7 +13,7 @@ public class MenuLookTests : LoopTest
 {
     static readonly string[] RoomButtons = [MenuButtons.Weapons, MenuButtons.Characters, MenuButtons.Music, MenuButtons.Sfx, MenuButtons.Fight, MenuButtons.UserName];
     static readonly string[] Riders = ["Money Panel", "Experience Panel"];
-    static readonly string[] Widgets = ["Statistics", "Support"];
+    static readonly string[] Widgets = ["Statistics", "Support", "Settings Button", "Controls Button"];
 
     [Fact]
     public void The_waving_character_and_the_shop_models_turn_their_faces_to_the_camera()
@@ -39,20 +40,35 @@ public class MenuLookTests : LoopTest
         Assert.True(Vector3.Dot(outwards, Vector3.Normalize(eye - skull)) > 0.7f, $"{model.name}'s face is on the camera's side");
     }
 
-    [Fact]
-    public void Nothing_in_the_room_overlaps_and_all_of_it_is_on_screen()
+    [Theory]
+    [MemberData(nameof(WindowSizes.All), MemberType = typeof(WindowSizes))]
+    public void Nothing_in_the_room_overlaps_and_all_of_it_is_on_screen(int width, int height)
     {
+        Engine.Input.screenSize = new Vector2(width, height);
         OpenMenu();
+        RunFor(1f);
         var rects = RoomButtons.Select(n => (n, ButtonRect(n)))
             .Concat(Riders.Select(n => (n, RiderRect(n))))
-            .Concat(Widgets.Select(n => (n, ((RectTransform)GameObject.Find(n)!.transform).screenRect)))
+            .Concat(Widgets.Append("Hint").Select(n => (n, ((RectTransform)GameObject.Find(n)!.transform).screenRect)))
             .ToList();
-        var screen = new Rect(0f, 0f, 1280f, 720f);
-        Assert.All(rects, r => Assert.True(screen.xMin <= r.Item2.xMin && r.Item2.xMax <= screen.xMax && screen.yMin <= r.Item2.yMin && r.Item2.yMax <= screen.yMax, $"{r.n} on screen: {r.Item2}"));
-        var overlaps = from a in rects from b in rects
-                       where string.CompareOrdinal(a.n, b.n) < 0 && a.Item2.Overlaps(b.Item2)
-                       select $"{a.n} {a.Item2} / {b.n} {b.Item2}";
-        Assert.Empty(overlaps);
+        WindowSizes.AssertApart(rects, width, height);
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowSizes.All), MemberType = typeof(WindowSizes))]
+    public void Both_shops_keep_title_coins_list_and_back_on_screen_and_apart(int width, int height)
+    {
+        Engine.Input.screenSize = new Vector2(width, height);
+        var menu = OpenMenu();
+        foreach (var (shop, panel) in new[] { (MenuButtons.Characters, (ShopPanelView)menu.charactersView!), (MenuButtons.Weapons, menu.weaponsView!) })
+        {
+            menu.OnTouchButton(shop);
+            RunFor(2f);
+            var parts = new[] { "Title", "Money", "List", "Back" }.Select(n => (n, ((RectTransform)panel.transform.Find(n)!).screenRect)).ToList();
+            WindowSizes.AssertApart(parts, width, height);
+            menu.OnTouchButton(MenuButtons.Back);
+            RunFor(1f);
+        }
     }
 
     [Fact]

@@ -44,6 +44,8 @@ public class SceneFlowTests : LoopTest
         Assert.True(buildFrames >= 6, $"the island is built over {buildFrames} frames");
         Assert.True(LoadingView.instance.progress > bar);
         Frames(2);
+        Assert.True(LoadingView.instance.isShowing, "the first frames after the build are behind the loading screen");
+        Frames(StagedSceneBuild.SettleFrames);
         Assert.False(LoadingView.instance.isShowing);
 
         var registry = GlobalVariables.Instance!;

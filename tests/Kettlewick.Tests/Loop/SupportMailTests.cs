@@ -42,7 +42,7 @@ public class SupportMailTests : GameTest
         try
         {
             File.WriteAllText(file, """{ "supportAddress": "x@y.org?bcc=z@w.org" }""");
-            Assert.Equal(MenuSettings.DefaultAddress, MenuSettings.Load(file).supportAddress);
+            Assert.Equal(MenuSettings.File.BuiltIn.supportAddress, MenuSettings.Load(file).supportAddress);
             Assert.True(Logged(LogLevel.Error, "supportAddress"));
         }
         finally

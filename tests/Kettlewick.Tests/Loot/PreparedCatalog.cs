@@ -24,7 +24,7 @@ public static class PreparedCatalog
 
     private static CatalogTemplates Prepared()
     {
-        var templates = CatalogTemplates.Build(CatalogLoader.LoadDefault(), null);
+        var templates = CatalogTemplates.Build(TestCatalog.Data, null);
         var lister = templates.CreateSettings(activate: false, name: "Preparing");
         LootContent.Prepare(lister);
         EngineObject.DestroyImmediate(lister.gameObject);

@@ -51,7 +51,7 @@ public abstract class BotTest : MatchTest
         var zombie = World.Spawn("Zombie", at);
         zombie.gameObject.tag = "Zombie";
         zombie.itZombie = true;
-        zombie.gameObject.AddComponent<ZombieLogic>();
+        TestTuning.Zombie.ApplyTo(zombie.gameObject.AddComponent<ZombieLogic>());
         return zombie;
     }
 

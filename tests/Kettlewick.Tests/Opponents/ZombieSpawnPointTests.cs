@@ -16,7 +16,7 @@ public class ZombieSpawnPointTests : SpawnTest
         var table = new SpawnData
         {
             playersNum = 0,
-            SpawnZombie = [new ZombieRecordData { Num = 0 }, new ZombieRecordData { Num = 0, hp = [7f, 7f], lookRadius = [3f, 3f] }],
+            SpawnZombie = [TestTuning.ZombieRecord(), TestTuning.ZombieRecord(hp: [7f, 7f], lookRadius: [3f, 3f])],
             ZombieSpawnPoints = points,
         };
         Run(table);
@@ -34,30 +34,27 @@ public class ZombieSpawnPointTests : SpawnTest
     }
 
     [Theory]
-    [InlineData("""{ "zombieTypes": [2], "at": [10, 10] }""", "ZombieSpawnPoints[0].zombieTypes")]
-    [InlineData("""{ "zombieTypes": [], "at": [10, 10] }""", "ZombieSpawnPoints[0].zombieTypes")]
-    [InlineData("""{ "zombieTypes": [0], "at": [10, 10], "chance": 101 }""", "ZombieSpawnPoints[0].chance")]
-    public void A_bad_zombie_point_is_named_by_its_field(string point, string field)
+    [InlineData("""{ "zombieTypes": [3], "chance": 100 }""", "ZombieSpawnPoints[0].zombieTypes: 3 is not an index of SpawnZombie")]
+    [InlineData("""{ "zombieTypes": [], "chance": 100 }""", "ZombieSpawnPoints[0].zombieTypes: must name at least one zombie kind")]
+    [InlineData("""{ "zombieTypes": [0], "chance": 101 }""", "ZombieSpawnPoints[0].chance: 101 is outside 0 .. 100 percent")]
+    public void A_bad_zombie_point_is_named_by_its_field(string point, string problem)
     {
-        var data = new SpawnData
-        {
-            SpawnZombie = [new ZombieRecordData()],
-            ZombieSpawnPoints = [System.Text.Json.JsonSerializer.Deserialize<ZombiePointData>(point)!],
-        };
+        string json = DataFixture.Over(SpawnDataLoader.SpawnFile, $$"""{ "ZombieSpawnPoints": [ { "at": [10, 10], "RandomRadius": 0, {{point[1..]}} ] }""");
         var errors = new List<string>();
-        new SpawnDataRules(GameContent.Catalog, errors).Check(data);
-        Assert.Contains(errors, e => e.StartsWith(field, StringComparison.Ordinal));
+        Assert.Null(SpawnDataLoader.Parse(json, GameContent.Catalog, errors));
+        Assert.Equal([problem], errors);
     }
 
     [Theory]
-    [InlineData("""{ "damage": 9, "rules": { "giveUpDistance": 30 } }""", 9f, 30f, false)]
-    [InlineData("""{ "damage": 9, "rules": { "giveUpDistance": -1 } }""", 5f, 20f, true)]
-    [InlineData("""{ "damage": "x" }""", 5f, 20f, true)]
-    [InlineData("""{ "damag": 9 }""", 5f, 20f, true)]
-    public void The_zombie_file_is_checked_and_a_bad_one_gives_the_built_in_values(string json, float damage, float leash, bool logged)
+    [InlineData("""{ "damage": 9, "rules": { "giveUpDistance": 30 } }""", false)]
+    [InlineData("""{ "damage": 9, "rules": { "giveUpDistance": -1 } }""", true)]
+    [InlineData("""{ "damage": "x" }""", true)]
+    [InlineData("""{ "damag": 9 }""", true)]
+    public void The_zombie_file_is_checked_and_a_bad_one_gives_the_built_in_values(string json, bool bad)
     {
-        var data = ZombieDataLoader.Parse(json, "zombie.json");
-        Assert.Equal((damage, leash), (data.damage, data.rules.giveUpDistance));
-        Assert.Equal(logged, Logged(LogLevel.Error, "zombie.json"));
+        var data = ZombieDataLoader.Parse(DataFixture.Over(ZombieDataLoader.FileName, json), "zombie.json");
+        var builtIn = ZombieDataLoader.File.BuiltIn;
+        Assert.Equal(bad ? (builtIn.damage, builtIn.rules.giveUpDistance) : (9f, 30f), (data.damage, data.rules.giveUpDistance));
+        Assert.Equal(bad, Logged(LogLevel.Error, "zombie.json"));
     }
 }

@@ -25,8 +25,7 @@ public class ZombieTests : MatchTest
         body.itZombie = true;
         body.speed = 2f;
         var logic = body.gameObject.AddComponent<ZombieLogic>();
-        logic.damage = 5f;
-        logic.cooldownAttackMax = 1f;
+        TestTuning.Zombie.ApplyTo(logic);
         return logic;
     }
 

@@ -4,6 +4,7 @@ using Kettlewick.Content;
 using Kettlewick.Content.CatalogFile;
 using Kettlewick.Core.Catalog;
 using Kettlewick.Core.Control;
+using Kettlewick.Core.Weapons;
 using Kettlewick.Engine.Animation.Rig;
 using Kettlewick.Engine.Pathfinding;
 using Kettlewick.Loot;
@@ -80,7 +81,9 @@ public class PracticeSceneTests : GameTest
             int lootBefore = FindObjectsOfType<LootObject>().Length;
             for (int i = 0; i < 1500 && dummy.Alive(); i++)
             {
-                var aim = camera.WorldToScreenPoint(dummy.transform.position);
+                // The crosshair on the dummy's body where the shot meets it, at the muzzle's height.
+                var body = dummy.transform.position with { Y = player.shooter!.BulletPoint!.position.Y };
+                var aim = camera.WorldToScreenPoint(body);
                 Frame(s =>
                 {
                     s.mousePosition = new Vector2(aim.X, aim.Y);
@@ -93,6 +96,40 @@ public class PracticeSceneTests : GameTest
         }
         Assert.True(reloaded, "the pistol never reloaded");
         Assert.True(player.Alive());
+    }
+
+    [Theory]
+    [InlineData(900f, 250f)]
+    [InlineData(300f, 600f)]
+    [InlineData(700f, 150f)]
+    public void A_shot_flies_through_the_crosshair_wherever_the_mouse_is(float x, float y)
+    {
+        for (int i = 0; i < 10; i++) Frame();
+        var camera = Camera.main!;
+        var crosshair = new Vector2(x, y);
+        void Hold() => Frame(s =>
+        {
+            s.mousePosition = crosshair;
+            s.SetMouseButton(0, true);
+        });
+        // Once the character has turned to the crosshair, the next shot that leaves.
+        for (int i = 0; i < 40; i++) Hold();
+        var before = FindObjectsOfType<ExplodingProjectile>().Where(p => p.gameObject.activeSelf).ToHashSet();
+        ExplodingProjectile? shot = null;
+        for (int i = 0; i < 60 && shot == null; i++)
+        {
+            Hold();
+            shot = FindObjectsOfType<ExplodingProjectile>().FirstOrDefault(p => p.sender == Human.gameObject && !before.Contains(p));
+        }
+        Assert.NotNull(shot);
+        var from = shot!.transform.position;
+        var along = Vector3.Normalize(shot.speed);
+        float nearest = Enumerable.Range(0, 400).Select(step =>
+        {
+            var p = camera.WorldToScreenPoint(from + along * (step * 0.1f));
+            return Vector2.Distance(new Vector2(p.X, p.Y), crosshair);
+        }).Min();
+        Assert.True(nearest < 6f, $"the shot passes {nearest:F1} px from the crosshair");
     }
 
     [Fact]

@@ -43,7 +43,8 @@ public class CharacterShopTests : ShopTest
         Assert.All(items, i =>
         {
             Assert.Equal(i.CharacterName, i.NameLabel!.text);
-            Assert.Equal(i.characterInfo!.Cost.ToString(), i.CostLabel!.text);
+            bool owned = i.characterInfo!.Open || i.characterInfo.Cost == 0;
+            Assert.Equal(owned ? ChooseCharacterItem.OwnedWord : i.characterInfo.Cost.ToString(), i.CostLabel!.text);
             Assert.Equal(i.CharacterName, i.Icon!.GetComponent<Character>()!.CharacterName);
         });
     }
@@ -65,6 +66,15 @@ public class CharacterShopTests : ShopTest
         Assert.Equal(bought ? Shows.Select : Shows.Buy, StateOf(medic));
         Assert.Equal(bought ? [[ProfileKeys.Money, "Medic_PURCHASED"]] : [], Store.Writes);
         Assert.Equal("", PlayerPrefs.GetString(ProfileKeys.CurrentCharacter));
+        Assert.Equal(bought ? ChooseCharacterItem.OwnedWord : medic.Cost.ToString(), medic.CostLabel!.text);
+        if (bought) return;
+        Assert.Equal(ShopOffer.Shortfall(1), medic.offer!.reason!.text);
+        Assert.True(medic.offer.reason.gameObject.activeSelf);
+        Frames(20);
+        Assert.Equal(ShopOffer.Greyed, medic.offer.image!.color);
+        Money = medic.Cost;
+        Frames(20);
+        Assert.Equal(ShopLook.Buy, medic.offer.image.color);
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public class WeaponShopTests : ShopTest
     [Theory]
     [InlineData(4, 499)]
     [InlineData(5, 10000)]
-    public void Too_few_coins_or_the_last_level_buy_nothing_silently(int level, int money)
+    public void Too_few_coins_buy_nothing_and_say_how_many_are_missing_and_the_last_level_buys_nothing_silently(int level, int money)
     {
         PlayerPrefs.SetInt("UPG_SNIPER", level);
         var sniper = OpenWeapons().Single(i => i.WeaponName == "SNIPER");
@@ -50,7 +50,10 @@ public class WeaponShopTests : ShopTest
 
         sniper.Buy();
 
-        Assert.Empty(Played);
+        bool tooFew = level < WeaponUpgradeBonus.MaxLevel;
+        Assert.Equal(tooFew ? ["Error"] : [], Played);
+        Assert.Equal(tooFew, sniper.offer!.reason!.gameObject.activeSelf);
+        if (tooFew) Assert.Equal(ShopOffer.Shortfall(1), sniper.offer.reason.text);
         Assert.Empty(Store.Writes);
         Assert.Equal(level, PlayerPrefs.GetInt("UPG_SNIPER"));
     }
@@ -97,15 +100,26 @@ public class WeaponShopTests : ShopTest
     }
 
     [Theory]
-    [InlineData("""{ "damagePerLevel": 0.1 }""", null)]
-    [InlineData("""{ "damagePerLevel": -0.5 }""", "damagePerLevel")]
+    [InlineData("""{ "damagePerLevel": 0.25 }""", null)]
+    [InlineData("""{ "damagePerLevel": -0.5 }""", "damagePerLevel: -0.5 is outside 0 .. 1")]
+    [InlineData("""{ "maxLevel": 0 }""", "maxLevel: 0 is outside 1 .. 100 levels")]
     [InlineData("""{ "damagePerLevel": 0.1, "bonus": 2 }""", "bonus")]
     public void The_shop_tuning_is_checked_with_the_field_named(string json, string? field)
     {
         var errors = new List<string>();
-        var settings = ShopSettingsLoader.Parse(json, errors);
-        if (field is null) Assert.Equal(0.1f, settings!.damagePerLevel);
+        var settings = ShopSettingsLoader.Parse(DataFixture.Over(ShopSettingsLoader.FileName, json), errors);
+        if (field is null) Assert.Equal(0.25f, settings!.damagePerLevel);
         else Assert.Contains(errors, e => e.Contains(field));
-        Assert.Equal(0.1f, ShopSettingsLoader.Default.damagePerLevel);
+    }
+
+    [Fact]
+    public void Prices_levels_and_bonus_follow_the_shop_tuning()
+    {
+        ShopSettingsLoader.File.Use(new ShopSettings { damagePerLevel = 0.25f, maxLevel = 3, priceBase = 50, pricePerLevel = 20 });
+        PlayerPrefs.SetInt("UPG_AK", 9);
+
+        Assert.Equal((3, 50, 90), (WeaponUpgradeBonus.Level("AK"), WeaponUpgradeBonus.NextPrice(0), WeaponUpgradeBonus.NextPrice(2)));
+        Assert.Equal(1.75f, WeaponUpgradeBonus.DamageFactor("AK"), 4);
+        Assert.Equal("Damage +50% (+25% a level)", WeaponUpgradeBonus.DamageText(2));
     }
 }

@@ -19,10 +19,11 @@ public sealed class WriteLogStore : IPreferenceStore
         inner.SetInt(key, value);
     }
 
-    public void SetInts(IReadOnlyList<KeyValuePair<string, int>> values)
+    public bool Change(IReadOnlyList<IntEdit> edits)
     {
-        Writes.Add(values.Select(v => v.Key).ToArray());
-        foreach (var (key, value) in values) inner.SetInt(key, value);
+        if (!inner.Change(edits)) return false;
+        Writes.Add(edits.Select(e => e.key).ToArray());
+        return true;
     }
 
     public void SetFloat(string key, float value)

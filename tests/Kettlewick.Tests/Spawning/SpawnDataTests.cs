@@ -15,7 +15,7 @@ public class SpawnDataTests : GameTest
         var table = SpawnDataLoader.LoadDefault(Catalog);
 
         Assert.Empty(Engine.Log.Entries);
-        Assert.Equal((1000f, 31), (table.player_hp, table.playersNum));
+        Assert.Equal(31, table.playersNum);
         Assert.Equal(3, table.SpawnAmmo.Select(a => a.Loot).Distinct().Count());
         Assert.All(table.SpawnAmmo, a => Assert.Equal([10f, 40f], a.Bullets));
         Assert.Contains(table.SpawnArmors, a => a.Num > 0);
@@ -53,17 +53,17 @@ public class SpawnDataTests : GameTest
     [InlineData("""{ "playersNum": 31, "Bots": 3 }""", "Bots")]
     [InlineData("""{ "SpawnArmors": [ { "Loot": "ammo:Rifle", "Num": 3 } ] }""", "SpawnArmors[0].Loot: must be a \"armor\" template")]
     [InlineData("""{ "SpawnMeds": [ { "Loot": "medkit:Potion" } ] }""", "SpawnMeds[0].Loot: \"medkit:Potion\" names no template")]
-    [InlineData("""{ "SpawnAmmo": [ { "Loot": "ammo:Pistol", "Num": -1 } ] }""", "SpawnAmmo[0].Num: must be at least 0")]
+    [InlineData("""{ "SpawnAmmo": [ { "Loot": "ammo:Pistol", "Num": -1 } ] }""", "SpawnAmmo[0].Num: -1 is outside 0 .. 10000 copies")]
     [InlineData("""{ "SpawnWeapons": [ { "weapons": ["AK", "RAYGUN"] } ] }""", "SpawnWeapons[0].weapons[1]: \"RAYGUN\" is no catalog weapon")]
     [InlineData("""{ "SpawnZombie": [ { "hp": [50, 20] } ] }""", "SpawnZombie[0].hp: must be [minimum, maximum]")]
     [InlineData("""{ "SpawnPoints": [ { "at": [300, 5], "items": [] } ] }""", "SpawnPoints[0].at: must be [x, z]")]
-    [InlineData("""{ "ArmorSpawnPoints": [ { "at": [5, 5], "ChanceSpawn": 120 } ] }""", "ArmorSpawnPoints[0].ChanceSpawn: must lie from 0 to 100")]
+    [InlineData("""{ "ArmorSpawnPoints": [ { "at": [5, 5], "ChanceSpawn": 120 } ] }""", "ArmorSpawnPoints[0].ChanceSpawn: 120 is outside 0 .. 100 percent")]
     [InlineData("""{ "SpawnItems": [ { "at": [5, 5], "Item": "zombie:Big" } ] }""", "SpawnItems[0].Item:")]
-    [InlineData("""{ "player_hp": "lots" }""", "player_hp: line 1")]
+    [InlineData("""{ "playersNum": "lots" }""", "playersNum: line 1")]
     public void A_bad_table_is_reported_by_field_and_not_used(string json, string problem)
     {
         var errors = new List<string>();
-        var table = SpawnDataLoader.Parse(json, Catalog, errors);
+        var table = SpawnDataLoader.Parse(DataFixture.Over(SpawnDataLoader.SpawnFile, json), Catalog, errors);
 
         Assert.Contains(errors, e => e.Contains(problem));
         Assert.Null(table);

@@ -121,7 +121,7 @@ public partial class SpawnerTests : SpawnTest
     [Fact]
     public void Ammunition_packs_hold_from_10_to_50_rounds()
     {
-        var table = new SpawnData { playersNum = 0, SpawnAmmo = [new AmmoRecordData { Loot = "ammo:Rifle", Num = 300 }] };
+        var table = new SpawnData { playersNum = 0, SpawnAmmo = [new AmmoRecordData { Loot = "ammo:Rifle", Num = 300, Bullets = [10f, 40f] }] };
         var rounds = In<AmmoLoot>(Run(table), "Ammos").Select(a => a.NumBullets).ToList();
 
         Assert.Equal(300, rounds.Count);
@@ -135,6 +135,7 @@ public partial class SpawnerTests : SpawnTest
         var table = new SpawnData
         {
             playersNum = 0,
+            weaponRounds = 30,
             SpawnWeapons =
             [
                 new WeaponRecordData { Num = 60, weapons = ["UZI", "AK"] },
@@ -154,7 +155,7 @@ public partial class SpawnerTests : SpawnTest
         var table = new SpawnData
         {
             playersNum = 0,
-            SpawnZombie = [new ZombieRecordData { Num = 100 }, new ZombieRecordData { Num = 5 }, new ZombieRecordData { Num = 5 }, new ZombieRecordData { Num = 5 }],
+            SpawnZombie = [TestTuning.ZombieRecord(100), TestTuning.ZombieRecord(5), TestTuning.ZombieRecord(5), TestTuning.ZombieRecord(5)],
         };
         var zombies = In<Player>(Run(table), "Zombie");
         var names = Catalog.Characters.Select(c => c.CharacterName).ToList();
@@ -202,7 +203,7 @@ public partial class SpawnerTests : SpawnTest
     [Fact]
     public void Making_fun_gives_every_living_non_zombie_a_special_weapon_with_1000_rounds()
     {
-        var table = new SpawnData { playersNum = 4, SpawnZombie = [new ZombieRecordData { Num = 2 }] };
+        var table = new SpawnData { playersNum = 4, SpawnZombie = [TestTuning.ZombieRecord(2)] };
         var spawner = Run(table);
         var dead = Bots(spawner).First();
         dead.health!.ApplyDamage(5000f, null);

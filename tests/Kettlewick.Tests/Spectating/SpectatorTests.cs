@@ -76,7 +76,8 @@ public class SpectatorTests : HudTest
         Assert.False(spectator.watching);
         Assert.True(result.gameObject.activeSelf);
         Assert.Same(Human.transform, view.Target);
-        Assert.All(Layout.widgets.Take(2), w => Assert.True(w.gameObject.activeSelf));
+        // Widgets always on show during play are back (the sticks follow the touch mode).
+        Assert.All(Layout.widgets.Where(w => w.name is "PauseButton" or "PlayersButton"), w => Assert.True(w.gameObject.activeSelf));
         Assert.Equal(before, UserProfile.Get().GetMoney());
 
         Assert.True(result.PayHome());

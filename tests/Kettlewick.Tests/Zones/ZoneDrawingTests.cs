@@ -79,7 +79,7 @@ public class ZoneDrawingTests : ZoneTest
     [Fact]
     public void The_factory_builds_a_running_zone_with_circles_texts_sequence_and_a_hidden_arrow()
     {
-        var zone = ZoneFactory.Create(null, new ZoneData { damage = 7f });
+        var zone = ZoneFactory.Create(null, WithDamage(7f));
         Frames(1);
 
         Assert.Equal(7f, zone.logic.Damage);
@@ -106,7 +106,7 @@ public class ZoneDrawingTests : ZoneTest
     public void The_human_players_arrow_points_to_the_sequences_circle_while_outside_it()
     {
         using var world = new MatchWorld();
-        var zone = ZoneFactory.Create(null, new ZoneData());
+        var zone = ZoneFactory.Create(null, TestTuning.Zone);
         var human = world.Spawn("Human", new Vector3(112f, 0f, 112f), user: true);
         human.GetComponent<UserControl>()!.wayToZone = zone.wayToZone;
         Frames(2);
@@ -121,7 +121,7 @@ public class ZoneDrawingTests : ZoneTest
     [Fact]
     public void Frames_of_a_running_zone_allocate_nothing_outside_its_phase_changes()
     {
-        var zone = ZoneFactory.Create(null, new ZoneData());
+        var zone = ZoneFactory.Create(null, TestTuning.Zone);
         RunTo(26f);
         long allocated = 0;
         int phaseChanges = 0;
@@ -138,5 +138,12 @@ public class ZoneDrawingTests : ZoneTest
 
         Assert.True(phaseChanges >= 6, $"only {phaseChanges} phase changes");
         Assert.Equal(0L, allocated);
+    }
+
+    private static ZoneData WithDamage(float damage)
+    {
+        var data = TestTuning.Zone;
+        data.damage = damage;
+        return data;
     }
 }

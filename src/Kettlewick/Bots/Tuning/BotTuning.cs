@@ -28,16 +28,7 @@ public sealed record BotTuning
         var tuning = DataJson.Parse<BotTuning>(json, errors);
         if (tuning is null) return null;
         var check = new SettingsCheck(errors);
-        if (tuning.knowledge is null || tuning.goals is null || tuning.shooting is null || tuning.steering is null || tuning.stuck is null || tuning.levels is null)
-        {
-            check.That(false, DataJson.Document, "knowledge, goals, shooting, steering, stuck and levels must each be an object");
-            return null;
-        }
-        tuning.knowledge.Check(check, nameof(knowledge));
-        tuning.goals.Check(check, nameof(goals));
-        tuning.shooting.Check(check, nameof(shooting));
         tuning.steering.Check(check, nameof(steering));
-        tuning.stuck.Check(check, nameof(stuck));
         tuning.levels.Check(check, nameof(levels));
         return errors.Count == 0 ? tuning : null;
     }

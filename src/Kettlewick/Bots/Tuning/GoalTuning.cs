@@ -3,23 +3,20 @@ namespace Kettlewick.Bots.Tuning;
 /// <summary>How a bot chooses its goal.</summary>
 public sealed record GoalTuning
 {
+    [DataRange(0.001, 60, "s")]
     public required float analysisInterval { get; init; }
+    [DataRange(0, 1000000, "hit points")]
     public required float healBelow { get; init; }
+    [DataRange(0, 1, "of the most hit points")]
     public required float hurtShare { get; init; }
+    [DataRange(0, 1, "of the squared radius")]
     public required float warningZoneShare { get; init; }
+    [DataRange(0, 3600, "s")]
     public required float unreachableIgnore { get; init; }
+    [DataRange(0, 1000, "units")]
     public required float roamRadius { get; init; }
+    [DataRange(0, 1000, "units")]
     public required float backToZoneRadius { get; init; }
+    [DataRange(0, 100, "percent")]
     public required int keepWandering { get; init; }
-
-    public void Check(Content.SettingsCheck check, string at)
-    {
-        check.That(analysisInterval > 0f, $"{at}.analysisInterval", "must be above 0");
-        check.That(healBelow >= 0f, $"{at}.healBelow", "must not be below 0");
-        check.That(hurtShare is >= 0f and <= 1f, $"{at}.hurtShare", "must lie in 0 .. 1");
-        check.That(warningZoneShare is >= 0f and <= 1f, $"{at}.warningZoneShare", "must lie in 0 .. 1");
-        check.That(unreachableIgnore >= 0f, $"{at}.unreachableIgnore", "must not be below 0");
-        check.That(roamRadius >= 0f && backToZoneRadius >= 0f, $"{at}.roamRadius, backToZoneRadius", "must not be below 0");
-        check.That(keepWandering is >= 0 and <= 100, $"{at}.keepWandering", "must lie in 0 .. 100");
-    }
 }

@@ -3,14 +3,10 @@ namespace Kettlewick.Bots.Tuning;
 /// <summary>When a bot starts perceiving, how often it looks for loot, and which characters count as threats.</summary>
 public sealed record KnowledgeTuning
 {
+    [DataRange(0, 60, "s")]
     public required float perceptionDelay { get; init; }
+    [DataRange(0.001, 60, "s")]
     public required float lootQueryInterval { get; init; }
+    [DataRange(0, 10000, "square units")]
     public required float nearThreatSquared { get; init; }
-
-    public void Check(Content.SettingsCheck check, string at)
-    {
-        check.That(perceptionDelay >= 0f, $"{at}.perceptionDelay", "must not be below 0");
-        check.That(lootQueryInterval > 0f, $"{at}.lootQueryInterval", "must be above 0");
-        check.That(nearThreatSquared >= 0f, $"{at}.nearThreatSquared", "must not be below 0");
-    }
 }

@@ -6,23 +6,27 @@ namespace Kettlewick.Bots.Tuning;
 /// <summary>One difficulty preset: the ranges each bot draws its own values from, and the behaviours it switches on.</summary>
 public sealed record LevelTuning
 {
+    [DataRange(0, 60, "s")]
     public required FloatRange reaction { get; init; }
+    [DataRange(0, 1, "")]
     public required FloatRange snapError { get; init; }
+    [DataRange(0, 1, "")]
     public required FloatRange aimError { get; init; }
+    [DataRange(0, 100, "")]
     public required FloatRange aimNarrowing { get; init; }
+    [DataRange(0.5, 100, "units")]
     public required FloatRange perceptionRadius { get; init; }
+    [DataRange(0, 3600, "s")]
     public required FloatRange threatMemory { get; init; }
     public required bool attackMode { get; init; }
     public required bool healWhenHurt { get; init; }
 
+    /// <summary>Each range an increasing pair; its ends' own range is stated beside it.</summary>
     public void Check(SettingsCheck check, string at)
     {
-        check.Range($"{at}.reaction", reaction, 0f, 60f);
-        check.Range($"{at}.snapError", snapError, 0f, 1f);
-        check.Range($"{at}.aimError", aimError, 0f, 1f);
-        check.Range($"{at}.aimNarrowing", aimNarrowing, 0f, 100f);
-        check.Range($"{at}.perceptionRadius", perceptionRadius, 0.5f, 100f);
-        check.Range($"{at}.threatMemory", threatMemory, 0f, 3600f);
+        foreach (var (name, range) in new[] { (nameof(reaction), reaction), (nameof(snapError), snapError), (nameof(aimError), aimError),
+                     (nameof(aimNarrowing), aimNarrowing), (nameof(perceptionRadius), perceptionRadius), (nameof(threatMemory), threatMemory) })
+            check.That(range.IsValid, $"{at}.{name}", "must be an increasing pair");
     }
 
     /// <summary>A bot's own values, drawn from the ranges; a range whose ends are equal is that value and draws nothing.</summary>

@@ -3,18 +3,16 @@ namespace Kettlewick.Bots.Tuning;
 /// <summary>When a bot counts as stuck and how it gets free.</summary>
 public sealed record StuckTuning
 {
+    [DataRange(0, 10000, "square units")]
     public required float movingSquared { get; init; }
+    [DataRange(0, 10000, "square units")]
     public required float spotSquared { get; init; }
+    [DataRange(0.001, 600, "s")]
     public required float seconds { get; init; }
+    [DataRange(-100, 100, "turn")]
     public required float turn { get; init; }
+    [DataRange(0, 3600, "s")]
     public required float ignore { get; init; }
+    [DataRange(0.001, 600, "s")]
     public required float judgedSeconds { get; init; }
-
-    public void Check(Content.SettingsCheck check, string at)
-    {
-        check.That(movingSquared >= 0f && spotSquared >= 0f, $"{at}.movingSquared, spotSquared", "must not be below 0");
-        check.That(seconds > 0f && judgedSeconds > 0f, $"{at}.seconds, judgedSeconds", "must be above 0");
-        check.That(float.IsFinite(turn), $"{at}.turn", "must be a number");
-        check.That(ignore >= 0f, $"{at}.ignore", "must not be below 0");
-    }
 }

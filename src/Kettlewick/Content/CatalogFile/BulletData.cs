@@ -6,6 +6,7 @@ namespace Kettlewick.Content.CatalogFile;
 public sealed class BulletData
 {
     public BulletType BulletId { get; init; }
-    public int NumBullets { get; init; } = 30;
+    [DataRange(1, 10000, "rounds")]
+    public int NumBullets { get; init; }
     public string look { get; init; } = "";
 }

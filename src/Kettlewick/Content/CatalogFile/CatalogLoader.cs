@@ -11,14 +11,6 @@ public static class CatalogLoader
     public const string FileName = "catalog.json";
     public const string DefaultFile = "data/" + FileName;
 
-    /// <summary>The lists every catalog names.</summary>
-    private static readonly string[] Lists =
-    [
-        nameof(CatalogData.weaponFxes), nameof(CatalogData.Bullets), nameof(CatalogData.Weapons), nameof(CatalogData.FunWeapons),
-        nameof(CatalogData.Armors), nameof(CatalogData.MedKits), nameof(CatalogData.Upgrades), nameof(CatalogData.Characters),
-        nameof(CatalogData.weaponLoot),
-    ];
-
     /// <summary>Loads the catalog shipped beside the program.</summary>
     public static CatalogData LoadDefault() => Load(DataFiles.PathOf(FileName));
 
@@ -31,9 +23,9 @@ public static class CatalogLoader
 
     public static CatalogData Parse(string json, string displayName)
     {
-        var data = DataJson.Read<CatalogData>(json, out string field, out string problem);
-        if (data is null) throw new CatalogException(displayName, field, problem);
-        if (DataJson.MissingKeys(json, Lists) is [var first, ..]) throw new CatalogException(displayName, first, DataJson.MissingKey);
+        var errors = new List<string>();
+        var data = DataJson.Parse<CatalogData>(json, errors);
+        if (data is null) throw CatalogException.Of(displayName, errors[0]);
         new CatalogValidator(displayName).Check(data);
         return data;
     }

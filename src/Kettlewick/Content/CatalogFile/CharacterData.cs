@@ -4,8 +4,11 @@ namespace Kettlewick.Content.CatalogFile;
 public sealed class CharacterData
 {
     public string CharacterName { get; init; } = "";
+    [DataOptional]
+    [DataRange(0, 100, "units/s")]
     public float Speed { get; init; }
     public bool Open { get; init; }
-    public int Cost { get; init; } = 100;
+    [DataRange(0, 1000000, "coins")]
+    public int Cost { get; init; }
     public string look { get; init; } = "";
 }

@@ -8,8 +8,11 @@ public sealed class UpgradeData
     public string UpgradeName { get; init; } = "Empty upgrade";
     public UpgradeType UpgradeClass { get; init; } = UpgradeType.Dmg;
     public BulletType BulletId { get; init; }
-    public float dmgK { get; init; } = 1f;
-    public float fireRateK { get; init; } = 1f;
-    public float clipK { get; init; } = 1f;
+    [DataRange(0, 100, "factor")]
+    public float dmgK { get; init; }
+    [DataRange(0, 100, "factor")]
+    public float fireRateK { get; init; }
+    [DataRange(0, 100, "factor")]
+    public float clipK { get; init; }
     public string look { get; init; } = "";
 }

@@ -4,9 +4,13 @@ namespace Kettlewick.Content.Characters;
 public sealed record CharacterLookData
 {
     public string Look { get; init; } = "";
+    [DataRange(1.2, 2.4, "m")]
     public float Height { get; init; } = 1.8f;
+    [DataRange(0.25, 0.8, "m")]
     public float ShoulderWidth { get; init; } = 0.44f;
+    [DataRange(0.15, 0.4, "m")]
     public float HeadSize { get; init; } = 0.24f;
+    [DataRange(0.05, 0.2, "m")]
     public float LimbThickness { get; init; } = 0.1f;
     public string Headwear { get; init; } = "Hair";
     public string Skin { get; init; } = "#edc29e";

@@ -2,7 +2,7 @@ using Kettlewick.Engine.Animation.Rig;
 
 namespace Kettlewick.Content.Characters;
 
-/// <summary>The checks every character look passes: a unique name, sensible proportions, known headwear, real colours.</summary>
+/// <summary>The checks every character look passes besides its ranges: a unique name, known headwear, real colours.</summary>
 public static class CharacterLookRules
 {
     public static void Check(CharacterLookFile file, List<string> errors)
@@ -13,20 +13,11 @@ public static class CharacterLookRules
         {
             var look = file.Looks[i];
             string at = $"looks[{i}]";
-            if (look == null)
-            {
-                errors.Add($"{at}: missing");
-                continue;
-            }
             check.That(look.Look.Length > 0, $"{at}.look", "must not be empty");
-            check.That(look.Look.Length == 0 || seen.Add(look.Look), $"{at}.look", $"'{look.Look}' appears twice");
-            check.Range($"{at}.height", look.Height, 1.2f, 2.4f);
-            check.Range($"{at}.shoulderWidth", look.ShoulderWidth, 0.25f, 0.8f);
-            check.Range($"{at}.headSize", look.HeadSize, 0.15f, 0.4f);
-            check.Range($"{at}.limbThickness", look.LimbThickness, 0.05f, 0.2f);
-            check.That(Enum.TryParse<Headwear>(look.Headwear, out _), $"{at}.headwear", $"'{look.Headwear}' is not one of {string.Join(", ", Enum.GetNames<Headwear>())}");
+            check.That(look.Look.Length == 0 || seen.Add(look.Look), $"{at}.look", $"'{DataText.Shown(look.Look)}' appears twice");
+            check.That(Enum.TryParse<Headwear>(look.Headwear, out _), $"{at}.headwear", $"'{DataText.Shown(look.Headwear)}' is not one of {string.Join(", ", Enum.GetNames<Headwear>())}");
             foreach (var (field, value) in Colours(look))
-                check.That(value is { Length: 7 } && Color.TryParseHex(value, out _), $"{at}.{field}", $"'{value}' is not a colour of the form #rrggbb");
+                check.That(value is { Length: 7 } && Color.TryParseHex(value, out _), $"{at}.{field}", $"'{DataText.Shown(value)}' is not a colour of the form #rrggbb");
         }
     }
 

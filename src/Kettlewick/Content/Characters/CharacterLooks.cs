@@ -10,7 +10,7 @@ public static class CharacterLooks
     public const string FileName = "characters.json";
 
     public static readonly DataFile<IReadOnlyDictionary<string, CharacterLookData>> File =
-        new(FileName, "looks", Parse);
+        new(FileName, "looks", Parse, typeof(CharacterLookFile));
 
     public static IReadOnlyDictionary<string, CharacterLookData> all => File.Shipped;
 

@@ -4,15 +4,21 @@ namespace Kettlewick.Content.Island;
 public sealed record CoastSettings
 {
     /// <summary>Half the width of the land, centre to coast along the axes.</summary>
-    public float Radius { get; init; } = 100f;
+    [DataRange(20, 512, "units")]
+    public float Radius { get; init; }
     /// <summary>Exponent of the rounded-square outline: 2 is a circle, larger is squarer.</summary>
-    public float Squareness { get; init; } = 4f;
+    [DataRange(1.5, 12, "exponent")]
+    public float Squareness { get; init; }
     /// <summary>Largest inward or outward swing of the coast.</summary>
-    public float Wobble { get; init; } = 8f;
+    [DataRange(0, 128, "units")]
+    public float Wobble { get; init; }
     /// <summary>Number of coast waves summed (lowest frequency 2).</summary>
-    public int Waves { get; init; } = 6;
+    [DataRange(0, 16, "waves")]
+    public int Waves { get; init; }
     /// <summary>Width of the sand band inside the coastline.</summary>
-    public float ShoreWidth { get; init; } = 6f;
+    [DataRange(0, 30, "units")]
+    public float ShoreWidth { get; init; }
     /// <summary>Walkable ground starts this far inside the waterline.</summary>
-    public float WalkMargin { get; init; } = 0.75f;
+    [DataRange(0, 5, "units")]
+    public float WalkMargin { get; init; }
 }

@@ -3,14 +3,22 @@ namespace Kettlewick.Content.Island;
 /// <summary>Fences, crates and barrels.</summary>
 public sealed record PropSettings
 {
-    public float FenceHeight { get; init; } = 1.1f;
-    public float FencePostSpacing { get; init; } = 2f;
-    public float GateWidth { get; init; } = 2.6f;
-    public float CrateSize { get; init; } = 1.1f;
+    [DataRange(0.3, 3, "units")]
+    public float FenceHeight { get; init; }
+    [DataRange(0.5, 6, "units")]
+    public float FencePostSpacing { get; init; }
+    [DataRange(1.6, 6, "units")]
+    public float GateWidth { get; init; }
+    [DataRange(0.4, 2.5, "units")]
+    public float CrateSize { get; init; }
     /// <summary>Largest number of crates or barrels in one yard.</summary>
-    public int CratesPerYard { get; init; } = 3;
+    [DataRange(0, 10, "crates")]
+    public int CratesPerYard { get; init; }
     /// <summary>Crate piles along the roads and on the beach.</summary>
-    public int CratePiles { get; init; } = 24;
-    public float StackChance { get; init; } = 0.3f;
-    public float BarrelShare { get; init; } = 0.3f;
+    [DataRange(0, 500, "piles")]
+    public int CratePiles { get; init; }
+    [DataRange(0, 1, "chance")]
+    public float StackChance { get; init; }
+    [DataRange(0, 1, "share")]
+    public float BarrelShare { get; init; }
 }

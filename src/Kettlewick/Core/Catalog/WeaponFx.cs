@@ -1,6 +1,9 @@
 namespace Kettlewick.Core.Catalog;
 
-/// <summary>A projectile effect set, matched by name against a weapon's effect set name.</summary>
+/// <summary>
+/// A projectile effect set, matched by name against a weapon's effect set name: the projectile-effects source lists
+/// them and each match registry holds its own copies.
+/// </summary>
 [Serializable]
 public class WeaponFx
 {
@@ -15,4 +18,6 @@ public class WeaponFx
     public int shotgunPellets;
     public GameObject? shellPrefab;
     public bool hasShells;
+
+    public WeaponFx Copy() => (WeaponFx)MemberwiseClone();
 }

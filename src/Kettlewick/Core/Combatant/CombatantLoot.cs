@@ -23,7 +23,7 @@ internal static class CombatantLoot
         var med = loot.GetComponent<MedKitLoot>();
         if (med != null) return health != null && health.CanTakeMed(med);
         var ammo = loot.GetComponent<AmmoLoot>();
-        if (ammo != null) return shooter?.GetPocket(ammo.BulletId) is { amount: < Shooter.PocketLimit };
+        if (ammo != null) return shooter?.GetPocket(ammo.BulletId) is { } pocket && pocket.amount < Shooter.PocketLimit;
         return false;
     }
 

@@ -4,8 +4,9 @@ namespace Kettlewick.Core.Control;
 
 /// <summary>
 /// The readings of the two sticks on a desktop: an on-screen stick while it is dragged, else a gamepad's
-/// stick, and for the attack stick, while the left mouse button is held, full deflection towards the
-/// cursor's point on the ground.
+/// stick; for the attack stick also the gamepad's right trigger (fire where the character faces) and, while
+/// the left mouse button is held, full deflection towards the point under the cursor at the muzzle's height,
+/// so the shot flies through the crosshair.
 /// </summary>
 public static class ControlSticks
 {
@@ -35,12 +36,18 @@ public static class ControlSticks
     public static Vector2 Toward(Vector3 direction, (Vector3 Forward, Vector3 Right) axes) =>
         new(Vector3.Dot(direction, axes.Right), Vector3.Dot(direction, axes.Forward));
 
-    /// <summary>The attack reading for a character at <paramref name="position"/> seen along the ground axes given.</summary>
-    public static Vector2 Attack(Vector3 position, Vector3 forward, Vector3 right)
+    public const float TriggerPressed = 0.5f;
+
+    /// <summary>
+    /// The attack reading for a character at <paramref name="position"/> facing <paramref name="facing"/>, whose
+    /// shots leave at <paramref name="muzzleHeight"/>, seen along the ground axes given.
+    /// </summary>
+    public static Vector2 Attack(Vector3 position, float muzzleHeight, Vector3 facing, Vector3 forward, Vector3 right)
     {
         Vector2 pad = Gamepad(GamepadAxis.RightX, GamepadAxis.RightY);
         if (pad != Vector2.Zero) return pad;
-        return Mouse(position, forward, right);
+        if (Input.gamepadConnected && Input.GetGamepadAxis(GamepadAxis.RightTrigger) > TriggerPressed) return Along(facing, forward, right);
+        return Mouse(position, muzzleHeight, forward, right);
     }
 
     private static Vector2 Gamepad(GamepadAxis x, GamepadAxis y)
@@ -51,15 +58,18 @@ public static class ControlSticks
         return reading.LengthSquared() > DeadZone * DeadZone ? reading : Vector2.Zero;
     }
 
-    private static Vector2 Mouse(Vector3 position, Vector3 forward, Vector3 right)
+    private static Vector2 Mouse(Vector3 position, float muzzleHeight, Vector3 forward, Vector3 right)
     {
         if (!Input.GetMouseButton(0) || Input.pointerOverUI) return Vector2.Zero;
         var camera = Camera.main;
         if (camera == null) return Vector2.Zero;
-        Vector3 to = camera.ScreenToWorldPointOnGround(Input.mousePosition, position.Y) - position;
+        return Along(camera.ScreenToWorldPointOnGround(Input.mousePosition, muzzleHeight) - position, forward, right);
+    }
+
+    private static Vector2 Along(Vector3 to, Vector3 forward, Vector3 right)
+    {
         to.Y = 0f;
         float length = to.Length();
-        if (length <= 1e-5f) return Vector2.Zero;
-        return Toward(to / length, (forward, right));
+        return length > 1e-5f ? Toward(to / length, (forward, right)) : Vector2.Zero;
     }
 }

@@ -9,7 +9,7 @@ namespace Kettlewick.Core.Control;
 
 /// <summary>
 /// Makes its combatant the human player's character: every frame tick it turns the sticks (or W A S D, a
-/// gamepad, the mouse) into the character's movement and aim, relative to the camera's view. Aiming fires.
+/// gamepad's sticks and right trigger, the mouse) into the character's movement and aim, relative to the camera's view. Aiming fires.
 /// </summary>
 public class UserControl : Behaviour
 {
@@ -63,7 +63,7 @@ public class UserControl : Behaviour
         var (forward, right) = ControlSticks.ViewAxes(cameraTransform);
         var driver = stickInput;
         moveReading = ControlSticks.Read(moveStick, driver != null ? driver.MoveStick : ControlSticks.Move());
-        attackReading = ControlSticks.Read(attackStick, driver != null ? driver.AttackStick : ControlSticks.Attack(transform.position, forward, right));
+        attackReading = ControlSticks.Read(attackStick, driver != null ? driver.AttackStick : DesktopAttack(forward, right));
         Vector2 move = ControlKeys.Movement(moveReading);
         DebugKeys();
 
@@ -74,6 +74,13 @@ public class UserControl : Behaviour
         character.move_direction = Vector3.Lerp(character.move_direction, target, Math.Clamp(MoveSmoothing * Time.deltaTime, 0f, 1f));
         PointToZone();
         PlaceDebugMarker();
+    }
+
+    private Vector2 DesktopAttack(Vector3 forward, Vector3 right)
+    {
+        var muzzle = character!.shooter?.BulletPoint;
+        float muzzleHeight = muzzle != null ? muzzle.position.Y : transform.position.Y;
+        return ControlSticks.Attack(transform.position, muzzleHeight, character.current_look_direction, forward, right);
     }
 
     private void KeepShrunkInsideMap()

@@ -19,8 +19,9 @@ public class Health : Behaviour
     private const int MaxKitsPerKind = 2;
     private const float PickupHealingTime = 2f;
 
-    public float MaxHitPoint = 1000f;
-    public float CurrentHitPoint = 1000f;
+    // Set by whoever makes the combatant (CombatantFactory: the combatants' tuning).
+    public float MaxHitPoint;
+    public float CurrentHitPoint;
     public GameObject? PopUpPrefab;
     public Color PopUpTextColor = new(1f, 0f, 0f, 1f);
     public float FadeTime = 0.5f;

@@ -67,7 +67,7 @@ public class GlobalVariables : Behaviour
         if (projectileActor != null)
         {
             weaponFxes.Clear();
-            foreach (var entry in projectileActor.bombList) weaponFxes.Add(entry.ToWeaponFx());
+            foreach (var entry in projectileActor.bombList) weaponFxes.Add(entry.Copy());
         }
     }
 

@@ -1,7 +1,9 @@
+using Kettlewick.Core.Catalog;
+
 namespace Kettlewick.Core.Match;
 
-/// <summary>The projectile-effects source of a match scene: the named projectiles the weapons fire.</summary>
+/// <summary>The projectile-effects source of a match scene: the named projectile sets the weapons fire.</summary>
 public class projectileActor : Behaviour
 {
-    public ProjectileEntry[] bombList = [];
+    public WeaponFx[] bombList = [];
 }

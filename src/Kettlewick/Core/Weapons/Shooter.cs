@@ -18,11 +18,10 @@ namespace Kettlewick.Core.Weapons;
 /// </summary>
 public class Shooter : Behaviour
 {
-    public const int PocketLimit = 150;
+    public static int PocketLimit => CombatantTuning.Shipped.pocketLimit;
     private const float UpgradeFactor = 1.5f;
     private const float FirstShotDelay = 0.2f;
     private const float StartWeaponDelay = 0.1f;
-    private const int StartRounds = 50;
     private const int BotRefill = 20;
     private const float DefaultReloadTime = 0.5f;
 
@@ -69,9 +68,8 @@ public class Shooter : Behaviour
         yield return new WaitForSeconds(StartWeaponDelay);
         // Zombies never shoot, so they carry nothing in their hands.
         if (character != null && character.itZombie) yield break;
-        var settings = GlobalVariables.GetSettings();
-        if (settings != null && settings.Weapons.Count > 0 && settings.Weapons[0] != null)
-            SetWeapon(settings.Weapons[0], StartRounds);
+        var tuning = CombatantTuning.Shipped;
+        if (GlobalVariables.GetSettings()?.GetWeaponByName(tuning.startWeapon) is { } weapon) SetWeapon(weapon, tuning.startRounds);
     }
 
     /// <summary>Holds the named catalog weapon with that many rounds in the magazine; an unknown name only clears the catalog entry.</summary>
@@ -186,6 +184,9 @@ public class Shooter : Behaviour
 
     public bool canReload() =>
         !reloading && currentWeapon is not null && currentWeapon.bullets < currentClip && (GetPocket((int)currentWeapon.bulletId)?.amount ?? 0) > 0;
+
+    /// <summary>Whether the held weapon's magazine holds all it can (nothing to reload).</summary>
+    public bool magazineFull => currentWeapon is not null && currentWeapon.bullets >= currentClip;
 
     public bool isShooting() => fireRate > 0f;
 

@@ -3,6 +3,7 @@ using Kettlewick.Profile;
 using Kettlewick.Content;
 using Kettlewick.Core.Match;
 using Kettlewick.Shop;
+using Kettlewick.Options;
 
 namespace Kettlewick.Menu.Room;
 
@@ -26,15 +27,31 @@ public static class MenuUiBuilder
         ((Image)support.targetGraphic!).color = new Color(0.45f, 0.3f, 0.22f);
         mail = support.gameObject.AddComponent<SendEmail>();
         menu.overlays.AddWidget(support.gameObject);
-        var hint = UiKit.Label("Hint", canvas.transform, new Vector2(0.5f, 0f), new Vector2(0f, 26f), new Vector2(900f, 30f),
-            "Click a chest to open it   -   Enter: fight   -   Esc: back", 18);
+        var modals = ModalsBuilder.Build();
+        menu.overlays.AddWidget(CornerButton(canvas.transform, "Settings", 180f, modals.OpenSettings));
+        menu.overlays.AddWidget(CornerButton(canvas.transform, "Controls", 340f, modals.OpenControls));
+        var hint = UiKit.Label("Hint", canvas.transform, new Vector2(1f, 0f), new Vector2(-20f, 27f), new Vector2(640f, 30f), MenuHint.Keys, 18, TextAnchor.MiddleRight);
         hint.color = Soft;
+        hint.gameObject.AddComponent<MenuHint>().label = hint;
         menu.overlays.AddWidget(hint.gameObject);
         NameEntry(menu, canvas.transform);
+        QuitQuestion(menu, canvas.transform);
+        SaveNotice.Create(canvas.transform, new Vector2(0.5f, 0f), new Vector2(0f, 66f));
         var settings = menu.settings ?? GlobalVariables.GetSettings();
         void Back() => menu.OnTouchButton(MenuButtons.Back);
         menu.weaponsView = ShopPanels.CreateWeaponView(canvas.transform, settings, Back);
         menu.charactersView = ShopPanels.CreateCharacterView(canvas.transform, settings, Back);
+    }
+
+    // A small button in the bottom-left row, after the support button.
+    static GameObject CornerButton(Transform canvas, string caption, float x, Action onClick)
+    {
+        var button = UiKit.Button(caption + " Button", canvas, Vector2.Zero, new Vector2(x, 20f), new Vector2(150f, 44f), caption, onClick);
+        var rt = button.GetComponent<RectTransform>()!;
+        rt.pivot = Vector2.Zero;
+        rt.anchoredPosition = new Vector2(x, 20f);
+        ((Image)button.targetGraphic!).color = new Color(0.45f, 0.3f, 0.22f);
+        return button.gameObject;
     }
 
     static GameObject Statistics(Transform canvas)
@@ -76,6 +93,20 @@ public static class MenuUiBuilder
         });
         menu.userNameView = dimmer.gameObject;
         menu.inputField = field;
+        dimmer.gameObject.SetActive(false);
+    }
+
+    static void QuitQuestion(MainMenu menu, Transform canvas)
+    {
+        var dimmer = UiKit.Panel("Quit Question", canvas, new Vector2(0.5f), Vector2.Zero, Vector2.Zero, new Color(0f, 0f, 0f, 0.55f));
+        UiKit.Stretch(dimmer.rectTransform!);
+        var card = UiKit.Panel("Card", dimmer.transform, new Vector2(0.5f), Vector2.Zero, new Vector2(460f, 190f), new Color(0.98f, 0.92f, 0.82f));
+        UiKit.Label("Title", card.transform, new Vector2(0.5f), new Vector2(0f, 45f), new Vector2(420f, 36f), "Quit Kettlewick?", 28).color = new Color(0.3f, 0.2f, 0.14f);
+        var quit = UiKit.Button("Quit", card.transform, new Vector2(0.5f), new Vector2(90f, -40f), new Vector2(150f, 48f), "Quit", Application.Quit);
+        ((Image)quit.targetGraphic!).color = new Color(0.75f, 0.3f, 0.25f);
+        var stay = UiKit.Button("Stay", card.transform, new Vector2(0.5f), new Vector2(-90f, -40f), new Vector2(150f, 48f), "Stay", () => dimmer.gameObject.SetActive(false));
+        ((Image)stay.targetGraphic!).color = MenuPalette.Fight;
+        menu.quitQuestion = dimmer.gameObject;
         dimmer.gameObject.SetActive(false);
     }
 

@@ -3,5 +3,6 @@ namespace Kettlewick.Spawning.Data;
 public sealed class AmmoRecordData : LootRecordData
 {
     /// <summary>Rounds per pack: the first value plus up to the second.</summary>
-    public float[] Bullets { get; init; } = [10f, 40f];
+    [DataRange(0, 10000, "rounds")]
+    public float[] Bullets { get; init; } = [];
 }

@@ -3,11 +3,12 @@ namespace Kettlewick.Spawning.Data;
 /// <summary>The spawn table of the match (data/spawn.json): the area spawner's settings and records and the placed spawn points.</summary>
 public sealed class SpawnData
 {
-    public float player_hp { get; init; } = 1000f;
-    public int playersNum { get; init; } = 31;
+    [DataRange(0, 200, "bots")]
+    public int playersNum { get; init; }
 
     /// <summary>Rounds that come with a weapon lying on the map.</summary>
-    public int weaponRounds { get; init; } = 30;
+    [DataRange(0, 10000, "rounds")]
+    public int weaponRounds { get; init; }
 
     public List<LootRecordData> SpawnArmors { get; init; } = new();
     public List<AmmoRecordData> SpawnAmmo { get; init; } = new();
@@ -19,8 +20,10 @@ public sealed class SpawnData
     public List<ArmorPointData> ArmorSpawnPoints { get; init; } = new();
     public List<PlacedSpawnPointData> SpawnPoints { get; init; } = new();
     public List<SpawnItemData> SpawnItems { get; init; } = new();
+    [DataOptional]
     public List<ZombiePointData> ZombieSpawnPoints { get; init; } = new();
 
     /// <summary>A plain spawn point made at every loot spot the map offers (inside houses, in yards); none when absent.</summary>
+    [DataOptional]
     public SpawnPointData? LootSpots { get; init; }
 }

@@ -15,14 +15,6 @@ public static class SpawnDataLoader
     private const string BuiltInTable = "spawn table";
     private const string BuiltInNames = "bot names";
 
-    /// <summary>Every list a table names, even when empty: a table that leaves one out is a mistake, not a wish.</summary>
-    private static readonly string[] Lists =
-    [
-        nameof(SpawnData.SpawnArmors), nameof(SpawnData.SpawnAmmo), nameof(SpawnData.SpawnUpgrades), nameof(SpawnData.SpawnMeds),
-        nameof(SpawnData.SpawnWeapons), nameof(SpawnData.SpawnZombie), nameof(SpawnData.WeaponSpawnPoints),
-        nameof(SpawnData.ArmorSpawnPoints), nameof(SpawnData.SpawnPoints), nameof(SpawnData.SpawnItems),
-    ];
-
     public static SpawnData LoadDefault(CatalogData catalog) => Load(DataFiles.PathOf(SpawnFile), catalog);
 
     public static SpawnData Load(string path, CatalogData catalog) =>
@@ -39,7 +31,6 @@ public static class SpawnDataLoader
     {
         int before = errors.Count;
         var data = DataJson.Parse<SpawnData>(json, errors);
-        DataJson.RequireKeys(json, errors, Lists);
         if (data != null) new SpawnDataRules(catalog, errors).Check(data);
         return errors.Count == before ? data : null;
     }

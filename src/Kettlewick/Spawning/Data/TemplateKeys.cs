@@ -43,7 +43,7 @@ public static class TemplateKeys
             Upgrade => catalog.Upgrades.Any(u => u.UpgradeName == name),
             _ => false,
         };
-        return known ? null : $"\"{key}\" names no template (weapon, zombie, armor:, ammo:, medkit: or upgrade: with a catalog name)";
+        return known ? null : $"\"{DataText.Shown(key)}\" names no template (weapon, zombie, armor:, ammo:, medkit: or upgrade: with a catalog name)";
     }
 
     /// <summary>The template <paramref name="key"/> names, or null (logged) when it names none.</summary>

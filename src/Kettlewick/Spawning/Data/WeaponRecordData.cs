@@ -2,7 +2,9 @@ namespace Kettlewick.Spawning.Data;
 
 public sealed class WeaponRecordData : LootRecordData
 {
-    public WeaponRecordData() => Loot = TemplateKeys.Weapon;
+    [DataOptional]
+    public override string Loot { get; init; } = TemplateKeys.Weapon;
+
 
     public string Description { get; init; } = "";
 

@@ -4,5 +4,6 @@ namespace Kettlewick.Spawning.Data;
 public sealed class WeightedTemplateData
 {
     public string Prefab { get; init; } = "";
-    public int Weight { get; init; } = 1;
+    [DataRange(0, 10000, "tickets")]
+    public int Weight { get; init; }
 }

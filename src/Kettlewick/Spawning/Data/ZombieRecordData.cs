@@ -3,14 +3,22 @@ namespace Kettlewick.Spawning.Data;
 /// <summary>A zombie record; every range is [minimum, maximum].</summary>
 public sealed class ZombieRecordData : LootRecordData
 {
-    public ZombieRecordData() => Loot = TemplateKeys.Zombie;
+    [DataOptional]
+    public override string Loot { get; init; } = TemplateKeys.Zombie;
 
-    public string Description { get; init; } = "Zombie";
-    public int pronePrc { get; init; } = 50;
-    public float[] hp { get; init; } = [20f, 50f];
-    public float[] speed { get; init; } = [0.5f, 4f];
-    public float[] damage { get; init; } = [5f, 20f];
-    public float[] cooldown { get; init; } = [5f, 20f];
-    public float[] lookRadius { get; init; } = [1f, 10f];
+
+    public string Description { get; init; } = "";
+    [DataRange(0, 100, "percent")]
+    public int pronePrc { get; init; }
+    [DataRange(1, 1000000, "hit points")]
+    public float[] hp { get; init; } = [];
+    [DataRange(0, 100, "units/s")]
+    public float[] speed { get; init; } = [];
+    [DataRange(0, 100000, "hit points a strike")]
+    public float[] damage { get; init; } = [];
+    [DataRange(0, 3600, "s between strikes")]
+    public float[] cooldown { get; init; } = [];
+    [DataRange(0.001, 1000, "units")]
+    public float[] lookRadius { get; init; } = [];
     public List<string> Types { get; init; } = new();
 }

@@ -3,27 +3,45 @@ using Kettlewick.Zones.Sequence;
 namespace Kettlewick.Zones.Building;
 
 /// <summary>
-/// What the match scene gives its zones: the first red circle (the white one starts on it), the ground
-/// height of the circles, the hit points a character outside the red circle loses each second, and the zone-circle sequence's circle count, marker candidates and size curve
-/// (keys [time, value]). The defaults are those of the shipped file.
+/// The zone's tuning (data/zone.json): the first red circle (the white one starts on it), the ground height of the
+/// circles, the damage outside, the safe zone's waits, step and collapse speed, and the zone-circle sequence's
+/// circle count, marker candidates and size curve (keys [time, value]).
 /// </summary>
 public sealed class ZoneData
 {
-    public ZoneCircleData redZone { get; set; } = new() { center = [112f, 112f], radius = 160f };
-    public float height { get; set; } = 0.05f;
-    public float damage { get; set; } = 10f;
-    public int stepsToEnd { get; set; } = 6;
-    public List<ZoneCircleData> firstZoneCircle { get; set; } = [new() { center = [112f, 112f], radius = 150f }];
+    public ZoneCircleData redZone { get; set; } = new();
 
-    public List<ZoneCircleData> lastZoneCircle { get; set; } =
-    [
-        new() { center = [72f, 80f], radius = 12f },
-        new() { center = [150f, 76f], radius = 12f },
-        new() { center = [84f, 150f], radius = 12f },
-        new() { center = [146f, 140f], radius = 12f },
-    ];
+    [DataRange(-10, 10, "units")]
+    public float height { get; set; }
 
-    public List<float[]> sizeCurve { get; set; } = [[0f, 0f], [1f, 1f]];
+    [DataRange(0, 100000, "hit points a second")]
+    public float damage { get; set; }
+
+    [DataRange(0, 3600, "s")]
+    public float ZoneFirstTime { get; set; }
+
+    [DataRange(0, 3600, "s")]
+    public float ZoneTime { get; set; }
+
+    /// <summary>The next white circle's radius as a share of the red one's.</summary>
+    [DataRange(0, 1, "")]
+    public float StepScale { get; set; }
+
+    /// <summary>How fast the red circle's edge moves while it collapses.</summary>
+    [DataRange(0.001, 1000, "units/s")]
+    public float CollapsingSpeed { get; set; }
+
+    [DataRange(2, 100, "circles")]
+    public int stepsToEnd { get; set; }
+
+    [DataMinCount(1)]
+    public List<ZoneCircleData> firstZoneCircle { get; set; } = [];
+
+    [DataMinCount(1)]
+    public List<ZoneCircleData> lastZoneCircle { get; set; } = [];
+
+    [DataRange(-1000, 1000, "")]
+    public List<float[]> sizeCurve { get; set; } = [];
 
     public SizeCurve Curve()
     {
@@ -35,30 +53,21 @@ public sealed class ZoneData
     /// <summary>What is wrong with the data, naming the key, or null.</summary>
     public string? Problem()
     {
-        if (redZone is null) return "redZone: missing";
         if (redZone.Problem() is { } red) return "redZone." + red;
-        if (!float.IsFinite(height)) return "height: must be a number";
-        if (!(damage >= 0f) || !float.IsFinite(damage)) return "damage: must be 0 or more";
-        if (stepsToEnd < 2) return "stepsToEnd: must be 2 or more";
         if (ListProblem(firstZoneCircle, nameof(firstZoneCircle)) is { } first) return first;
         if (ListProblem(lastZoneCircle, nameof(lastZoneCircle)) is { } last) return last;
-        if (sizeCurve is null) return "sizeCurve: missing";
         for (int i = 0; i < sizeCurve.Count; i++)
         {
-            if (sizeCurve[i] is not { Length: 2 } key || !float.IsFinite(key[0]) || !float.IsFinite(key[1])) return $"sizeCurve[{i}]: must be [time, value]";
+            if (sizeCurve[i] is not { Length: 2 } key) return $"sizeCurve[{i}]: must be [time, value]";
             if (i > 0 && key[0] < sizeCurve[i - 1][0]) return $"sizeCurve[{i}]: comes before the key above it";
         }
         return null;
     }
 
-    private static string? ListProblem(List<ZoneCircleData>? circles, string key)
+    private static string? ListProblem(List<ZoneCircleData> circles, string key)
     {
-        if (circles is not { Count: > 0 }) return key + ": needs at least one circle";
         for (int i = 0; i < circles.Count; i++)
-        {
-            if (circles[i] is null) return $"{key}[{i}]: is empty";
             if (circles[i].Problem() is { } problem) return $"{key}[{i}].{problem}";
-        }
         return null;
     }
 }

@@ -22,12 +22,22 @@ public static class ZoneFactory
         var logic = holder.AddComponent<ZoneLogic>();
         logic.RedZone = ZoneCircleBuilder.Red(root, center, data.redZone.radius);
         logic.WhiteZone = ZoneCircleBuilder.White(root, center, data.redZone.radius);
-        logic.Damage = data.damage;
+        Tune(logic, data);
         logic.TimeText = notices.timeText;
         logic.ZoneNotityStart = notices.countdown;
         logic.ZoneNotityEnd = notices.collapse;
         holder.SetActive(true);
         var sequence = ZoneSequenceBuilder.Build(root, data);
         return new MatchZone(logic, sequence, WayArrowBuilder.Build(root), notices);
+    }
+
+    /// <summary>Gives the safe zone its damage, waits, step and collapse speed.</summary>
+    public static void Tune(ZoneLogic logic, ZoneData data)
+    {
+        logic.Damage = data.damage;
+        logic.ZoneFirstTime = data.ZoneFirstTime;
+        logic.ZoneTime = data.ZoneTime;
+        logic.StepScale = data.StepScale;
+        logic.CollapsingSpeed = data.CollapsingSpeed;
     }
 }

@@ -25,11 +25,12 @@ public sealed partial class ZoneLogic : Behaviour, ISafeZone
     public GameObject? ZoneNotityStart;
     public GameObject? ZoneNotityEnd;
     public Text? TimeText;
-    public float ZoneFirstTime = 30f;
-    public float ZoneTime = 10f;
-    public float Damage = 1f;
-    public float StepScale = 0.7f;
-    public float CollapsingSpeed = 1f;
+    // Set from the zone's data (ZoneFactory.Tune).
+    public float ZoneFirstTime;
+    public float ZoneTime;
+    public float Damage;
+    public float StepScale;
+    public float CollapsingSpeed;
 
     private ZoneState state;
     private float Timer;

@@ -33,7 +33,7 @@ public class CatalogFileTests
 
     public static TheoryData<string, string, string> BadFiles => new()
     {
-        { "Weapons[0].name", "\"PISTOL\"", "\"REVOLVER\"" },
+        { "Weapons[0].name", "\"name\": \"PISTOL\"", "\"name\": \"\"" },
         { "Weapons[2].clip", "\"clip\": 32", "\"clip\": 0" },
         { "Weapons[1].fireRate", "\"fireRate\": 0.45", "\"fireRate\": -1" },
         { "Weapons[0].bulletType", "\"bulletType\": \"Pistol\"", "\"bulletType\": \"Laser\"" },
@@ -68,11 +68,17 @@ public class CatalogFileTests
     }
 
     [Fact]
-    public void Missing_keys_take_the_record_defaults()
+    public void A_left_out_key_is_named_and_only_the_effect_switches_may_be_left_out()
     {
-        var root = JsonNode.Parse(Shipped)!.AsObject();
-        root["FunWeapons"] = new JsonArray(new JsonObject { ["name"] = "BARE" });
-        var bare = CatalogLoader.Parse(root.ToJsonString(), "x").FunWeapons.Single();
-        Assert.Equal((1f, 0.1f, 1f, 10f, 0f, 1, 20f, 30, BulletType.Pistol), (bare.damage, bare.fireRate, bare.reloadTime, bare.bulletSpeed, bare.scatter, bare.bulletPerShot, bare.dist, bare.clip, bare.bulletType));
+        var root = JsonNode.Parse(Shipped, documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!.AsObject();
+        root["FunWeapons"]![0]!.AsObject().Remove("clip");
+        var ex = Assert.Throws<CatalogException>(() => CatalogLoader.Parse(root.ToJsonString(), "x"));
+        Assert.Equal(("FunWeapons[0].clip", "x: FunWeapons[0].clip: missing"), (ex.Field, ex.Message));
+
+        var plain = JsonNode.Parse(Shipped, documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!.AsObject();
+        var pellet = plain["weaponFxes"]![1]!.AsObject();
+        foreach (var key in new[] { "shotgunBehavior", "shotgunPellets", "hasShells" }) pellet.Remove(key);
+        var fx = CatalogLoader.Parse(plain.ToJsonString(), "x").weaponFxes[1];
+        Assert.Equal((false, 0, false), (fx.shotgunBehavior, fx.shotgunPellets, fx.hasShells));
     }
 }

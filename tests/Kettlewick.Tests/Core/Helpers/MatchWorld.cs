@@ -10,14 +10,14 @@ using Kettlewick.Zones.SafeZone;
 namespace Kettlewick.Tests.Core.Helpers;
 
 /// <summary>
-/// A headless match: the shipped catalog, a registry with the projectile sets and a result screen, a kill
+/// A headless match: the tests' own catalog (<see cref="TestCatalog"/>), a registry with the projectile sets and a result screen, a kill
 /// feed and a sound player that record what they are given, and combatants copied from the game's template.
 /// The catalog's records are shared by every test running at the same time: a test that changes one takes
 /// its own copy with <see cref="OwnWeapon"/>.
 /// </summary>
 public sealed class MatchWorld : IDisposable
 {
-    private static readonly Lazy<CatalogTemplates> SharedTemplates = new(() => CatalogTemplates.Build(CatalogLoader.LoadDefault(), null));
+    private static readonly Lazy<CatalogTemplates> SharedTemplates = new(() => CatalogTemplates.Build(TestCatalog.Data, null));
 
     public readonly Settings Settings;
     public readonly GlobalVariables Registry;

@@ -15,4 +15,6 @@ public sealed class RecordingResultScreen : IMatchHud, IGameOverScreen
     public Joystick? joystickRight { get; set; }
 
     public void Show(int rank, int kills) => Shown.Add((rank, kills));
+
+    public bool isShown => Shown.Count > 0;
 }

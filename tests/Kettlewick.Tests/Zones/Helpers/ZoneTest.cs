@@ -1,4 +1,5 @@
 using Kettlewick.Tests.Core;
+using Kettlewick.Zones.Building;
 using Kettlewick.Zones.SafeZone;
 using Kettlewick.Zones.Sequence;
 using Kettlewick.Core.Seams;
@@ -8,7 +9,7 @@ namespace Kettlewick.Tests.Zones.Helpers;
 /// <summary>A game test that builds safe zones and circle sequences by hand and clears the zone statics afterwards.</summary>
 public abstract class ZoneTest : GameTest
 {
-    /// <summary>A safe zone whose red and white circles both start as the given circle.</summary>
+    /// <summary>A safe zone with the tests' zone tuning whose red and white circles both start as the given circle.</summary>
     protected static ZoneLogic SafeZone(Vector3 center, float radius, Action<ZoneLogic>? configure = null)
     {
         var holder = new GameObject("ZoneLogic");
@@ -16,6 +17,7 @@ public abstract class ZoneTest : GameTest
         var zone = holder.AddComponent<ZoneLogic>();
         zone.RedZone = Circle("Red", center, radius);
         zone.WhiteZone = Circle("White", center, radius);
+        ZoneFactory.Tune(zone, TestTuning.Zone);
         configure?.Invoke(zone);
         holder.SetActive(true);
         return zone;

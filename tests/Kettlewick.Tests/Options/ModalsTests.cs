@@ -1,0 +1,57 @@
+using Kettlewick.Audio;
+using Kettlewick.Engine.Storage;
+using Kettlewick.Engine.UI;
+using Kettlewick.Menu;
+using Kettlewick.Options;
+using Kettlewick.Profile;
+using Kettlewick.Tests.Loop;
+
+namespace Kettlewick.Tests.Options;
+
+/// <summary>The settings panel and the controls card, opened from the menu room as a player would.</summary>
+public class ModalsTests : LoopTest
+{
+    static Vector2 Centre(string name) => ((RectTransform)Modals.instance!.GetComponentsInChildren<Transform>(true).First(t => t.name == name)).screenRect.center;
+
+    [Fact]
+    public void Each_setting_is_stored_beside_the_other_keys_and_applied_and_Esc_only_closes_the_panel()
+    {
+        var menu = OpenMenu();
+        AudioManager.Ensure();
+        Click(((RectTransform)GameObject.Find("Settings Button")!.transform).screenRect.center);
+        var panel = Modals.instance!.settings!;
+        Assert.True(panel.gameObject.activeSelf);
+
+        Click(Centre("Frame rate More"));
+        Assert.Equal((30, 30), (PlayerPrefs.GetInt(ProfileKeys.FrameRateCap), Application.frameRateCap));
+        Assert.Equal("30 fps", panel.frameRateValue!.text);
+        Click(Centre("Difficulty More"));
+        Assert.Equal("hard", PlayerPrefs.GetString("BOT_DIFFICULTY"));
+        Click(Centre("Full screen Less"));
+        Assert.Equal((1, true), (PlayerPrefs.GetInt(ProfileKeys.FullScreen), Screen.fullScreen));
+
+        var track = ((RectTransform)panel.music!.transform).screenRect;
+        Click(new Vector2(track.xMin + track.width * 0.25f, track.center.Y));
+        Assert.Equal(0.25f, AudioManager.instance!.musicVolume, 0.02f);
+        Assert.False(PlayerPrefs.HasKey(ProfileKeys.MusicVolume), "stored when the panel closes, not at every step of a drag");
+
+        Press(KeyCode.Escape);
+        Assert.False(panel.gameObject.activeSelf);
+        Assert.Equal(0.25f, PlayerPrefs.GetFloat(ProfileKeys.MusicVolume), 0.02f);
+        Assert.False(menu.quitQuestion!.activeSelf, "the Esc that closed the panel does not ask to quit");
+    }
+
+    [Fact]
+    public void F1_shows_every_action_with_its_keys_and_pad_buttons_and_closes_again()
+    {
+        OpenMenu();
+        Press(KeyCode.F1);
+        var card = Modals.instance!.controls!;
+        Assert.True(card.activeSelf);
+        var shown = card.GetComponentsInChildren<Text>().Select(t => t.text).ToHashSet();
+        Assert.All(ControlsList.Match, c => Assert.Subset(shown, new HashSet<string> { c.action, c.keys, c.pad }));
+        Assert.All(ControlsList.Anywhere, c => Assert.Subset(shown, new HashSet<string> { c.action, c.keys }));
+        Press(KeyCode.F1);
+        Assert.False(card.activeSelf);
+    }
+}
