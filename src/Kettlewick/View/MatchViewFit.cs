@@ -31,9 +31,11 @@ public class MatchViewFit : Behaviour
     // The camera never turns, so the field depends only on the window's shape.
     private void Fit()
     {
-        if (view == null || view.aspect == fittedAspect) return;
-        fittedAspect = view.aspect;
-        view.fieldOfView = FieldOfView(view.transform.rotation, view.transform.position.Y - groundHeight, designFieldOfView, fittedAspect);
+        if (view == null) return;
+        float aspect = view.aspect;
+        if (!(aspect > 0f) || aspect == fittedAspect) return;
+        fittedAspect = aspect;
+        view.fieldOfView = FieldOfView(view.transform.rotation, view.transform.position.Y - groundHeight, designFieldOfView, aspect);
     }
 
     /// <summary>The vertical field of view (degrees) at <paramref name="aspect"/> for a camera turned by
@@ -41,7 +43,7 @@ public class MatchViewFit : Behaviour
     /// no farther from the centre's ground point than those of a 16:9 view of <paramref name="designFov"/>.</summary>
     public static float FieldOfView(Quaternion rotation, float height, float designFov, float aspect)
     {
-        if (aspect >= DesignAspect || aspect <= 0f || height <= 0f) return designFov;
+        if (aspect >= DesignAspect || !(aspect > 0f) || height <= 0f) return designFov;
         float allowed = Reach(rotation, height, designFov, DesignAspect);
         float low = designFov, high = WidestFieldOfView;
         for (int i = 0; i < SearchSteps; i++)
