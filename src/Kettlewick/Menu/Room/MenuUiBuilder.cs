@@ -19,6 +19,7 @@ public static class MenuUiBuilder
     public static void Build(MainMenu menu)
     {
         var canvas = UiFactory.CreateCanvas("Menu Canvas", 10);
+        canvas.portraitWidth = canvas.referenceResolution.Y;
         menu.overlays.AddWidget(Statistics(canvas.transform));
         SendEmail? mail = null;
         var support = UiKit.Button("Support", canvas.transform, Vector2.Zero, new Vector2(20f, 20f), new Vector2(150f, 44f), "Support", () => mail?.Send());
