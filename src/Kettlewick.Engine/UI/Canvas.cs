@@ -5,10 +5,9 @@ namespace Kettlewick.Engine.UI;
 /// <see cref="referenceResolution"/> (1280 x 720) and scaled by <see cref="scaleFactor"/> = the smaller of
 /// screen width / reference width and screen height / reference height, so the whole reference area
 /// always fits and a screen of another shape gains room along its longer side. A canvas with a
-/// <see cref="portraitWidth"/> scales on a portrait screen by the short side instead: the reference height
-/// across (so 720 pixels show it at 1x), or less where the screen cannot show <see cref="portraitWidth"/>
-/// units across at that scale. The canvas drives its
-/// own rectangle to the screen's size in UI units. Canvases draw by <see cref="sortingOrder"/>
+/// <see cref="portraitWidth"/> scales a portrait screen by its short side instead (720 pixels across show it
+/// at 1x), or by less where the screen would not show <see cref="portraitWidth"/> units across at that scale.
+/// The canvas drives its own rectangle to the screen's size in UI units. Canvases draw by <see cref="sortingOrder"/>
 /// (higher on top); a canvas below another canvas is part of that one.
 /// </summary>
 public sealed class Canvas : Behaviour
@@ -66,7 +65,7 @@ public sealed class Canvas : Behaviour
     public float ScaleFor(Vector2 screenSize)
     {
         if (portrait <= 0f || screenSize.Y <= screenSize.X) return MathF.Min(screenSize.X / reference.X, screenSize.Y / reference.Y);
-        return MathF.Min(screenSize.X / MathF.Max(portrait, reference.Y), screenSize.Y / reference.Y);
+        return screenSize.X / MathF.Max(portrait, reference.Y);
     }
 
     /// <summary>The outermost live canvas at or above <paramref name="t"/>.</summary>
