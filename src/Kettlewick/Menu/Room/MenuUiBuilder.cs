@@ -34,6 +34,8 @@ public static class MenuUiBuilder
         var hint = UiKit.Label("Hint", canvas.transform, new Vector2(1f, 0f), new Vector2(-20f, 27f), new Vector2(640f, 30f), MenuHint.Keys, 18, TextAnchor.MiddleRight);
         hint.color = Soft;
         hint.gameObject.AddComponent<MenuHint>().label = hint;
+        // A portrait window is too narrow for the hint beside the corner buttons: it goes above them.
+        hint.gameObject.AddComponent<PortraitShift>().offset = new Vector2(0f, 50f);
         menu.overlays.AddWidget(hint.gameObject);
         NameEntry(menu, canvas.transform);
         QuitQuestion(menu, canvas.transform);
