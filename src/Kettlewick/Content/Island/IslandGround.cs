@@ -4,8 +4,7 @@ namespace Kettlewick.Content.Island;
 /// The ground of one chunk: a one-unit vertex grid that lies flat inland and slopes under the sea near the
 /// coast (the sea surface cuts it along the coastline), coloured grass, sand, and wet sand below the water.
 /// Blocks of plain flat grass are drawn as one quad instead of sixteen (triangles are what a software
-/// renderer pays for); their edges lie on the flat ground, so the finer neighbours meet them without gaps. Flat
-/// cells that <see cref="GroundCover"/> finds hidden under boxes are left out, the rest of their row joined into strips.
+/// renderer pays for); their edges lie on the flat ground, so the finer neighbours meet them without gaps.
 /// </summary>
 public static class IslandGround
 {
@@ -16,7 +15,7 @@ public static class IslandGround
     public static float Height(float inland) => inland >= SlopeStart ? 0f : MathF.Max((inland - SlopeStart) * Slope, Deepest);
 
     /// <summary>The ground mesh of the square chunk at (<paramref name="minX"/>, <paramref name="minZ"/>), or null when it is all deep sea.</summary>
-    public static Mesh? Build(IslandMap map, GroundCover cover, float minX, float minZ, float size)
+    public static Mesh? Build(IslandMap map, float minX, float minZ, float size)
     {
         int n = (int)MathF.Round(size / Step);
         var inland = new float[(n + 1) * (n + 1)];
@@ -50,11 +49,9 @@ public static class IslandGround
         for (int bi = 0; bi < n; bi += Block)
         {
             int span = Math.Min(Block, Math.Min(n - bi, n - bj));
-            bool flat = AllAbove(inland, n, bi, bj, span, SlopeStart);
-            int x0 = (int)MathF.Round(minX / Step), z0 = (int)MathF.Round(minZ / Step);
-            if (AllAbove(inland, n, bi, bj, span, plain) && !(flat && AnyCovered(cover, x0 + bi, z0 + bj, span)))
+            if (AllAbove(inland, n, bi, bj, span, plain))
             {
-                Quad(triangles, n, bi, bj, span, span);
+                Quad(triangles, n, bi, bj, span);
                 continue;
             }
             for (int j = bj; j < bj + span; j++)
@@ -62,11 +59,7 @@ public static class IslandGround
             {
                 int p00 = j * (n + 1) + i;
                 if (inland[p00] <= DeepWater && inland[p00 + 1] <= DeepWater && inland[p00 + n + 1] <= DeepWater && inland[p00 + n + 2] <= DeepWater) continue;
-                if (flat && cover.Covers(x0 + i, z0 + j)) continue;
-                int run = 1;
-                while (flat && i + run < bi + span && !cover.Covers(x0 + i + run, z0 + j)) run++;
-                Quad(triangles, n, i, j, run, 1);
-                i += run - 1;
+                Quad(triangles, n, i, j, 1);
             }
         }
         var mesh = new Mesh("Ground") { vertices = vertices, colors = colors, uv = new Vector2[vertices.Length], triangles = triangles.ToArray() };
@@ -83,18 +76,10 @@ public static class IslandGround
         return true;
     }
 
-    static bool AnyCovered(GroundCover cover, int x, int z, int span)
+    // The square of `size` cells from vertex (i, j), facing up.
+    static void Quad(List<int> triangles, int n, int i, int j, int size)
     {
-        for (int j = 0; j < span; j++)
-        for (int i = 0; i < span; i++)
-            if (cover.Covers(x + i, z + j)) return true;
-        return false;
-    }
-
-    // The rectangle of `width` by `depth` cells from vertex (i, j), facing up.
-    static void Quad(List<int> triangles, int n, int i, int j, int width, int depth)
-    {
-        int p00 = j * (n + 1) + i, p10 = p00 + width, p01 = p00 + depth * (n + 1), p11 = p01 + width;
+        int p00 = j * (n + 1) + i, p10 = p00 + size, p01 = p00 + size * (n + 1), p11 = p01 + size;
         triangles.AddRange([p00, p01, p11, p00, p11, p10]);
     }
 

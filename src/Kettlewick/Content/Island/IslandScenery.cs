@@ -28,7 +28,7 @@ public static class IslandScenery
         var mergers = new MeshMerger[chunks * chunks];
         for (int i = 0; i < mergers.Length; i++) mergers[i] = new MeshMerger();
         var crowns = new TreeCrowns(map.palette, root.transform);
-        foreach (var piece in TopFirst(map.pieces))
+        foreach (var piece in map.pieces)
         {
             if (TreeCrowns.Holds(piece))
             {
@@ -43,10 +43,9 @@ public static class IslandScenery
         // ground they cover, so the ground behind them is never shaded; the sea last.
         IslandRoofs.Build(map, root.transform);
         var material = new Material(Color.white, "Island");
-        var cover = GroundCover.Of(map);
         for (int cz = 0; cz < chunks; cz++)
         {
-            for (int cx = 0; cx < chunks; cx++) AddChunk(map, cover, root, material, mergers[cz * chunks + cx], cx, cz);
+            for (int cx = 0; cx < chunks; cx++) AddChunk(map, root, material, mergers[cz * chunks + cx], cx, cz);
             yield return (cz + 1f) / (chunks + 1f);
         }
         IslandColliders.Build(map, root.transform);
@@ -55,19 +54,9 @@ public static class IslandScenery
         yield return 1f;
     }
 
-    // Highest tops first: seen from above, what stands in front is drawn before what it hides, which depth then rejects.
-    static MapPiece[] TopFirst(List<MapPiece> pieces)
+    static void AddChunk(IslandMap map, GameObject root, Material material, MeshMerger merger, int cx, int cz)
     {
-        var sorted = pieces.ToArray();
-        var tops = new float[sorted.Length];
-        for (int i = 0; i < sorted.Length; i++) tops[i] = -(sorted[i].center.Y + sorted[i].size.Y * 0.5f);
-        Array.Sort(tops, sorted);
-        return sorted;
-    }
-
-    static void AddChunk(IslandMap map, GroundCover cover, GameObject root, Material material, MeshMerger merger, int cx, int cz)
-    {
-        if (IslandGround.Build(map, cover, cx * ChunkSize, cz * ChunkSize, ChunkSize) is { } ground)
+        if (IslandGround.Build(map, cx * ChunkSize, cz * ChunkSize, ChunkSize) is { } ground)
             merger.Add(ground, Matrix4x4.Identity, Color.white);
         if (merger.vertexCount == 0) return;
         var go = new GameObject($"Chunk {cx},{cz}", root.transform);
