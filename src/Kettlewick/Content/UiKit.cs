@@ -5,10 +5,10 @@ namespace Kettlewick.Content;
 /// <summary>Builds the common widgets from code: panels, labels, buttons, text fields and sticks.</summary>
 public static class UiKit
 {
-    private static Sprite? disc;
+    private static readonly Lazy<Sprite> disc = new(() => Sprite.Create(new TextureCanvas(128, 128, "Disc").Clear().Circle(64f, 64f, 62f, Color.white).texture, 128f));
 
-    /// <summary>A white disc, tinted by an image's colour: the look of sticks and round buttons.</summary>
-    public static Sprite Disc => disc ??= Sprite.Create(new TextureCanvas(128, 128, "Disc").Clear().Circle(64f, 64f, 62f, Color.white).texture, 128f);
+    /// <summary>A white disc, tinted by an image's colour: the look of sticks and round buttons. Shared by every engine.</summary>
+    public static Sprite Disc => disc.Value;
 
     public static RectTransform Rect(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
     {

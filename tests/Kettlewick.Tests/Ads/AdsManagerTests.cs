@@ -57,7 +57,8 @@ public class AdsManagerTests : AdsTest
         Assert.True(Ads.ShowRewardedAds(Record));
         Until(() => Count("Earned 2 coins") == 1);
         House.Close();
-        Until(() => Outcomes.Count == 1);
+        // The ads thread hands the outcome to the main thread before it starts loading the next ad.
+        Until(() => Outcomes.Count == 1 && Count("Loading the rewarded ad.") == 2);
 
         var lines = Engine.Log.Entries.Where(e => e.Level == LogLevel.Info && e.Message.Contains("ewarded")).Select(e => e.Message).ToList();
         Assert.Equal(

@@ -75,20 +75,11 @@ public class WeaponShopTests : ShopTest
     [Fact]
     public void A_weapon_without_an_item_model_keeps_the_entry_as_the_template_made_it()
     {
-        var bare = World.Settings.Weapons[0];
-        var model = bare.weaponPrefab;
-        bare.weaponPrefab = null;
-        try
-        {
-            var entry = OpenWeapons()[0];
-            Assert.Equal("", entry.WeaponName);
-            Assert.Equal("", entry.NameLabel!.text);
-            Assert.NotNull(entry.Icon);
-        }
-        finally
-        {
-            bare.weaponPrefab = model;
-        }
+        World.OwnWeapon(0).weaponPrefab = null;
+        var entry = OpenWeapons()[0];
+        Assert.Equal("", entry.WeaponName);
+        Assert.Equal("", entry.NameLabel!.text);
+        Assert.NotNull(entry.Icon);
     }
 
     [Theory]

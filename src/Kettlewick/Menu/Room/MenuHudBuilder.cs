@@ -7,9 +7,9 @@ public static class MenuHudBuilder
 {
     public const float Distance = 3.2f;
 
-    private static Sprite? square;
+    private static readonly Lazy<Sprite> square = new(() => Sprite.Create(new TextureCanvas(4, 4, "Square").Fill(Color.white).texture, 4f));
 
-    static Sprite Square => square ??= Sprite.Create(new TextureCanvas(4, 4, "Square").Fill(Color.white).texture, 4f);
+    static Sprite Square => square.Value;
 
     public static MoneyPanel Money(Transform camera)
     {

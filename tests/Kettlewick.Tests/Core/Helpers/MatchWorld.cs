@@ -12,6 +12,8 @@ namespace Kettlewick.Tests.Core.Helpers;
 /// <summary>
 /// A headless match: the tests' own catalog (<see cref="TestCatalog"/>), a registry with the projectile sets and a result screen, a kill
 /// feed and a sound player that record what they are given, and combatants copied from the game's template.
+/// The catalog's records are shared by every test running at the same time: a test that changes one takes
+/// its own copy with <see cref="OwnWeapon"/>.
 /// </summary>
 public sealed class MatchWorld : IDisposable
 {
@@ -38,6 +40,20 @@ public sealed class MatchWorld : IDisposable
         CombatantTemplate = CombatantFactory.CreateTemplate(Settings);
         KillFeed.Instance = Feed;
         Sfx.Instance = Sound;
+    }
+
+    /// <summary>
+    /// Puts a copy of the catalog weapon at <paramref name="index"/> in this world's catalog and answers it, so
+    /// the test may change it without touching the record the other tests read. The copy lies under a switched
+    /// off holder and never wakes.
+    /// </summary>
+    public WeaponInfo OwnWeapon(int index)
+    {
+        var holder = new GameObject("Own records");
+        holder.SetActive(false);
+        var copy = EngineObject.Instantiate(Settings.Weapons[index], holder.transform);
+        Settings.Weapons[index] = copy;
+        return copy;
     }
 
     public Player Spawn(string name, Vector3 position, bool user = false, bool bot = false)

@@ -36,17 +36,13 @@ public class ShooterTests : MatchTest
     [InlineData(7, 10)]
     public void A_clip_upgrade_makes_the_magazine_half_as_large_again(int clip, int expected)
     {
-        World.Settings.Weapons[0].clip = clip;
-        try
-        {
-            shooter.SetWeapon("PISTOL", 1);
-            shooter.TakeUpgrade(Upgrade(UpgradeType.Clip, BulletType.Pistol));
-            Assert.Equal(expected, shooter.CurrentClip);
-        }
-        finally
-        {
-            World.Settings.Weapons[0].clip = 12;
-        }
+        var shared = World.Settings.Weapons[0];
+        int sharedClip = shared.clip;
+        World.OwnWeapon(0).clip = clip;
+        shooter.SetWeapon("PISTOL", 1);
+        shooter.TakeUpgrade(Upgrade(UpgradeType.Clip, BulletType.Pistol));
+        Assert.Equal(expected, shooter.CurrentClip);
+        Assert.Equal(sharedClip, shared.clip);
     }
 
     [Fact]
