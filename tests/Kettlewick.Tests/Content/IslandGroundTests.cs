@@ -5,9 +5,9 @@ namespace Kettlewick.Tests.Content;
 public class IslandGroundTests
 {
     // Every cell of land is under exactly one triangle of its chunk's ground (no gap, no overlap), and a chunk of
-    // plain lawn takes a handful of triangles.
+    // plain lawn is drawn in blocks, not cell by cell.
     [Fact]
-    public void The_ground_covers_every_land_cell_once_with_large_quads_where_the_lawn_is_plain()
+    public void The_ground_covers_every_land_cell_once_in_blocks_where_the_lawn_is_plain()
     {
         var map = IslandSamples.Get(0).Map;
         const float size = IslandScenery.ChunkSize;
@@ -35,7 +35,7 @@ public class IslandGroundTests
             }
             if (!allLand || mesh == null) continue;
             plainChunks++;
-            Assert.True(mesh.triangles.Length / 3 <= 8, $"chunk {cx},{cz} of plain lawn has {mesh.triangles.Length / 3} triangles");
+            Assert.True(mesh.triangles.Length / 3 <= n * n / 8, $"chunk {cx},{cz} of plain lawn has {mesh.triangles.Length / 3} triangles");
         }
         Assert.True(plainChunks > 0);
     }

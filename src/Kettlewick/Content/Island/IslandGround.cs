@@ -3,16 +3,14 @@ namespace Kettlewick.Content.Island;
 /// <summary>
 /// The ground of one chunk: a one-unit vertex grid that lies flat inland and slopes under the sea near the
 /// coast (the sea surface cuts it along the coastline), coloured grass, sand, and wet sand below the water.
-/// Squares of plain flat grass, sixteen units or else four, are drawn as one quad each (every triangle edge on
-/// screen costs a software renderer shading: fewer, larger triangles fill faster); their edges lie on the flat
-/// ground, so the finer neighbours meet them without gaps. Blocks that large smooth the grass patchwork by at most a
-/// few per cent of its tone.
+/// Blocks of plain flat grass are drawn as one quad instead of sixteen (triangles are what a software
+/// renderer pays for); their edges lie on the flat ground, so the finer neighbours meet them without gaps.
 /// </summary>
 public static class IslandGround
 {
     public const float SeaLevel = -0.2f;
     const float Step = 1f, SlopeStart = 1.5f, Slope = 0.16f, Deepest = -1.6f, DeepWater = -6f;
-    const int Block = 16, Split = 4;
+    const int Block = 4;
 
     public static float Height(float inland) => inland >= SlopeStart ? 0f : MathF.Max((inland - SlopeStart) * Slope, Deepest);
 
@@ -49,32 +47,25 @@ public static class IslandGround
         float plain = map.coast.shoreWidth + 2f;
         for (int bj = 0; bj < n; bj += Block)
         for (int bi = 0; bi < n; bi += Block)
-            AddBlock(triangles, inland, n, bi, bj, Math.Min(Block, Math.Min(n - bi, n - bj)), plain);
+        {
+            int span = Math.Min(Block, Math.Min(n - bi, n - bj));
+            if (AllAbove(inland, n, bi, bj, span, plain))
+            {
+                Quad(triangles, n, bi, bj, span);
+                continue;
+            }
+            for (int j = bj; j < bj + span; j++)
+            for (int i = bi; i < bi + span; i++)
+            {
+                int p00 = j * (n + 1) + i;
+                if (inland[p00] <= DeepWater && inland[p00 + 1] <= DeepWater && inland[p00 + n + 1] <= DeepWater && inland[p00 + n + 2] <= DeepWater) continue;
+                Quad(triangles, n, i, j, 1);
+            }
+        }
         var mesh = new Mesh("Ground") { vertices = vertices, colors = colors, uv = new Vector2[vertices.Length], triangles = triangles.ToArray() };
         mesh.RecalculateNormals();
         mesh.RecalculateBounds();
         return mesh;
-    }
-
-    // A square of plain grass as one quad; otherwise four by four smaller squares, down to single cells, leaving out deep sea.
-    static void AddBlock(List<int> triangles, float[] inland, int n, int i, int j, int span, float plain)
-    {
-        if (span > 1 && AllAbove(inland, n, i, j, span, plain))
-        {
-            Quad(triangles, n, i, j, span);
-            return;
-        }
-        if (span == 1)
-        {
-            int p00 = j * (n + 1) + i;
-            if (inland[p00] > DeepWater || inland[p00 + 1] > DeepWater || inland[p00 + n + 1] > DeepWater || inland[p00 + n + 2] > DeepWater)
-                Quad(triangles, n, i, j, 1);
-            return;
-        }
-        int sub = span % Split == 0 ? span / Split : 1;
-        for (int sj = j; sj < j + span; sj += sub)
-        for (int si = i; si < i + span; si += sub)
-            AddBlock(triangles, inland, n, si, sj, sub, plain);
     }
 
     static bool AllAbove(float[] inland, int n, int i0, int j0, int size, float level)
