@@ -63,4 +63,13 @@ public sealed class ScrollList : UiTreeBehaviour
     }
 
     internal void ScrollBy(float units) => scrollPosition = offset + units;
+
+    /// <summary>Scrolls by a drag of <paramref name="pixels"/> on screen, through the list's own scale (a list may be
+    /// scaled inside its canvas), so the rows follow the pointer.</summary>
+    internal void ScrollByPixels(float pixels)
+    {
+        if (transform is not RectTransform own || own.rect.height <= 0f) return;
+        float pixelsPerUnit = own.screenRect.height / own.rect.height;
+        if (pixelsPerUnit > 0f) ScrollBy(pixels / pixelsPerUnit);
+    }
 }

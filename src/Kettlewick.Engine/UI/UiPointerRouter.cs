@@ -69,7 +69,7 @@ internal sealed class UiPointerRouter
                 dragging = true;
                 if (pressed is not null) Drop(pressed);
             }
-            if (dragging) pressedList.ScrollBy((lastPosition.Y - position.Y) / MathF.Max(pressCanvas.scaleFactor, 1e-6f));
+            if (dragging) pressedList.ScrollByPixels(lastPosition.Y - position.Y);
         }
         lastPosition = position;
     }

@@ -95,7 +95,7 @@ public static class HudBuilder
 
     private static Text Counter(HudLayout layout, Transform root, string name, Vector2 position, string caption, Color accent)
     {
-        var plate = layout.Add(HudKit.Plate(name, root, TopRight, position, LabelSize, HudStyle.PlateColor));
+        var plate = layout.Add(HudKit.Plate(name, root, TopRight, position, LabelSize, HudStyle.ReadoutPlate));
         HudKit.Caption("Caption", plate.transform, new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(LabelSize.X, 18f), caption, 16, HudStyle.Caption);
         return HudKit.Caption("Value", plate.transform, new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(LabelSize.X, 32f), "0", 28, accent);
     }

@@ -4,6 +4,9 @@ namespace Kettlewick.HeadsUp;
 public static class HudStyle
 {
     public static readonly Color PlateColor = new(0.07f, 0.09f, 0.13f, 0.72f);
+    /// <summary>Behind a number the player reads at a glance (kills, alive, ammo): opaque, so a loot label or ring under it
+    /// cannot show through and read as part of the number.</summary>
+    public static readonly Color ReadoutPlate = new(0.07f, 0.09f, 0.13f, 1f);
     public static readonly Color PlateLight = new(0.16f, 0.2f, 0.27f, 0.85f);
     public static readonly Color PlateSolid = new(0.16f, 0.2f, 0.27f, 1f);
     public static readonly Color Accent = new(1f, 0.78f, 0.28f);

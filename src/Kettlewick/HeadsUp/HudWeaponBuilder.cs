@@ -25,7 +25,7 @@ public static class HudWeaponBuilder
     {
         var hud = layout.hud;
         var panel = layout.Add(UiKit.Rect("WeaponPanel", centre, Bottom, new Vector2(0f, RowBottom), PanelSize));
-        var count = HudKit.Plate("Count", panel, Bottom, Vector2.Zero, CountSize, HudStyle.PlateColor);
+        var count = HudKit.Plate("Count", panel, Bottom, Vector2.Zero, CountSize, HudStyle.ReadoutPlate);
         var bullets = HudKit.Caption("WeaponCurrentBullets", count.transform, HudKit.Middle, Vector2.Zero, CountSize, "0/0", 28, Color.white);
         var stage = UiKit.Rect("ModelArea", panel, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(PanelSize.X, PanelSize.Y - CountSize.Y));
         var icon = HudKit.Plate("WeaponIcon", stage, HudKit.Middle, Vector2.Zero, new Vector2(150f, 40f), HudStyle.PlateColor);

@@ -39,7 +39,7 @@ public static class ModalsBuilder
 
     static GameObject Controls(Transform root, Modals modals)
     {
-        var (shade, card) = Shade("Controls Card", root, new Vector2(980f, 640f));
+        var (shade, card) = Shade("Controls Card", root, new Vector2(980f, 690f));
         Title(card, "Controls");
         float y = 250f;
         Row(card, "", "Keyboard and mouse", "Gamepad", y, true);
@@ -62,7 +62,7 @@ public static class ModalsBuilder
     static void Title(Transform card, string text)
     {
         var rt = (RectTransform)card;
-        UiKit.Label("Title", card, new Vector2(0.5f, 1f), new Vector2(0f, -36f), new Vector2(rt.sizeDelta.X, 50f), text, 36).color = Color.white;
+        UiKit.Label("Title", card, new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(rt.sizeDelta.X, 50f), text, 36).color = Color.white;
     }
 
     static Text Caption(Transform card, string text, float y) =>
@@ -100,8 +100,8 @@ public static class ModalsBuilder
     static void Row(Transform card, string action, string keys, string pad, float y, bool heading)
     {
         var colour = heading ? new Color(1f, 0.8f, 0.35f) : Ink;
-        Colour(UiKit.Label(action + " Action", card, Middle, new Vector2(-330f, y), new Vector2(280f, 30f), action, 20, TextAnchor.MiddleLeft), colour);
-        Colour(UiKit.Label(action + " Keys", card, Middle, new Vector2(40f, y), new Vector2(440f, 30f), keys, 20, TextAnchor.MiddleLeft), colour);
+        Colour(UiKit.Label(action + " Action", card, Middle, new Vector2(-310f, y), new Vector2(320f, 30f), action, 20, TextAnchor.MiddleLeft), colour);
+        Colour(UiKit.Label(action + " Keys", card, Middle, new Vector2(60f, y), new Vector2(400f, 30f), keys, 20, TextAnchor.MiddleLeft), colour);
         Colour(UiKit.Label(action + " Pad", card, Middle, new Vector2(370f, y), new Vector2(210f, 30f), pad, 20, TextAnchor.MiddleLeft), colour);
     }
 

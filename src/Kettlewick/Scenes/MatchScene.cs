@@ -180,6 +180,7 @@ public static class MatchScene
         camera.fieldOfView = CameraFieldOfView;
         camera.farClipPlane = 200f;
         go.AddComponent<TopDownCamera>().Target = target;
+        go.AddComponent<MatchViewFit>();
         go.AddComponent<SceneryFader>();
         return go.transform;
     }

@@ -11,8 +11,9 @@ namespace Kettlewick.Shop;
 /// </summary>
 public sealed class IconStage : Behaviour
 {
-    /// <summary>How far in front of the camera, along its view, the models stand.</summary>
-    public const float Depth = 4f;
+    /// <summary>How far in front of the camera, along its view, the models stand: near enough that the room's floor
+    /// and walls stay behind them even through the wide view of a portrait window.</summary>
+    public const float Depth = 1f;
 
     public RectTransform? slot;
     public RectTransform? viewport;

@@ -17,7 +17,7 @@ public static class ShopPanelMotion
     /// <summary>Activates the panel and starts its entrance.</summary>
     public static void Show(GameObject panel, RectTransform? list, RectTransform? moneyPanel, Image? background)
     {
-        if (list != null) list.anchoredPosition = new Vector2(list.anchoredPosition.X, ListAbove);
+        if (list != null) list.anchoredPosition = new Vector2(list.anchoredPosition.X, Above(list));
         panel.SetActive(true);
         if (moneyPanel != null) moneyPanel.anchoredPosition = new Vector2(MoneyAside, moneyPanel.anchoredPosition.Y);
         if (background != null)
@@ -26,17 +26,20 @@ public static class ShopPanelMotion
             background.TweenAlpha(VeilAlpha, ShowFade);
         }
         if (list != null) list.TweenAnchoredPosition(new Vector2(list.anchoredPosition.X, 0f), Slide).SetDelay(SlideDelay);
-        if (moneyPanel != null) moneyPanel.TweenAnchoredPosition(new Vector2(0f, moneyPanel.anchoredPosition.Y), Slide).SetDelay(SlideDelay);
+        if (moneyPanel != null) moneyPanel.TweenAnchoredPosition(new Vector2(ShopLook.MoneyInset, moneyPanel.anchoredPosition.Y), Slide).SetDelay(SlideDelay);
     }
 
     /// <summary>Starts the exit; the panel is switched off when the background has faded.</summary>
     public static void Hide(GameObject panel, RectTransform? list, RectTransform? moneyPanel, Image? background)
     {
-        if (list != null) list.TweenAnchoredPosition(new Vector2(list.anchoredPosition.X, ListAbove), Slide);
+        if (list != null) list.TweenAnchoredPosition(new Vector2(list.anchoredPosition.X, Above(list)), Slide);
         if (moneyPanel != null) moneyPanel.TweenAnchoredPosition(new Vector2(MoneyAside, moneyPanel.anchoredPosition.Y), Slide);
         if (background != null) background.TweenAlpha(0f, Slide).OnComplete(() => panel.SetActive(false));
         else panel.SetActive(false);
     }
+
+    /// <summary>How far up the list waits out of view: <see cref="ListAbove"/>, or the panel's height on a taller panel (portrait).</summary>
+    static float Above(RectTransform list) => MathF.Max(ListAbove, list.parent is RectTransform panel ? panel.rect.height : 0f);
 
     /// <summary>The object that slides: the scrolling list that holds the container, or the container itself.</summary>
     public static RectTransform? Sliding(RectTransform? container) =>

@@ -17,8 +17,8 @@ public static class ShopPanelParts
     {
         var root = UiKit.Rect(title, canvas, Center, Vector2.Zero, new Vector2(1280f, 720f)).gameObject;
         var background = UiKit.Panel("Background", root.transform, Center, Vector2.Zero, new Vector2(4000f, 4000f), new Color(1f, 1f, 1f, 0f));
-        UiKit.Label("Title", root.transform, new Vector2(1f, 1f), new Vector2(-20f, -6f), new Vector2(ShopLook.ListSize.X, 60f), title, 44);
-        var money = UiKit.Panel("Money", root.transform, new Vector2(0f, 1f), new Vector2(40f, -20f), new Vector2(380f, 100f), ShopLook.CardOpaque);
+        var heading = UiKit.Label("Title", root.transform, new Vector2(1f, 1f), new Vector2(-20f, -6f), new Vector2(ShopLook.ListSize.X, 60f), title, 44);
+        var money = UiKit.Panel("Money", root.transform, new Vector2(0f, 1f), new Vector2(ShopLook.MoneyInset, -20f), new Vector2(380f, ShopLook.MoneyBottom - 20f), ShopLook.CardOpaque);
         var coin = UiKit.Panel("Coin", money.transform, new Vector2(0f, 0.5f), new Vector2(18f, 0f), new Vector2(64f, 64f), ShopLook.Gold);
         coin.sprite = UiKit.Disc;
         var coins = UiKit.Label("Coins", money.transform, new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(220f, 70f), "0", 44, TextAnchor.MiddleLeft);
@@ -33,6 +33,10 @@ public static class ShopPanelParts
         UiKit.Button("Back", root.transform, Vector2.Zero, new Vector2(24f, 24f), new Vector2(180f, 64f), "Back", onBack);
         var templates = UiKit.Rect("Templates", root.transform, Center, Vector2.Zero, Vector2.Zero);
         templates.gameObject.SetActive(false);
+        var layout = root.AddComponent<ShopPanelLayout>();
+        layout.canvas = canvas.GetComponent<Canvas>();
+        layout.title = heading.rectTransform;
+        layout.list = (RectTransform)viewport.transform;
         root.SetActive(false);
         return new Panel(root, background, (RectTransform)money.transform, list, container, templates);
     }

@@ -80,6 +80,20 @@ public class ScrollListTests : UiTest
     }
 
     [Fact]
+    public void On_a_list_scaled_inside_its_canvas_the_rows_follow_the_pointer()
+    {
+        list.transform.localScale = new Vector3(2f, 2f, 1f);
+        Frame();
+        var top = Row(0).screenRect.y;
+        Press(new Vector2(640, 450));
+        MoveTo(new Vector2(640, 420));
+        MoveTo(new Vector2(640, 300));
+        Release(new Vector2(640, 300));
+        Assert.Equal(75f, list.scrollPosition, 0.01f);
+        Assert.Equal(top - 150f, Row(0).screenRect.y, 0.01f);
+    }
+
+    [Fact]
     public void A_row_outside_the_viewport_cannot_be_pressed()
     {
         Click(new Vector2(640, 560));

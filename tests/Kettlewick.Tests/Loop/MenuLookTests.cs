@@ -66,9 +66,19 @@ public class MenuLookTests : LoopTest
             RunFor(2f);
             var parts = new[] { "Title", "Money", "List", "Back" }.Select(n => (n, ((RectTransform)panel.transform.Find(n)!).screenRect)).ToList();
             WindowSizes.AssertApart(parts, width, height);
+            if (height > width) AssertPortraitLayout(parts.ToDictionary(p => p.n, p => p.Item2), width, height);
             menu.OnTouchButton(MenuButtons.Back);
             RunFor(1f);
         }
+    }
+
+    // A portrait shop is sized by the window's short side and its list runs down the height, not a landscape layout shrunk.
+    static void AssertPortraitLayout(Dictionary<string, Rect> parts, int width, int height)
+    {
+        float scale = Math.Min(width, height) / ShopPanelLayout.DesignShortSide;
+        Assert.Equal(64f * scale, parts["Back"].height, 0.5f);
+        Assert.True(parts["List"].height > 0.6f * height, $"the list is {parts["List"].height} px of a {height} px window");
+        Assert.True(parts["Title"].yMin >= parts["Money"].yMax && parts["List"].yMin >= parts["Title"].yMax, "coins, title and list from the top down");
     }
 
     [Fact]

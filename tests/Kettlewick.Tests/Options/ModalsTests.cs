@@ -4,6 +4,7 @@ using Kettlewick.Engine.UI;
 using Kettlewick.Menu;
 using Kettlewick.Options;
 using Kettlewick.Profile;
+using Kettlewick.Tests.Core.Helpers;
 using Kettlewick.Tests.Loop;
 
 namespace Kettlewick.Tests.Options;
@@ -53,5 +54,23 @@ public class ModalsTests : LoopTest
         Assert.All(ControlsList.Anywhere, c => Assert.Subset(shown, new HashSet<string> { c.action, c.keys }));
         Press(KeyCode.F1);
         Assert.False(card.activeSelf);
+    }
+
+    [Theory]
+    [MemberData(nameof(WindowSizes.All), MemberType = typeof(WindowSizes))]
+    public void The_card_and_the_panel_keep_their_lines_apart_and_inside_the_window(int width, int height)
+    {
+        Engine.Input.screenSize = new Vector2(width, height);
+        OpenMenu();
+        foreach (var modal in new[] { Modals.instance!.controls!, Modals.instance.settings!.gameObject })
+        {
+            modal.SetActive(true);
+            var card = modal.transform.Find("Card")!;
+            var lines = Enumerable.Range(0, card.childCount).Select(card.GetChild)
+                .Where(t => t.gameObject.activeSelf && t.GetComponent<Text>() is { text.Length: > 0 })
+                .Select(t => (t.name, ((RectTransform)t).screenRect)).ToList();
+            WindowSizes.AssertApart(lines, width, height);
+            modal.SetActive(false);
+        }
     }
 }

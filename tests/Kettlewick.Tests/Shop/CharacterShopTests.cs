@@ -107,7 +107,7 @@ public class CharacterShopTests : ShopTest
         Assert.Equal(ShopPanelMotion.MoneyAside, view.moneyPanel!.anchoredPosition.X);
         Frames(60);
         Assert.Equal(0f, list.anchoredPosition.Y, 2);
-        Assert.Equal(0f, view.moneyPanel.anchoredPosition.X, 2);
+        Assert.Equal(ShopLook.MoneyInset, view.moneyPanel.anchoredPosition.X, 2);
         Frames(30);
         Assert.Equal(90f / 255f, view.backgroundImage!.color.a, 3);
 

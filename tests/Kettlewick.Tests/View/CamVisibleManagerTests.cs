@@ -28,6 +28,7 @@ public class CamVisibleManagerTests : GameTest
         cameraObject.transform.LookAt(Vector3.Zero);
         _camera = cameraObject.AddComponent<Camera>();
         _camera.fieldOfView = MatchScene.CameraFieldOfView;
+        cameraObject.AddComponent<MatchViewFit>();
         _volume = MatchScene.AddViewVolume(Vector3.Zero);
     }
 
@@ -75,6 +76,7 @@ public class CamVisibleManagerTests : GameTest
     [InlineData(1920, 1080)]
     [InlineData(800, 600)]
     [InlineData(2560, 1080)]
+    [InlineData(720, 1280)]
     public void The_volume_follows_the_player_and_covers_what_the_camera_shows_at_any_window_size(int width, int height)
     {
         Engine.Input.screenSize = new Vector2(width, height);
@@ -112,5 +114,38 @@ public class CamVisibleManagerTests : GameTest
         thing.transform.position = edge - MatchScene.ViewForward * 0.5f;
         Frames(1);
         Assert.Equal(["visible"], log.heard);
+    }
+
+    /// <summary>The ground the camera shows: its width across the middle row and the farthest a corner lies from the centre.</summary>
+    (float across, float reach) Ground(int width, int height)
+    {
+        Engine.Input.screenSize = new Vector2(width, height);
+        _player.transform.position = Vector3.Zero;
+        _camera.transform.position = MatchScene.CameraOffset;
+        Frames(1);
+        Vector3 At(float x, float y) => _camera.ScreenToWorldPointOnGround(new Vector2(x * width, y * height));
+        var centre = At(0.5f, 0.5f);
+        float reach = new[] { At(0f, 0f), At(1f, 0f), At(0f, 1f), At(1f, 1f) }.Max(p => Vector3.Distance(p, centre));
+        return (Vector3.Distance(At(0f, 0.5f), At(1f, 0.5f)), reach);
+    }
+
+    [Theory]
+    [InlineData(720, 1280, 1.4f)]
+    [InlineData(800, 600, 1.05f)]
+    [InlineData(1080, 1080, 1.15f)]
+    public void A_squarer_or_portrait_window_widens_the_view_up_to_the_reach_of_16_9_and_no_farther(int width, int height, float widened)
+    {
+        var wide = Ground(1280, 720);
+        var seen = Ground(width, height);
+        float unfitted = wide.across * width / height / MatchViewFit.DesignAspect;
+        Assert.True(seen.across >= widened * unfitted, $"{width}x{height} shows {seen.across:0.0} across, {unfitted:0.0} unfitted");
+        Assert.InRange(seen.reach, 0.97f * wide.reach, 1.01f * wide.reach);
+    }
+
+    [Fact]
+    public void A_wide_window_keeps_the_match_camera_as_it_is()
+    {
+        Ground(2560, 1080);
+        Assert.Equal(MatchScene.CameraFieldOfView, _camera.fieldOfView);
     }
 }
