@@ -11,9 +11,9 @@ public static class WindowRunner
 {
     public static int Run(HostOptions options)
     {
-        if (!DisplayProbe.Available())
+        if (!DisplayConnection.TryHold())
         {
-            Console.Error.WriteLine($"kettlewick: {DisplayProbe.NoDisplayMessage}");
+            Console.Error.WriteLine($"kettlewick: {DisplayConnection.NoDisplayMessage}");
             return 2;
         }
         try

@@ -11,6 +11,7 @@ public sealed class RaylibWindow : IDisposable
     public RaylibWindow(WindowOptions? options = null)
     {
         options ??= new WindowOptions();
+        if (!DisplayConnection.TryHold()) throw new InvalidOperationException($"The window could not be opened: {DisplayConnection.NoDisplayMessage}.");
         SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (options.msaa) flags |= ConfigFlags.Msaa4xHint;
@@ -18,7 +19,7 @@ public sealed class RaylibWindow : IDisposable
         SetConfigFlags(flags);
         InitWindow(Math.Max(64, options.width), Math.Max(64, options.height), options.title);
         _open = IsWindowReady();
-        if (!_open) throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        if (!_open) throw new InvalidOperationException("The window could not be opened.");
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(320, 180);
         // The host paces the frames itself (FramePacer), polling input while it waits.

@@ -4,14 +4,17 @@ namespace Kettlewick.Engine.UI;
 /// The root of a screen-space UI tree, drawn over the 3D scene. Layouts are made for
 /// <see cref="referenceResolution"/> (1280 x 720) and scaled by <see cref="scaleFactor"/> = the smaller of
 /// screen width / reference width and screen height / reference height, so the whole reference area
-/// always fits and a screen of another shape gains room along its longer side. The canvas drives its
-/// own rectangle to the screen's size in UI units. Canvases draw by <see cref="sortingOrder"/>
+/// always fits and a screen of another shape gains room along its longer side. A canvas with a
+/// <see cref="portraitWidth"/> scales a portrait screen by its short side instead (720 pixels across show it
+/// at 1x), or by less where the screen would not show <see cref="portraitWidth"/> units across at that scale.
+/// The canvas drives its own rectangle to the screen's size in UI units. Canvases draw by <see cref="sortingOrder"/>
 /// (higher on top); a canvas below another canvas is part of that one.
 /// </summary>
 public sealed class Canvas : Behaviour
 {
     private int order;
     private Vector2 reference = new(1280f, 720f);
+    private float portrait;
 
     public int sortingOrder
     {
@@ -30,6 +33,14 @@ public sealed class Canvas : Behaviour
         set => reference = Vector2.Max(value, Vector2.One);
     }
 
+    /// <summary>The UI units a portrait screen must show across when scaled by its short side; 0 scales portrait
+    /// screens as landscape ones (the reference area fits).</summary>
+    public float portraitWidth
+    {
+        get => portrait;
+        set => portrait = MathF.Max(0f, value);
+    }
+
     /// <summary>Screen pixels per UI unit, as of the last layout.</summary>
     public float scaleFactor { get; private set; } = 1f;
 
@@ -42,12 +53,19 @@ public sealed class Canvas : Behaviour
     internal void UpdateLayout(Vector2 screenSize)
     {
         if (rectTransform is not { } root || screenSize.X <= 0f || screenSize.Y <= 0f) return;
-        float scale = MathF.Min(screenSize.X / reference.X, screenSize.Y / reference.Y);
+        float scale = ScaleFor(screenSize);
         scaleFactor = scale;
         root.sizeDelta = screenSize / scale;
         if (!Matrix4x4.Invert(root.localToWorldMatrix, out var fromWorld)) fromWorld = Matrix4x4.Identity;
         var r = root.rect;
         screenMatrix = fromWorld * Matrix4x4.CreateScale(scale, -scale, 1f) * Matrix4x4.CreateTranslation(-r.xMin * scale, r.yMax * scale, 0f);
+    }
+
+    /// <summary>Screen pixels per UI unit on a screen of <paramref name="screenSize"/> pixels.</summary>
+    public float ScaleFor(Vector2 screenSize)
+    {
+        if (portrait <= 0f || screenSize.Y <= screenSize.X) return MathF.Min(screenSize.X / reference.X, screenSize.Y / reference.Y);
+        return screenSize.X / MathF.Max(portrait, reference.Y);
     }
 
     /// <summary>The outermost live canvas at or above <paramref name="t"/>.</summary>

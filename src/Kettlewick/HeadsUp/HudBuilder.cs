@@ -22,6 +22,8 @@ public static class HudBuilder
 {
     public const int SortingOrder = 5;
     private const float Margin = 16f;
+    /// <summary>The units a portrait window shows across: 720 pixels show the HUD at 0.8x.</summary>
+    public const float PortraitWidth = 900f;
     private const float StickSize = 210f;
     private static readonly Vector2 TopRight = new(1f, 1f);
     private static readonly Vector2 LabelSize = new(120f, 56f);
@@ -34,6 +36,7 @@ public static class HudBuilder
     public static HudLayout Build(Player? character, Texture2D? minimap = null, bool? showFps = null)
     {
         var canvas = UiFactory.CreateCanvas("HUD", SortingOrder);
+        canvas.portraitWidth = PortraitWidth;
         var root = canvas.transform;
         var holder = new GameObject("Hud", character != null ? character.transform : null);
         holder.SetActive(false);
@@ -47,6 +50,9 @@ public static class HudBuilder
         var right = BottomGroup("BottomRight", root, 1f);
         hud.joystickLeft = layout.Add(UiKit.Stick("MoveStick", left, Vector2.Zero, new Vector2(48f), StickSize));
         hud.joystickRight = layout.Add(UiKit.Stick("AimStick", right, new Vector2(1f, 0f), new Vector2(-48f, 48f), StickSize));
+        // On a portrait window the aim stick rises over the take button, and the move stick edges clear of the upgrades.
+        Portrait(hud.joystickRight.transform, new Vector2(0f, PortraitAimStickRise));
+        Portrait(hud.joystickLeft.transform, new Vector2(-10f, 0f));
         HudWeaponBuilder.Build(layout, centre, right);
         HudVitalsBuilder.Build(layout, left, centre);
         var clearance = canvas.gameObject.AddComponent<BannerClearance>();
@@ -56,7 +62,9 @@ public static class HudBuilder
         AddCounters(layout, root);
         AddFps(layout, root, showFps ?? PlayerPrefs.GetInt(ShowFpsKey) == 1);
         layout.zoneNotices = UiKit.Rect("Zone", root, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(440f, 170f));
-        KillFeedBuilder.Build(root, new Vector2(-Margin, -92f));
+        var feed = KillFeedBuilder.Build(root, new Vector2(-Margin, -92f));
+        Portrait(layout.zoneNotices, new Vector2(0f, -PortraitZoneDrop));
+        Portrait(feed.transform, new Vector2(0f, -PortraitFeedDrop));
         // Notices before the popups, so a popup covers them.
         AddToast(hud, root);
         AddFirstMatchHint(root);
@@ -79,6 +87,12 @@ public static class HudBuilder
 
     /// <summary>A point-sized holder on the bottom edge at <paramref name="x"/> (0 left, 1 right) that a group of widgets hangs from, so the group can rise above the ads banner as one.</summary>
     private static RectTransform BottomGroup(string name, Transform root, float x) => UiKit.Rect(name, root, new Vector2(x, 0f), Vector2.Zero, Vector2.Zero);
+
+    // A portrait window is too narrow for the zone's texts between the minimap and the counters, and for the kill
+    // feed beside them: they drop below the top row, one under the other.
+    private const float PortraitZoneDrop = 250f, PortraitFeedDrop = 330f, PortraitAimStickRise = 320f;
+
+    private static void Portrait(Transform widget, Vector2 offset) => widget.gameObject.AddComponent<PortraitShift>().offset = offset;
 
     private static void Toggle(GameObject popup) => popup.SetActive(!popup.activeSelf);
 

@@ -41,6 +41,7 @@ public static class HudPopupBuilder
     {
         var dim = Shade("PlayersList", root);
         var panel = HudKit.Plate("Panel", dim.transform, HudKit.Middle, Vector2.Zero, ListSize, HudStyle.PlateLight, catchesPointer: true);
+        panel.gameObject.AddComponent<FitAcross>().gap = 10f;
         HudKit.Caption("Title", panel.transform, new Vector2(0.5f, 1f), new Vector2(0f, -14f), new Vector2(ListSize.X, 44f), "PLAYERS", 32, Color.white);
         HudKit.Button("Close", panel.transform, new Vector2(1f, 1f), new Vector2(-12f, -12f), new Vector2(48f), HudStyle.Danger, "X", close, fontSize: 24);
         var rows = UiKit.Rect("Rows", panel.transform, new Vector2(0.5f, 0f), new Vector2(0f, 18f), RowsSize);

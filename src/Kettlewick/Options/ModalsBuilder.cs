@@ -7,6 +7,8 @@ namespace Kettlewick.Options;
 public static class ModalsBuilder
 {
     public const int SortingOrder = 600;
+    /// <summary>The controls card's width and its least gap to the window's sides.</summary>
+    const float ControlsWidth = 980f, ControlsGap = 10f;
     static readonly Color Dim = new(0f, 0f, 0f, 0.6f);
     static readonly Color Card = new(0.14f, 0.17f, 0.23f, 0.97f);
     static readonly Color Ink = new(0.85f, 0.88f, 0.94f);
@@ -16,6 +18,7 @@ public static class ModalsBuilder
     public static Modals Build()
     {
         var canvas = UiFactory.CreateCanvas("Modals", SortingOrder);
+        canvas.portraitWidth = canvas.referenceResolution.Y;
         var modals = canvas.gameObject.AddComponent<Modals>();
         modals.settings = Settings(canvas.transform, modals);
         modals.controls = Controls(canvas.transform, modals);
@@ -39,7 +42,8 @@ public static class ModalsBuilder
 
     static GameObject Controls(Transform root, Modals modals)
     {
-        var (shade, card) = Shade("Controls Card", root, new Vector2(980f, 690f));
+        var (shade, card) = Shade("Controls Card", root, new Vector2(ControlsWidth, 690f));
+        card.gameObject.AddComponent<FitAcross>().gap = ControlsGap;
         Title(card, "Controls");
         float y = 250f;
         Row(card, "", "Keyboard and mouse", "Gamepad", y, true);
@@ -100,9 +104,11 @@ public static class ModalsBuilder
     static void Row(Transform card, string action, string keys, string pad, float y, bool heading)
     {
         var colour = heading ? new Color(1f, 0.8f, 0.35f) : Ink;
-        Colour(UiKit.Label(action + " Action", card, Middle, new Vector2(-310f, y), new Vector2(320f, 30f), action, 20, TextAnchor.MiddleLeft), colour);
-        Colour(UiKit.Label(action + " Keys", card, Middle, new Vector2(60f, y), new Vector2(400f, 30f), keys, 20, TextAnchor.MiddleLeft), colour);
-        Colour(UiKit.Label(action + " Pad", card, Middle, new Vector2(370f, y), new Vector2(210f, 30f), pad, 20, TextAnchor.MiddleLeft), colour);
+        // Lines 2 units lower than the closest rows' spacing, so a scaled card keeps them apart.
+        const float line = 28f;
+        Colour(UiKit.Label(action + " Action", card, Middle, new Vector2(-310f, y), new Vector2(320f, line), action, 20, TextAnchor.MiddleLeft), colour);
+        Colour(UiKit.Label(action + " Keys", card, Middle, new Vector2(60f, y), new Vector2(400f, line), keys, 20, TextAnchor.MiddleLeft), colour);
+        Colour(UiKit.Label(action + " Pad", card, Middle, new Vector2(370f, y), new Vector2(210f, line), pad, 20, TextAnchor.MiddleLeft), colour);
     }
 
     static void Done(Transform card, Modals modals, float y) =>

@@ -32,8 +32,8 @@ public class ShopPanelLayout : Behaviour
         if (screen == laidOutFor || canvas == null || transform is not RectTransform root || screen.X <= 0f || screen.Y <= 0f) return;
         laidOutFor = screen;
         bool portrait = screen.Y > screen.X;
-        float scale = Scale(screen, canvas.referenceResolution);
-        var canvasSize = screen / CanvasScale(screen, canvas.referenceResolution);
+        float scale = Scale(screen, canvas);
+        var canvasSize = screen / canvas.ScaleFor(screen);
         root.anchorMin = Vector2.Zero;
         root.anchorMax = Vector2.One;
         root.localScale = new Vector3(scale, scale, 1f);
@@ -45,10 +45,8 @@ public class ShopPanelLayout : Behaviour
 
     /// <summary>The panel's own scale inside its canvas: 1 on landscape windows; on portrait ones what makes the
     /// panel's units the short side over <see cref="DesignShortSide"/> pixels.</summary>
-    public static float Scale(Vector2 screen, Vector2 reference) =>
-        screen.Y > screen.X ? MathF.Min(screen.X, screen.Y) / DesignShortSide / CanvasScale(screen, reference) : 1f;
-
-    static float CanvasScale(Vector2 screen, Vector2 reference) => MathF.Min(screen.X / reference.X, screen.Y / reference.Y);
+    public static float Scale(Vector2 screen, Canvas canvas) =>
+        screen.Y > screen.X ? MathF.Min(screen.X, screen.Y) / DesignShortSide / canvas.ScaleFor(screen) : 1f;
 
     static void Place(RectTransform rt, Vector2 anchor, Vector2 position)
     {

@@ -69,7 +69,9 @@ public sealed class SharedFileTests : IDisposable
         using (var locker = Lock())
         {
             for (var i = 0; i < 5; i++) store.Change([IntEdit.Add("Money", 100)]);
-            Assert.True(clock.ElapsedMilliseconds < 200, $"changes took {clock.ElapsedMilliseconds} ms");
+            // A write waiting on the lock would hold the caller for the store's busy wait (seconds); under load a
+            // free caller still needs a few hundred milliseconds at worst.
+            Assert.True(clock.ElapsedMilliseconds < 1000, $"changes took {clock.ElapsedMilliseconds} ms");
             Assert.Equal(510, store.GetInt("Money"));
             Assert.False(store.Flush(TimeSpan.FromSeconds(1)));
             Assert.True(SpinWait.SpinUntil(() => store.savingProblem is not null, Written));

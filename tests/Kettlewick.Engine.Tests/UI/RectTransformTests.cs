@@ -40,6 +40,35 @@ public class RectTransformTests : EngineTest
         AssertRect(expected, rt.screenRect);
     }
 
+    public static TheoryData<float, float, float, float> PortraitScales => new()
+    {
+        // screen, portraitWidth -> pixels per unit
+        { 720, 1280, 0, 0.5625f },     // no portrait width: the 1280 x 720 area fits
+        { 720, 1280, 720, 1f },        // the short side over 720
+        { 1080, 1920, 720, 1.5f },
+        { 720, 1280, 900, 0.8f },      // 900 units must fit across
+        { 720, 800, 720, 1f },         // nearly square
+        { 1280, 720, 900, 1f },        // landscape keeps the fit of the reference area
+        { 800, 600, 720, 0.625f },
+        { 2560, 1080, 720, 1.5f },
+    };
+
+    [Theory]
+    [MemberData(nameof(PortraitScales))]
+    public void A_canvas_with_a_portrait_width_scales_a_portrait_screen_by_its_short_side(float width, float height, float portraitWidth, float expected)
+    {
+        Engine.Input.screenSize = new Vector2(width, height);
+        var canvas = UiFactory.CreateCanvas("Canvas");
+        canvas.portraitWidth = portraitWidth;
+        var rt = (RectTransform)UiFactory.CreateUiObject("Box", canvas.transform).transform;
+        rt.anchorMin = rt.anchorMax = rt.pivot = Vector2.One;
+        rt.sizeDelta = new Vector2(100f, 40f);
+        Engine.Tick(0.02f);
+
+        Assert.Equal(expected, canvas.scaleFactor, 3);
+        AssertRect(new Rect(width - 100f * expected, 0f, 100f * expected, 40f * expected), rt.screenRect);
+    }
+
     [Fact]
     public void A_child_keeps_its_anchored_position_when_its_parent_is_resized_or_its_pivot_moves()
     {

@@ -35,6 +35,31 @@ public class HudLayoutTests : GameTest
         AssertApart(layout, width, height);
     }
 
+    // 720 pixels across show the HUD at 0.8x of 1280 x 720; the players list, wider than that, shrinks just to fit.
+    [Theory]
+    [InlineData("Kills", "Caption", 0.79f)]
+    [InlineData("PausePopup", "Title", 0.79f)]
+    [InlineData("PlayersList", "Title", 0.68f)]
+    public void Text_on_a_720_wide_portrait_window_keeps_most_of_its_landscape_size_and_popups_stay_inside(string widget, string text, float least)
+    {
+        using var world = new MatchWorld();
+        var layout = HudBuilder.Build(null);
+        var holder = layout.canvas.GetComponentsInChildren<Transform>(true).First(t => t.name == widget);
+        holder.gameObject.SetActive(true);
+        var label = holder.GetComponentsInChildren<Text>(true).First(t => t.name == text).rectTransform!;
+        (float height, Rect panel) Measure(int width, int height)
+        {
+            Engine.Input.screenSize = new Vector2(width, height);
+            Frames(2);
+            var panel = holder.childCount > 0 && holder.GetChild(0) is RectTransform first ? first.screenRect : ((RectTransform)holder).screenRect;
+            return (label.screenRect.height, panel);
+        }
+        var landscape = Measure(1280, 720);
+        var portrait = Measure(720, 1280);
+        Assert.True(portrait.height >= least * landscape.height, $"{widget} {text}: {portrait.height:0.#} px tall at 720x1280, {landscape.height:0.#} px at 1280x720");
+        WindowSizes.AssertApart([(widget, portrait.panel)], 720, 1280);
+    }
+
     private static void AssertApart(HudLayout layout, int width, int height, params (string name, Rect rect)[] others)
     {
         var notices = layout.zoneNotices.GetComponentsInChildren<Image>(true).Select(i => i.rectTransform!);

@@ -73,4 +73,31 @@ public class ModalsTests : LoopTest
             modal.SetActive(false);
         }
     }
+
+    // A portrait window 720 pixels across shows the menu's widgets and the settings panel as 1280 x 720 does; the
+    // controls card, 980 units wide, shrinks only as far as it must to fit across.
+    [Theory]
+    [InlineData("Hint", 0.95f)]
+    [InlineData("Settings Button", 0.95f)]
+    [InlineData("Music", 0.95f)]
+    [InlineData("Frame rate Value", 0.95f)]
+    [InlineData("Reload Keys", 0.7f)]
+    public void Text_on_a_720_wide_portrait_window_keeps_most_of_its_landscape_size(string name, float least)
+    {
+        OpenMenu();
+        Modals.instance!.settings!.gameObject.SetActive(true);
+        Modals.instance.controls!.SetActive(true);
+        var canvases = new[] { Modals.instance.transform, GameObject.Find("Menu Canvas")!.transform };
+        var rt = canvases.SelectMany(c => c.GetComponentsInChildren<Text>(true)).First(t => t.name == name || t.transform.parent!.name == name).rectTransform!;
+        float Height(int width, int height)
+        {
+            Engine.Input.screenSize = new Vector2(width, height);
+            Frames(2);
+            return rt.screenRect.height;
+        }
+        float landscape = Height(1280, 720);
+        float portrait = Height(720, 1280);
+        Assert.True(portrait >= least * landscape, $"{name}: {portrait:0.#} px tall at 720x1280, {landscape:0.#} px at 1280x720");
+        Assert.True(portrait <= 1.01f * landscape, $"{name}: {portrait:0.#} px tall at 720x1280 outgrows its {landscape:0.#} px at 1280x720");
+    }
 }

@@ -19,6 +19,7 @@ public static class MenuUiBuilder
     public static void Build(MainMenu menu)
     {
         var canvas = UiFactory.CreateCanvas("Menu Canvas", 10);
+        canvas.portraitWidth = canvas.referenceResolution.Y;
         menu.overlays.AddWidget(Statistics(canvas.transform));
         SendEmail? mail = null;
         var support = UiKit.Button("Support", canvas.transform, Vector2.Zero, new Vector2(20f, 20f), new Vector2(150f, 44f), "Support", () => mail?.Send());
@@ -33,6 +34,8 @@ public static class MenuUiBuilder
         var hint = UiKit.Label("Hint", canvas.transform, new Vector2(1f, 0f), new Vector2(-20f, 27f), new Vector2(640f, 30f), MenuHint.Keys, 18, TextAnchor.MiddleRight);
         hint.color = Soft;
         hint.gameObject.AddComponent<MenuHint>().label = hint;
+        // A portrait window is too narrow for the hint beside the corner buttons: it goes above them.
+        hint.gameObject.AddComponent<PortraitShift>().offset = new Vector2(0f, 50f);
         menu.overlays.AddWidget(hint.gameObject);
         NameEntry(menu, canvas.transform);
         QuitQuestion(menu, canvas.transform);
