@@ -62,6 +62,7 @@ public sealed class RaylibRenderer : IDisposable
         {
             ClearBackground(Raylib_cs.Color.Black);
             if (world != null) DrawOverlays(world, engine);
+            _textures.EndFrame();
             return;
         }
         var view = new GlView(camera);
@@ -90,6 +91,7 @@ public sealed class RaylibRenderer : IDisposable
         DrawOverlays(world, engine);
         _meshes.EndFrame();
         _drawer.EndFrame();
+        _textures.EndFrame();
     }
 
     public void Dispose()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using RlImage = Raylib_cs.Image;
@@ -8,10 +9,26 @@ namespace Kettlewick.Engine.Raylib;
 using Kettlewick.Engine.Rendering;
 using Texture2D = Kettlewick.Engine.Rendering.Texture2D;
 
-/// <summary>GPU copies of engine textures, uploaded on first use and refreshed when their version changes.</summary>
+/// <summary>
+/// GPU copies of engine textures, uploaded on first use and refreshed when their version changes; textures
+/// nobody drew for a while (a finished match's minimap, say) are released, so the cache holds neither them nor their pixels.
+/// </summary>
 internal sealed class RaylibTextureCache : IDisposable
 {
-    private readonly Dictionary<Texture2D, (RlTexture gpu, int version)> _textures = new(ReferenceEqualityComparer.Instance);
+    private const int EvictAfterFrames = 300;
+
+    private struct Entry
+    {
+        public RlTexture gpu;
+        public int version;
+        public int lastUsedFrame;
+    }
+
+    private readonly Dictionary<Texture2D, Entry> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Texture2D> _evict = [];
+    private int _frame;
+
+    public int count => _textures.Count;
 
     /// <summary>Raylib's 1 x 1 white texture, for untextured draws.</summary>
     public RlTexture white { get; } = new()
@@ -25,35 +42,44 @@ internal sealed class RaylibTextureCache : IDisposable
 
     public unsafe RlTexture Get(Texture2D texture)
     {
-        if (_textures.TryGetValue(texture, out var entry))
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_textures, texture, out bool known);
+        entry.lastUsedFrame = _frame;
+        if (known && entry.version == texture.version) return entry.gpu;
+        fixed (Color32* pixels = texture.pixels)
         {
-            if (entry.version == texture.version) return entry.gpu;
-            fixed (Color32* pixels = texture.pixels) UpdateTexture(entry.gpu, pixels);
-        }
-        else
-        {
-            fixed (Color32* pixels = texture.pixels)
+            if (known) UpdateTexture(entry.gpu, pixels);
+            else entry.gpu = LoadTextureFromImage(new RlImage
             {
-                var image = new RlImage
-                {
-                    Data = pixels,
-                    Width = texture.width,
-                    Height = texture.height,
-                    Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                };
-                entry.gpu = LoadTextureFromImage(image);
-            }
+                Data = pixels,
+                Width = texture.width,
+                Height = texture.height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            });
         }
         SetTextureFilter(entry.gpu, texture.filterMode == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
         entry.version = texture.version;
-        _textures[texture] = entry;
         return entry.gpu;
+    }
+
+    /// <summary>Advances the frame count and, now and then, releases textures nobody drew lately.</summary>
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % 60 != 0) return;
+        foreach (var (texture, entry) in _textures)
+            if (_frame - entry.lastUsedFrame > EvictAfterFrames) _evict.Add(texture);
+        foreach (var texture in _evict)
+        {
+            UnloadTexture(_textures[texture].gpu);
+            _textures.Remove(texture);
+        }
+        _evict.Clear();
     }
 
     public void Dispose()
     {
-        foreach (var (gpu, _) in _textures.Values) UnloadTexture(gpu);
+        foreach (var entry in _textures.Values) UnloadTexture(entry.gpu);
         _textures.Clear();
     }
 }
