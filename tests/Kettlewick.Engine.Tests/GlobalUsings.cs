@@ -1,13 +1,2 @@
-global using System.Numerics;
-global using Kettlewick.Engine;
-global using Kettlewick.Engine.Core;
-global using Kettlewick.Engine.SceneGraph;
-global using Kettlewick.Engine.Mathematics;
-global using Kettlewick.Engine.Timing;
-global using Kettlewick.Engine.Inputs;
-global using Kettlewick.Engine.Collisions;
-global using Kettlewick.Engine.Rendering;
-global using Kettlewick.Engine.Coroutines;
-global using Kettlewick.Engine.Diagnostics;
 global using Random = Kettlewick.Engine.Mathematics.Random;
 global using static Kettlewick.Engine.Core.EngineObject;
