@@ -89,8 +89,9 @@ public static class HudBuilder
     private static RectTransform BottomGroup(string name, Transform root, float x) => UiKit.Rect(name, root, new Vector2(x, 0f), Vector2.Zero, Vector2.Zero);
 
     // A portrait window is too narrow for the zone's texts between the minimap and the counters, and for the kill
-    // feed beside them: they drop below the top row, one under the other.
-    private const float PortraitZoneDrop = 250f, PortraitFeedDrop = 330f, PortraitAimStickRise = 320f;
+    // feed beside them: they drop below the top row, one under the other; the first match's key hint drops under the
+    // zone's timer, clear of the player in the middle.
+    private const float PortraitZoneDrop = 250f, PortraitFeedDrop = 330f, PortraitHintDrop = 300f, PortraitAimStickRise = 320f;
 
     private static void Portrait(Transform widget, Vector2 offset) => widget.gameObject.AddComponent<PortraitShift>().offset = offset;
 
@@ -119,6 +120,7 @@ public static class HudBuilder
         var plate = HudKit.Plate("First Match Hint", root, new Vector2(0.5f, 1f), new Vector2(0f, -215f), new Vector2(760f, 84f), HudStyle.PlateColor);
         HudKit.Caption("Text", plate.transform, HudKit.Middle, Vector2.Zero, new Vector2(740f, 80f), FirstMatchHint.Text, 22, Color.white);
         plate.gameObject.AddComponent<FirstMatchHint>();
+        Portrait(plate.transform, new Vector2(0f, -PortraitHintDrop));
     }
 
     private static void AddToast(Hud hud, Transform root)
