@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Kettlewick.SceneLoading;
 
 /// <summary>
@@ -5,6 +7,9 @@ namespace Kettlewick.SceneLoading;
 /// keeps drawing the moving bar; without a loading screen every step runs at once. Each step reports
 /// the share of the build done so far. The screen stays up for <see cref="SettleFrames"/> frames after the last
 /// step, so the new objects' first frame (their starts, the first upload of every mesh drawn) is not a playable one.
+/// The last of those frames collects what the scene before left (by then the new objects have started and taken every
+/// place that still pointed at the old ones): a finished match's island would otherwise sit in the oldest generation
+/// and the large-object heap, seldom collected, and every match would add to the memory the process holds.
 /// </summary>
 public sealed class StagedSceneBuild : Behaviour
 {
@@ -43,10 +48,22 @@ public sealed class StagedSceneBuild : Behaviour
             view?.SetBuildProgress(steps.Current);
             return;
         }
-        if (++settled <= SettleFrames) return;
+        if (++settled < SettleFrames) return;
+        if (settled == SettleFrames)
+        {
+            CollectLeftovers();
+            return;
+        }
         steps.Dispose();
         steps = null;
         view?.Hide();
         Destroy(gameObject);
+    }
+
+    /// <summary>A full, compacting collection, the large-object heap included: the old scene is gone, the new one built.</summary>
+    private static void CollectLeftovers()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 }
