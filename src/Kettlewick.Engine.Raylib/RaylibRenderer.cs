@@ -9,7 +9,8 @@ using Kettlewick.Engine.Diagnostics;
 
 /// <summary>
 /// Draws one engine's <see cref="RenderWorld"/> each frame: clear, opaque scenery (grouped and instanced), what
-/// lies on the ground, the actors, particles, sprites, lines, transparent meshes, the overlay, then 3D text and the screen overlays. Needs an open window.
+/// lies on the ground, the actors, particles, sprites, lines, transparent meshes, the overlay, then 3D text and the screen overlays;
+/// a covered scene (<see cref="RenderWorld.sceneCovered"/>) is drawn into one pixel. Needs an open window.
 /// </summary>
 public sealed class RaylibRenderer : IDisposable
 {
@@ -67,6 +68,7 @@ public sealed class RaylibRenderer : IDisposable
         }
         var view = new GlView(camera);
         ClearBackground(RaylibConvert.ToRl(camera.backgroundColor with { a = 1f }));
+        if (world.sceneCovered) BeginScissorMode(0, 0, 1, 1);
         _drawer.BeginFrame(Lighting(world, view));
         _meshes.Collect(world, view);
 
@@ -88,6 +90,7 @@ public sealed class RaylibRenderer : IDisposable
         BeginMode3D(view.raylib);
         _meshes.DrawOpaque(_drawer, _textures, DrawLayer.Hud);
         EndMode3D();
+        if (world.sceneCovered) EndScissorMode();
         DrawOverlays(world, engine);
         _meshes.EndFrame();
         _drawer.EndFrame();
