@@ -50,7 +50,12 @@ public sealed class StagedSceneBuild : Behaviour
         }
         // The held starts run in the next frame, which the settle frames follow.
         if (settled == 0) EngineInstance.Current.ReleaseStarts();
-        if (++settled <= SettleFrames + 1) return;
+        if (++settled <= SettleFrames + 1)
+        {
+            // The last one fills the window under the screen, so the first playable frame is not the first to.
+            if (settled == SettleFrames + 1) RenderWorld.Current.sceneCovered = false;
+            return;
+        }
         steps.Dispose();
         steps = null;
         view?.Hide();
