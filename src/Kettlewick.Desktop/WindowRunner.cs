@@ -31,10 +31,14 @@ public static class WindowRunner
     {
         // The recording's file is made before the window opens: a path that cannot be written stops here.
         using var recording = options.RecordFile is { } file ? OutputFile.Reserve(file, "the recording") : null;
-        using var session = GameSession.Start(recording is null ? options : options with { Scene = "match" }, headless: false);
+        // The window opens while the data files are read.
+        RaylibWindow? opened = null;
+        using var session = GameSession.Start(recording is null ? options : options with { Scene = "match" }, headless: false,
+            meanwhile: () => opened = OpenWindow(options));
+        using var window = opened;
         if (session is null) return 2;
         var recorder = recording is null ? null : new ReplayRecorder(options);
-        int code = Show(session, options, recorder);
+        int code = Show(session, window!, options, recorder);
         if (recorder is not null)
         {
             var replay = recorder.Finish();
@@ -51,14 +55,16 @@ public static class WindowRunner
         using var session = ReplaySession.Start(options, replay, headless: false);
         if (session is null) return 2;
         var player = new ReplayPlayer(replay);
-        int code = Show(session, options with { Width = replay.Width, Height = replay.Height }, player);
+        using var window = OpenWindow(options with { Width = replay.Width, Height = replay.Height });
+        int code = Show(session, window, options, player);
         Console.WriteLine($"replayed {path}: {player.Outcome} (recorded: {replay.Outcome})");
         return code;
     }
 
-    private static int Show(GameSession session, HostOptions options, IFrameFeed? feed)
+    private static RaylibWindow OpenWindow(HostOptions options) => new(new WindowOptions { width = options.Width, height = options.Height });
+
+    private static int Show(GameSession session, RaylibWindow window, HostOptions options, IFrameFeed? feed)
     {
-        using var window = new RaylibWindow(new WindowOptions { width = options.Width, height = options.Height });
         AudioSystem.Current.backend = RaylibAudio.Open();
         using var host = new RaylibHost(window, session.Engine) { fixedFrameRate = options.FrameRate, feed = feed };
         if (options.FrameTimesFile is { } csvPath)
