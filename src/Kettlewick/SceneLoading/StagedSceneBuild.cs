@@ -52,8 +52,8 @@ public sealed class StagedSceneBuild : Behaviour
         if (settled == 0) EngineInstance.Current.ReleaseStarts();
         if (++settled <= SettleFrames + 1)
         {
-            // The last one fills the window under the screen, so the first playable frame is not the first to.
-            if (settled == SettleFrames + 1) RenderWorld.Current.sceneCovered = false;
+            // The last two fill the window under the screen, so the first playable frame is not among the first to.
+            if (settled == SettleFrames) RenderWorld.Current.sceneCovered = false;
             return;
         }
         steps.Dispose();
