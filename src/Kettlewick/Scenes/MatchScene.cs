@@ -66,8 +66,9 @@ public static class MatchScene
 
     // The island comes first, in steps; then the registry and the minimap picture, in bands; then the human
     // player with the camera and the HUD's widgets in one step (the HUD hands the sticks to the player's control
-    // as it starts), the HUD's buttons and popups; then the zone with the views around it; then the loot looks and the spawner, whose start brings
-    // everyone else. Each heavy piece has a step of its own, so no frame of the loading screen carries two.
+    // as it starts); the HUD's buttons and popups; the zone with the views around it; the loot looks, a kind a
+    // step; then the spawner, whose start brings everyone else. Each heavy piece has a step of its own, so no
+    // frame of the loading screen carries two.
     static IEnumerable<float> BuildSteps(bool practice)
     {
         MatchSeeds.StartMatch();
@@ -93,15 +94,13 @@ public static class MatchScene
         yield return 0.86f;
         AddMatchViews(player, hud, start);
         yield return 0.9f;
-        if (practice)
+        if (practice) AddDummies(settings, player.transform.position);
+        else
         {
-            AddDummies(settings, player.transform.position);
-            yield return 1f;
-            yield break;
+            // What the spawning would otherwise do in its own step.
+            foreach (float done in LootContent.PrepareSteps(settings)) yield return 0.9f + 0.08f * done;
+            MatchSpawning.Build(settings, map.lootSpots);
         }
-        // What the spawning would otherwise do in its own step.
-        foreach (float done in LootContent.PrepareSteps(settings)) yield return 0.9f + 0.08f * done;
-        MatchSpawning.Build(settings, map.lootSpots);
         yield return 1f;
     }
 
