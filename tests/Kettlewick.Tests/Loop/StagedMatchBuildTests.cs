@@ -15,6 +15,9 @@ public class StagedMatchBuildTests : LoopTest
     public void A_match_built_a_step_a_frame_behind_the_loading_screen_is_the_match_built_at_once()
     {
         var atOnce = Populated(staged: false, out int atOnceFrames);
+        // One match alive at a time, as in the other loop tests: this one goes before the second is built.
+        SceneManager.LoadScene(LitPlaneScene.BuildIndex);
+        Frames(2);
         var second = EngineInstance.Create(Engine.Seed);
         string staged;
         int stagedFrames;
