@@ -6,15 +6,15 @@ namespace Kettlewick.Engine.Raylib;
 
 using Kettlewick.Engine.Rendering;
 
-/// <summary>One compiled variant of the lit shader with its uniform locations.</summary>
+/// <summary>One compiled variant of the lit shader (instanced or not, textured or not) with its uniform locations.</summary>
 internal sealed class LitShader : IDisposable
 {
     private readonly int _lightDir, _lightColor, _ambient, _fogColor, _fogRange, _viewPos, _emission;
     private Vector4 _lastEmission = new(float.NaN);
 
-    public unsafe LitShader(bool instanced)
+    public unsafe LitShader(bool instanced, bool textured)
     {
-        shader = LoadShaderFromMemory(instanced ? ShaderSources.VertexInstanced : ShaderSources.Vertex, ShaderSources.Fragment);
+        shader = LoadShaderFromMemory(instanced ? ShaderSources.VertexInstanced : ShaderSources.Vertex, ShaderSources.Fragment(textured));
         valid = IsShaderValid(shader);
         if (instanced)
             shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(shader, "instanceTransform");
@@ -56,7 +56,7 @@ internal sealed class LitShader : IDisposable
 
     public unsafe void SetTint(Color color) => material.Maps[(int)MaterialMapIndex.Diffuse].Color = RaylibConvert.ToRl(color);
 
-    /// <summary>The texture sampled by the next draws; Raylib's white texture when none.</summary>
+    /// <summary>The texture sampled by the next draws of a textured variant.</summary>
     public unsafe void SetTexture(Raylib_cs.Texture2D texture) => material.Maps[(int)MaterialMapIndex.Diffuse].Texture = texture;
 
     /// <summary>Releases the shader and the material's map array.</summary>

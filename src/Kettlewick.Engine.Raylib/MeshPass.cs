@@ -153,8 +153,8 @@ internal sealed class MeshPass
 
     private static Vector4 EmissionOf(Material m) => new(m.emission.r, m.emission.g, m.emission.b, m.unlit ? 1f : 0f);
 
-    private static Raylib_cs.Texture2D TextureOf(Material m, RaylibTextureCache textures) =>
-        m.mainTexture is { } t ? textures.Get(t) : textures.white;
+    private static Raylib_cs.Texture2D? TextureOf(Material m, RaylibTextureCache textures) =>
+        m.mainTexture is { } t ? textures.Get(t) : null;
 
     private static void Grow<T>(ref T[] array, int index)
     {

@@ -50,8 +50,10 @@ internal static class ShaderSources
         }
         """;
 
-    public const string Fragment = """
-        #version 330
+    /// <summary>The fragment shader; without a texture it samples none (Raylib's white one would change nothing).</summary>
+    public static string Fragment(bool textured) => "#version 330\n" + (textured ? "#define TEXTURED\n" : "") + FragmentBody;
+
+    private const string FragmentBody = """
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec4 fragColor;
@@ -68,7 +70,11 @@ internal static class ShaderSources
         out vec4 finalColor;
         void main()
         {
+        #ifdef TEXTURED
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+        #else
+            vec4 base = colDiffuse * fragColor;
+        #endif
             float diffuse = max(dot(normalize(fragNormal), -lightDir), 0.0);
             vec3 lit = mix(base.rgb * (ambient + lightColor * diffuse), base.rgb, emission.a) + emission.rgb;
             float fog = clamp((distance(viewPos, fragPosition) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
