@@ -4,6 +4,9 @@ using Kettlewick.Content.Effects;
 using Kettlewick.Core.Damage;
 using Kettlewick.Core.Seams;
 using Kettlewick.Core.Weapons;
+using Kettlewick.Audio;
+using Kettlewick.Content;
+using Kettlewick.Core.Control;
 
 namespace Kettlewick.Tests.Core.Combatant;
 
@@ -11,15 +14,18 @@ namespace Kettlewick.Tests.Core.Combatant;
 public class FiringAllocationTests : MatchTest
 {
     /// <summary>Two rows of on-screen bots with rifles fire at each other; nobody can die, every hit shows its number.</summary>
-    private List<Player> Firefight()
+    private List<Player> Firefight(bool withHuman = false)
     {
         Sfx.Instance = null;
+        if (withHuman) AudioManager.Ensure();
         var popup = DamageNumber.CreateTemplate();
         var fighters = new List<Player>();
         for (int i = 0; i < 8; i++)
         {
             bool south = i < 4;
             var p = World.Spawn($"F{i}", new Vector3(40 + 3 * (i % 4), 0, south ? 40 : 48), bot: true);
+            // A switched-off control makes the human player without reading the keyboard.
+            if (withHuman && i == 0) p.gameObject.AddComponent<UserControl>().enabled = false;
             var health = p.GetComponent<Health>()!;
             health.MaxHitPoint = health.CurrentHitPoint = 1e6f;
             health.PopUpPrefab = popup;
@@ -46,6 +52,25 @@ public class FiringAllocationTests : MatchTest
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         Assert.True(before - fighters.Sum(p => p.health!.CurrentHitPoint) > 0f, "no round hit");
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void Hits_on_screen_with_the_human_player_its_sounds_and_spark_impacts_allocate_nothing()
+    {
+        var fighters = Firefight(withHuman: true);
+        var rifle = fighters[0].shooter!.CurrentWeaponFx!;
+        ProjectilePool.Current.Stock([rifle], 24);
+        var sparks = ProjectileFactory.CreateEffect("Sparks", "spark", 0.2f, new DrawnLooks());
+        foreach (var round in ProjectilePool.Current.CopiesOf(rifle.bombPrefab!.gameObject)) round.impactPrefab = sparks;
+        Frames(400);
+        float before = fighters[0].health!.CurrentHitPoint;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Frames(200);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.True(fighters[0].itUser && fighters[0].health!.CurrentHitPoint < before, "the human player was not hit");
+        Assert.NotEmpty(FindObjectsOfType<BurstOnEnable>(includeInactive: true));
         Assert.Equal(0, allocated);
     }
 
