@@ -39,6 +39,8 @@ public static class MatchScene
     public const float DummyHitPoints = 600f;
     /// <summary>Copies of each projectile made as the match is built: more than a crowded on-screen fight keeps in flight.</summary>
     public const int ProjectilesStocked = 24;
+    /// <summary>Spare copies of each weapon's in-hand model made as the match is built; a model dropped at a swap is kept for the next.</summary>
+    public const int HeldModelsStocked = 4;
 
     /// <summary>The view volume's first size; it fits itself to what the camera shows every physics step.</summary>
     public static readonly Vector3 ViewSize = new(46f, 8f, 34f);
@@ -133,6 +135,7 @@ public static class MatchScene
         registry.projectileActor = templates.CreateProjectileActor();
         holder.SetActive(true);
         ProjectilePool.Current.Stock(registry.weaponFxes, ProjectilesStocked);
+        HeldModelPool.Current.Stock(settings.Weapons, HeldModelsStocked);
     }
 
     static GameObject Spawn(GameObject combatant, string name, Vector3 position, float hitPoints)

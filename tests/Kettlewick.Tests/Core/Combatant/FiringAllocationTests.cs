@@ -96,6 +96,33 @@ public class FiringAllocationTests : MatchTest
     }
 
     [Fact]
+    public void Weapon_swaps_reuse_the_held_models_and_records_and_allocate_nothing()
+    {
+        var fighters = Firefight();
+        foreach (var p in fighters) p.aim_direction = Vector3.Zero;
+        void SwapRounds(int rounds)
+        {
+            for (int round = 0; round < rounds; round++)
+            {
+                foreach (var p in fighters) p.shooter!.SetWeapon(round % 2 == 0 ? "SHOTGUN" : "AK", 30);
+                Frames(30);
+            }
+        }
+        SwapRounds(4);
+        var models = FindObjectsOfType<ItemLogic>(includeInactive: true).ToHashSet();
+        var records = fighters.Select(p => p.shooter!.currentWeapon).ToList();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        SwapRounds(6);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.Equal(0, allocated);
+        Assert.True(models.Count >= fighters.Count * 2, $"{models.Count} held models");
+        Assert.Equal(models, FindObjectsOfType<ItemLogic>(includeInactive: true).ToHashSet());
+        Assert.Equal(records, fighters.Select(p => p.shooter!.currentWeapon));
+        Assert.All(fighters, p => Assert.Equal("AK", p.shooter!.currentWeapon!.weaponName));
+    }
+
+    [Fact]
     public void Fighters_who_start_shooting_late_take_the_pool_s_copies_and_allocate_nothing()
     {
         var fighters = Firefight();
