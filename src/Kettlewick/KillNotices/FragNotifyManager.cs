@@ -43,6 +43,13 @@ public class FragNotifyManager : Behaviour, IKillFeed
         items.Add(item);
     }
 
+    /// <summary>Makes switched-off lines until there are <paramref name="lines"/>, so the first kills of a match make none.</summary>
+    public void Stock(int lines)
+    {
+        if (itemPrefab == null) return;
+        while (made.Count < lines) NewLine(itemPrefab).gameObject.SetActive(false);
+    }
+
     /// <summary>A line that has left and switched itself off; lines destroyed with the canvas are forgotten.</summary>
     private FragNotifyItem? SpareLine()
     {

@@ -7,6 +7,7 @@ using Kettlewick.Audio;
 using Kettlewick.Core.Combatant;
 using Kettlewick.Core.Control;
 using Kettlewick.Core.Damage;
+using Kettlewick.Core.Effects;
 using Kettlewick.Core.Match;
 using Kettlewick.Core.Weapons;
 using Kettlewick.Engine.Pathfinding;
@@ -41,6 +42,8 @@ public static class MatchScene
     public const int ProjectilesStocked = 24;
     /// <summary>Spare copies of each weapon's in-hand model made as the match is built; a model dropped at a swap is kept for the next.</summary>
     public const int HeldModelsStocked = 4;
+    /// <summary>Copies of each muzzle flash and impact made as the match is built.</summary>
+    public const int EffectsStocked = 8;
 
     /// <summary>The view volume's first size; it fits itself to what the camera shows every physics step.</summary>
     public static readonly Vector3 ViewSize = new(46f, 8f, 34f);
@@ -136,6 +139,11 @@ public static class MatchScene
         holder.SetActive(true);
         ProjectilePool.Current.Stock(registry.weaponFxes, ProjectilesStocked);
         HeldModelPool.Current.Stock(settings.Weapons, HeldModelsStocked);
+        foreach (var fx in registry.weaponFxes)
+        {
+            EffectPool.Current.Stock(fx.muzzleflare, EffectsStocked);
+            EffectPool.Current.Stock(fx.bombPrefab?.GetComponent<ExplodingProjectile>()?.impactPrefab, EffectsStocked);
+        }
     }
 
     static GameObject Spawn(GameObject combatant, string name, Vector3 position, float hitPoints)

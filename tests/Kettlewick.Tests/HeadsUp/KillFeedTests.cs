@@ -86,7 +86,7 @@ public class KillFeedTests : GameTest
         long before = GC.GetAllocatedBytesForCurrentThread();
         Kills(8);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        Assert.True(feed.transform.childCount <= 5, $"{feed.transform.childCount} lines made");
+        Assert.Equal(KillFeedBuilder.LinesStocked, feed.transform.childCount);
     }
 
     [Theory]

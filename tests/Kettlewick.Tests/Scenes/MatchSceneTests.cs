@@ -46,7 +46,7 @@ public class MatchSceneTests : GameTest
     }
 
     [Fact]
-    public void Each_match_is_built_with_a_stocked_projectile_pool_also_after_a_scene_change()
+    public void Each_match_is_built_with_stocked_projectile_and_held_model_pools_also_after_a_scene_change()
     {
         for (int match = 0; match < 2; match++)
         {
@@ -58,6 +58,9 @@ public class MatchSceneTests : GameTest
                 Assert.Equal(MatchScene.ProjectilesStocked, copies.Count(c => c != null));
                 Assert.All(copies, c => Assert.True(c));
             });
+            var models = FindObjectsOfType<ItemLogic>(includeInactive: true);
+            Assert.All(GlobalVariables.GetSettings()!.Weapons.Where(w => w.weaponPrefab != null), w =>
+                Assert.True(models.Count(m => m.name == w.weaponPrefab!.name) >= MatchScene.HeldModelsStocked, w.name));
         }
     }
 
