@@ -44,6 +44,8 @@ public static class MatchScene
     public const int HeldModelsStocked = 4;
     /// <summary>Copies of each muzzle flash and impact made as the match is built.</summary>
     public const int EffectsStocked = 8;
+    /// <summary>Damage numbers made as the match is built: about as many as a crowded fight on screen shows at once.</summary>
+    public const int DamageNumbersStocked = 16;
 
     /// <summary>The view volume's first size; it fits itself to what the camera shows every physics step.</summary>
     public static readonly Vector3 ViewSize = new(46f, 8f, 34f);
@@ -86,6 +88,7 @@ public static class MatchScene
         var settings = Settings.Inst != null ? Settings.Inst : templates.CreateSettings();
         AddRegistry(settings, templates);
         var combatant = CombatantFactory.CreateTemplate(settings);
+        EffectPool.Current.Stock(combatant.GetComponent<Health>()?.PopUpPrefab, DamageNumbersStocked);
         var minimap = MinimapPicture.Paint(map);
         yield return 0.85f;
         var player = AddPlayer(map, combatant, minimap);
