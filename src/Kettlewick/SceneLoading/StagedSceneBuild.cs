@@ -8,7 +8,7 @@ namespace Kettlewick.SceneLoading;
 /// the share of the build done so far. What the steps make starts only after the last one, all in the order
 /// made, so the scene plays (and draws its random numbers) as one built at once. The screen stays up for
 /// <see cref="SettleFrames"/> frames after those starts, so the new objects' first frame (their starts, the first
-/// upload of every mesh drawn) is not a playable one. The frame after the starts collects what the scene before left
+/// upload of every mesh drawn) is not a playable one. The frame after the Starts collects what the scene before left
 /// (by then no new object points at the old ones): a finished match's island would otherwise sit in the oldest
 /// generation and the large-object heap, seldom collected, and every match would add to the memory the process holds.
 /// </summary>
@@ -56,9 +56,13 @@ public sealed class StagedSceneBuild : Behaviour
         if (settled == 0) EngineInstance.Current.ReleaseStarts();
         if (++settled <= SettleFrames + 1)
         {
-            if (settled == 2) CollectLeftovers();
-            // The last two fill the window under the screen, so the first playable frame is not among the first to.
-            if (settled == SettleFrames) RenderWorld.Current.sceneCovered = false;
+            if (settled == SettleFrames)
+            {
+                // The Starts ran in the frame before, which is heavy enough; by now nothing new points at the old scene.
+                CollectLeftovers();
+                // The last two fill the window under the screen, so the first playable frame is not among the first to.
+                RenderWorld.Current.sceneCovered = false;
+            }
             return;
         }
         steps.Dispose();
