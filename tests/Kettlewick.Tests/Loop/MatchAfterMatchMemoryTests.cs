@@ -2,10 +2,12 @@ using Kettlewick.Core.Match;
 using Kettlewick.Menu;
 using Kettlewick.Results;
 using Kettlewick.Scenes;
+using Kettlewick.Tests.Core;
 
 namespace Kettlewick.Tests.Loop;
 
 /// <summary>Match after match in one engine, as a long autopilot run plays them: nothing of a finished match stays behind.</summary>
+[Collection(AllocationCollection.Name)]
 public class MatchAfterMatchMemoryTests : LoopTest
 {
     [Fact]
