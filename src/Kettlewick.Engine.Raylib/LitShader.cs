@@ -6,24 +6,24 @@ namespace Kettlewick.Engine.Raylib;
 
 using Kettlewick.Engine.Rendering;
 
-/// <summary>One compiled variant of the lit shader with its uniform locations.</summary>
+/// <summary>One compiled variant of the lit shader (instanced or not, textured or not, fogged or not) with its uniform locations.</summary>
 internal sealed class LitShader : IDisposable
 {
     private readonly int _lightDir, _lightColor, _ambient, _fogColor, _fogRange, _viewPos, _emission;
     private Vector4 _lastEmission = new(float.NaN);
 
-    public unsafe LitShader(bool instanced)
+    public unsafe LitShader(bool instanced, bool textured, bool fogged)
     {
-        shader = LoadShaderFromMemory(instanced ? ShaderSources.VertexInstanced : ShaderSources.Vertex, ShaderSources.Fragment);
+        shader = LoadShaderFromMemory(instanced ? ShaderSources.VertexInstanced : ShaderSources.Vertex, ShaderSources.Fragment(textured, fogged));
         valid = IsShaderValid(shader);
         if (instanced)
             shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(shader, "instanceTransform");
         _lightDir = GetShaderLocation(shader, "lightDir");
         _lightColor = GetShaderLocation(shader, "lightColor");
         _ambient = GetShaderLocation(shader, "ambient");
-        _fogColor = GetShaderLocation(shader, "fogColor");
-        _fogRange = GetShaderLocation(shader, "fogRange");
-        _viewPos = GetShaderLocation(shader, "viewPos");
+        _fogColor = fogged ? GetShaderLocation(shader, "fogColor") : -1;
+        _fogRange = fogged ? GetShaderLocation(shader, "fogRange") : -1;
+        _viewPos = fogged ? GetShaderLocation(shader, "viewPos") : -1;
         _emission = GetShaderLocation(shader, "emission");
         material = LoadMaterialDefault();
         material.Shader = shader;
@@ -41,6 +41,7 @@ internal sealed class LitShader : IDisposable
         SetShaderValue(shader, _lightDir, scene.lightDirection, ShaderUniformDataType.Vec3);
         SetShaderValue(shader, _lightColor, scene.lightColor, ShaderUniformDataType.Vec3);
         SetShaderValue(shader, _ambient, scene.ambient, ShaderUniformDataType.Vec3);
+        if (_fogRange < 0) return;
         SetShaderValue(shader, _fogColor, scene.fogColor, ShaderUniformDataType.Vec3);
         SetShaderValue(shader, _fogRange, scene.fogRange, ShaderUniformDataType.Vec2);
         SetShaderValue(shader, _viewPos, scene.viewPosition, ShaderUniformDataType.Vec3);
@@ -56,7 +57,7 @@ internal sealed class LitShader : IDisposable
 
     public unsafe void SetTint(Color color) => material.Maps[(int)MaterialMapIndex.Diffuse].Color = RaylibConvert.ToRl(color);
 
-    /// <summary>The texture sampled by the next draws; Raylib's white texture when none.</summary>
+    /// <summary>The texture sampled by the next draws of a textured variant.</summary>
     public unsafe void SetTexture(Raylib_cs.Texture2D texture) => material.Maps[(int)MaterialMapIndex.Diffuse].Texture = texture;
 
     /// <summary>Releases the shader and the material's map array.</summary>

@@ -4,57 +4,63 @@ namespace Kettlewick.Engine.Raylib;
 
 using Kettlewick.Engine.Rendering;
 
-/// <summary>Draws engine meshes with the lit shader, one at a time or instanced, converting engine space to GL.</summary>
+/// <summary>
+/// Draws engine meshes with the lit shader, one at a time or instanced, converting engine space to GL. Each draw
+/// uses the variant it needs: one that samples no texture when it has none, one that works out no fog when all of
+/// it lies nearer than where the fog starts.
+/// </summary>
 internal sealed class MeshDrawer : IDisposable
 {
     private readonly RaylibMeshCache _meshes = new();
-    private readonly LitShader _lit = new(instanced: false);
-    private readonly LitShader _instancedLit = new(instanced: true);
+    private readonly LitShader[] _variants = new LitShader[8];
     private Matrix4x4[] _instances = new Matrix4x4[256];
+    private float _fogStart;
+
+    public MeshDrawer()
+    {
+        for (int i = 0; i < _variants.Length; i++) _variants[i] = new LitShader(instanced: (i & 4) != 0, textured: (i & 2) != 0, fogged: (i & 1) != 0);
+    }
 
     public int drawCalls { get; private set; }
-    public bool valid => _lit.valid && _instancedLit.valid;
+    public bool valid => Array.TrueForAll(_variants, v => v.valid);
     public RaylibMeshCache meshes => _meshes;
 
     public void BeginFrame(in SceneLighting scene)
     {
         drawCalls = 0;
-        _lit.SetScene(scene);
-        _instancedLit.SetScene(scene);
+        _fogStart = scene.fogRange.X;
+        foreach (var variant in _variants) variant.SetScene(scene);
     }
 
     public void EndFrame() => _meshes.EndFrame();
 
-    public void Draw(Mesh mesh, in Matrix4x4 localToWorld, Color tint, Vector4 emission, Raylib_cs.Texture2D texture)
+    /// <summary>Draws one mesh; <paramref name="texture"/> null for none, <paramref name="farthest"/> the farthest any of it lies from the eye.</summary>
+    public void Draw(Mesh mesh, in Matrix4x4 localToWorld, Color tint, Vector4 emission, Raylib_cs.Texture2D? texture, float farthest)
     {
         var parts = _meshes.Get(mesh);
         if (parts.Count == 0) return;
-        _lit.SetTint(tint);
-        _lit.SetEmission(emission);
-        _lit.SetTexture(texture);
+        var lit = Prepare(false, tint, emission, texture, farthest);
         var model = RaylibConvert.ModelToGl(localToWorld);
         foreach (var part in parts)
         {
-            DrawMesh(part, _lit.material, model);
+            DrawMesh(part, lit.material, model);
             drawCalls++;
         }
     }
 
-    /// <summary>Draws one mesh at many places in one call per mesh part.</summary>
-    public unsafe void DrawInstanced(Mesh mesh, ReadOnlySpan<Matrix4x4> localToWorld, Color tint, Vector4 emission, Raylib_cs.Texture2D texture)
+    /// <summary>Draws one mesh at many places in one call per mesh part; as <see cref="Draw"/> for the rest.</summary>
+    public unsafe void DrawInstanced(Mesh mesh, ReadOnlySpan<Matrix4x4> localToWorld, Color tint, Vector4 emission, Raylib_cs.Texture2D? texture, float farthest)
     {
         var parts = _meshes.Get(mesh);
         if (parts.Count == 0 || localToWorld.IsEmpty) return;
         if (_instances.Length < localToWorld.Length) _instances = new Matrix4x4[Math.Max(localToWorld.Length, _instances.Length * 2)];
         for (int i = 0; i < localToWorld.Length; i++) _instances[i] = RaylibConvert.ModelToGl(localToWorld[i]);
-        _instancedLit.SetTint(tint);
-        _instancedLit.SetEmission(emission);
-        _instancedLit.SetTexture(texture);
+        var lit = Prepare(true, tint, emission, texture, farthest);
         fixed (Matrix4x4* p = _instances)
         {
             foreach (var part in parts)
             {
-                DrawMeshInstanced(part, _instancedLit.material, p, localToWorld.Length);
+                DrawMeshInstanced(part, lit.material, p, localToWorld.Length);
                 drawCalls++;
             }
         }
@@ -63,7 +69,15 @@ internal sealed class MeshDrawer : IDisposable
     public void Dispose()
     {
         _meshes.Dispose();
-        _lit.Dispose();
-        _instancedLit.Dispose();
+        foreach (var variant in _variants) variant.Dispose();
+    }
+
+    private LitShader Prepare(bool instanced, Color tint, Vector4 emission, Raylib_cs.Texture2D? texture, float farthest)
+    {
+        var lit = _variants[(instanced ? 4 : 0) | (texture is null ? 0 : 2) | (farthest > _fogStart ? 1 : 0)];
+        lit.SetTint(tint);
+        lit.SetEmission(emission);
+        if (texture is { } t) lit.SetTexture(t);
+        return lit;
     }
 }

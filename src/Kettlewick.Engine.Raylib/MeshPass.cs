@@ -2,6 +2,7 @@ using Raylib_cs;
 
 namespace Kettlewick.Engine.Raylib;
 
+using Kettlewick.Engine.Collisions;
 using Kettlewick.Engine.Rendering;
 using Material = Kettlewick.Engine.Rendering.Material;
 
@@ -17,6 +18,7 @@ internal sealed class MeshPass
     private int[] _order = new int[256];
     private MeshRenderer[] _opaque = new MeshRenderer[256];
     private Matrix4x4[] _matrices = new Matrix4x4[256];
+    private float[] _farthest = new float[256];
     private Matrix4x4[] _run = new Matrix4x4[256];
     private MeshRenderer[] _transparent = new MeshRenderer[64];
     private float[] _depths = new float[64];
@@ -63,8 +65,10 @@ internal sealed class MeshPass
             Grow(ref _matrices, _opaqueCount);
             Grow(ref _keys, _opaqueCount);
             Grow(ref _order, _opaqueCount);
+            Grow(ref _farthest, _opaqueCount);
             _opaque[_opaqueCount] = r;
             _matrices[_opaqueCount] = m;
+            _farthest[_opaqueCount] = Farthest(box, view.position);
             _keys[_opaqueCount] = ((long)r.drawLayer << 60) | ((long)material.id << 32) | (uint)mesh.id;
             _order[_opaqueCount] = _opaqueCount;
             _opaqueCount++;
@@ -103,13 +107,18 @@ internal sealed class MeshPass
             if (j - i >= instanceThreshold)
             {
                 Grow(ref _run, j - i);
-                for (int k = i; k < j; k++) _run[k - i] = _matrices[_order[k]];
-                drawer.DrawInstanced(mesh, _run.AsSpan(0, j - i), material.color, EmissionOf(material), texture);
+                float farthest = 0f;
+                for (int k = i; k < j; k++)
+                {
+                    _run[k - i] = _matrices[_order[k]];
+                    farthest = MathF.Max(farthest, _farthest[_order[k]]);
+                }
+                drawer.DrawInstanced(mesh, _run.AsSpan(0, j - i), material.color, EmissionOf(material), texture, farthest);
             }
             else
             {
                 for (int k = i; k < j; k++)
-                    drawer.Draw(mesh, _matrices[_order[k]], material.color, EmissionOf(material), texture);
+                    drawer.Draw(mesh, _matrices[_order[k]], material.color, EmissionOf(material), texture, _farthest[_order[k]]);
             }
             i = j;
         }
@@ -143,7 +152,7 @@ internal sealed class MeshPass
         {
             var r = renderers[i];
             var material = r.sharedMaterial;
-            drawer.Draw(r.mesh!, r.transform.localToWorldMatrix, material.color, EmissionOf(material), TextureOf(material, textures));
+            drawer.Draw(r.mesh!, r.transform.localToWorldMatrix, material.color, EmissionOf(material), TextureOf(material, textures), float.PositiveInfinity);
             renderers[i] = null!;
         }
     }
@@ -151,10 +160,13 @@ internal sealed class MeshPass
     /// <summary>Drops the frame's references so renderers destroyed later are not kept alive.</summary>
     public void EndFrame() => Array.Clear(_opaque, 0, _opaqueCount);
 
+    // The farthest corner of the box from the eye: nothing drawn from inside it lies farther.
+    private static float Farthest(in Bounds box, Vector3 eye) => (Vector3.Abs(box.center - eye) + box.extents).Length();
+
     private static Vector4 EmissionOf(Material m) => new(m.emission.r, m.emission.g, m.emission.b, m.unlit ? 1f : 0f);
 
-    private static Raylib_cs.Texture2D TextureOf(Material m, RaylibTextureCache textures) =>
-        m.mainTexture is { } t ? textures.Get(t) : textures.white;
+    private static Raylib_cs.Texture2D? TextureOf(Material m, RaylibTextureCache textures) =>
+        m.mainTexture is { } t ? textures.Get(t) : null;
 
     private static void Grow<T>(ref T[] array, int index)
     {

@@ -8,8 +8,10 @@ using Kettlewick.Engine.Rendering;
 using Kettlewick.Engine.Diagnostics;
 
 /// <summary>
-/// Draws one engine's <see cref="RenderWorld"/> each frame: clear, opaque scenery (grouped and instanced), what
-/// lies on the ground, the actors, particles, sprites, lines, transparent meshes, the overlay, then 3D text and the screen overlays. Needs an open window.
+/// Draws one engine's <see cref="RenderWorld"/> each frame: clear, opaque scenery (grouped and instanced; then handed
+/// to the driver at once, so it is shaded while the rest is given), what lies on the ground, the actors, particles,
+/// sprites, lines, transparent meshes, the overlay, then 3D text and the screen overlays; a covered scene
+/// (<see cref="RenderWorld.sceneCovered"/>) is drawn into one pixel. Needs an open window.
 /// </summary>
 public sealed class RaylibRenderer : IDisposable
 {
@@ -67,12 +69,14 @@ public sealed class RaylibRenderer : IDisposable
         }
         var view = new GlView(camera);
         ClearBackground(RaylibConvert.ToRl(camera.backgroundColor with { a = 1f }));
+        if (world.sceneCovered) BeginScissorMode(0, 0, 1, 1);
         _drawer.BeginFrame(Lighting(world, view));
         _meshes.Collect(world, view);
 
         Rlgl.SetClipPlanes(camera.nearClipPlane, camera.farClipPlane);
         BeginMode3D(view.raylib);
         _meshes.DrawOpaque(_drawer, _textures, DrawLayer.Scene);
+        StartShading();
         DrawGround(world, view);
         _meshes.DrawOpaque(_drawer, _textures, DrawLayer.Actors);
         QuadBatch.BeginOverlayState();
@@ -88,6 +92,7 @@ public sealed class RaylibRenderer : IDisposable
         BeginMode3D(view.raylib);
         _meshes.DrawOpaque(_drawer, _textures, DrawLayer.Hud);
         EndMode3D();
+        if (world.sceneCovered) EndScissorMode();
         DrawOverlays(world, engine);
         _meshes.EndFrame();
         _drawer.EndFrame();
@@ -116,6 +121,14 @@ public sealed class RaylibRenderer : IDisposable
             }
         }
         _painter.Reset();
+    }
+
+    // The software rasteriser shades only what it has been handed: handing it the scenery, most of the frame's
+    // pixels, lets its threads shade while this thread goes on with the rest of the frame.
+    private static void StartShading()
+    {
+        Rlgl.DrawRenderBatchActive();
+        GlCommands.Flush();
     }
 
     // What lies on the ground writes no depth, so the actors drawn next cover it wherever they stand over it.

@@ -30,16 +30,6 @@ internal sealed class RaylibTextureCache : IDisposable
 
     public int count => _textures.Count;
 
-    /// <summary>Raylib's 1 x 1 white texture, for untextured draws.</summary>
-    public RlTexture white { get; } = new()
-    {
-        Id = Rlgl.GetTextureIdDefault(),
-        Width = 1,
-        Height = 1,
-        Mipmaps = 1,
-        Format = PixelFormat.UncompressedR8G8B8A8,
-    };
-
     public unsafe RlTexture Get(Texture2D texture)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_textures, texture, out bool known);

@@ -50,9 +50,14 @@ internal static class ShaderSources
         }
         """;
 
-    public const string Fragment = """
-        #version 330
-        in vec3 fragPosition;
+    /// <summary>
+    /// The fragment shader; without a texture it samples none (Raylib's white one would change nothing), without fog
+    /// it works none out (for draws that lie wholly nearer than where the fog starts).
+    /// </summary>
+    public static string Fragment(bool textured, bool fogged) =>
+        "#version 330\n" + (textured ? "#define TEXTURED\n" : "") + (fogged ? "#define FOG\n" : "") + FragmentBody;
+
+    private const string FragmentBody = """
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in vec3 fragNormal;
@@ -61,18 +66,28 @@ internal static class ShaderSources
         uniform vec3 lightDir;
         uniform vec3 lightColor;
         uniform vec3 ambient;
+        uniform vec4 emission;
+        #ifdef FOG
+        in vec3 fragPosition;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
         uniform vec3 viewPos;
-        uniform vec4 emission;
+        #endif
         out vec4 finalColor;
         void main()
         {
+        #ifdef TEXTURED
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+        #else
+            vec4 base = colDiffuse * fragColor;
+        #endif
             float diffuse = max(dot(normalize(fragNormal), -lightDir), 0.0);
             vec3 lit = mix(base.rgb * (ambient + lightColor * diffuse), base.rgb, emission.a) + emission.rgb;
+        #ifdef FOG
             float fog = clamp((distance(viewPos, fragPosition) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
-            finalColor = vec4(mix(lit, fogColor, fog), base.a);
+            lit = mix(lit, fogColor, fog);
+        #endif
+            finalColor = vec4(lit, base.a);
         }
         """;
 }

@@ -61,4 +61,44 @@ public class IslandSceneryTests : GameTest
         Assert.True(Vector3.Distance(at, start) > 2f, "the walker reached the water's edge");
         Assert.True(map.coast.Inland(at.X, at.Z) > -IslandShoreWall.Offshore, $"the walker got out to {at}");
     }
+
+    // The sea is left out only under dry ground: every cell where the ground dips below the water, and all round
+    // the island, still has water over it, while most of the sea under the land is gone.
+    [Fact]
+    public void The_sea_lies_wherever_the_ground_dips_under_it_and_not_under_dry_land()
+    {
+        var map = IslandSamples.Get(0).Map;
+        var root = IslandScenery.Build(map);
+        var wet = new HashSet<(int, int)>();
+        int triangles = 0;
+        foreach (var sea in root.GetComponentsInChildren<MeshFilter>().Where(f => f.name.StartsWith("Sea ")))
+        {
+            var mesh = sea.sharedMesh!;
+            var v = mesh.vertices;
+            var t = mesh.triangles;
+            triangles += t.Length / 3;
+            for (int k = 0; k < t.Length; k += 3)
+            {
+                float minX = MathF.Min(v[t[k]].X, MathF.Min(v[t[k + 1]].X, v[t[k + 2]].X));
+                float minZ = MathF.Min(v[t[k]].Z, MathF.Min(v[t[k + 1]].Z, v[t[k + 2]].Z));
+                wet.Add(((int)MathF.Floor(minX / SeaStep), (int)MathF.Floor(minZ / SeaStep)));
+            }
+        }
+        int dipping = 0;
+        for (int z = -8; z < map.size + 8; z++)
+        for (int x = -8; x < map.size + 8; x++)
+        {
+            bool outside = x < 0 || z < 0 || x + 1 > map.size || z + 1 > map.size;
+            bool dips = outside || new[] { (0, 0), (1, 0), (0, 1), (1, 1) }
+                .Any(c => IslandGround.Height(map.coast.Inland(x + c.Item1, z + c.Item2)) < IslandGround.SeaLevel + 0.05f);
+            if (!dips) continue;
+            dipping++;
+            Assert.True(wet.Contains(((int)MathF.Floor((x + 0.5f) / SeaStep), (int)MathF.Floor((z + 0.5f) / SeaStep))), $"no water over the ground at {x},{z}");
+        }
+        Assert.True(dipping > 0);
+        float fullSea = MathF.Pow(map.size + 2f * 96f, 2f) / (SeaStep * SeaStep) * 2f, underMap = MathF.Pow(map.size / SeaStep, 2f) * 2f;
+        Assert.True(fullSea - triangles > underMap * 0.5f, $"{triangles} sea triangles of {fullSea}");
+    }
+
+    const float SeaStep = 4f;
 }

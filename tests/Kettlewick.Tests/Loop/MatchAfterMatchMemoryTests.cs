@@ -1,8 +1,8 @@
 using Kettlewick.Core.Match;
+using Kettlewick.Tests.Core;
 using Kettlewick.Menu;
 using Kettlewick.Results;
 using Kettlewick.Scenes;
-using Kettlewick.Tests.Core;
 
 namespace Kettlewick.Tests.Loop;
 

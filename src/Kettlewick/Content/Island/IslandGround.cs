@@ -11,8 +11,24 @@ public static class IslandGround
     public const float SeaLevel = -0.2f;
     const float Step = 1f, SlopeStart = 1.5f, Slope = 0.16f, Deepest = -1.6f, DeepWater = -6f;
     const int Block = 4;
+    // How far above the sea ground must stand for the water under it to be left out (depth never lets it through).
+    const float SeaClearance = 0.1f;
 
     public static float Height(float inland) => inland >= SlopeStart ? 0f : MathF.Max((inland - SlopeStart) * Slope, Deepest);
+
+    /// <summary>
+    /// Whether the ground over the square at (<paramref name="minX"/>, <paramref name="minZ"/>) stands clear above the
+    /// sea everywhere (every grid vertex of it, and the ground is flat between them), so no water under it can show.
+    /// </summary>
+    public static bool HidesSea(IslandMap map, float minX, float minZ, float size)
+    {
+        if (minX < 0f || minZ < 0f || minX + size > map.size || minZ + size > map.size) return false;
+        int n = (int)MathF.Round(size / Step);
+        for (int j = 0; j <= n; j++)
+        for (int i = 0; i <= n; i++)
+            if (Height(map.coast.Inland(minX + i * Step, minZ + j * Step)) < SeaLevel + SeaClearance) return false;
+        return true;
+    }
 
     /// <summary>The ground mesh of the square chunk at (<paramref name="minX"/>, <paramref name="minZ"/>), or null when it is all deep sea.</summary>
     public static Mesh? Build(IslandMap map, float minX, float minZ, float size)

@@ -1,6 +1,9 @@
 namespace Kettlewick.Content.Island;
 
-/// <summary>The sea: a flat surface round and under the island, light over the shallows and deep blue further out.</summary>
+/// <summary>
+/// The sea: a flat surface round the island and under its wet edges, light over the shallows and deep blue further
+/// out. Squares the dry ground hides are left out: depth would reject every pixel of them, which still costs.
+/// </summary>
 public static class IslandSea
 {
     const float Step = 4f, Reach = 96f, ShallowDepth = 14f;
@@ -16,14 +19,14 @@ public static class IslandSea
         for (int cx = 0; cx < chunks; cx++)
         {
             float minX = -Reach + cx * chunkSize, minZ = -Reach + cz * chunkSize;
-            var mesh = Chunk(map, minX, minZ, chunkSize, deep, shallow);
+            if (Chunk(map, minX, minZ, chunkSize, deep, shallow) is not { } mesh) continue;
             var go = new GameObject($"Sea {cx},{cz}", parent);
             go.AddComponent<MeshFilter>().sharedMesh = mesh;
             go.AddComponent<MeshRenderer>().sharedMaterial = material;
         }
     }
 
-    static Mesh Chunk(IslandMap map, float minX, float minZ, float size, Color deep, Color shallow)
+    static Mesh? Chunk(IslandMap map, float minX, float minZ, float size, Color deep, Color shallow)
     {
         int n = (int)MathF.Round(size / Step);
         var vertices = new Vector3[(n + 1) * (n + 1)];
@@ -38,16 +41,16 @@ public static class IslandSea
             normals[k] = Vector3.UnitY;
             colors[k] = Color.Lerp(shallow, deep, Mathf.InverseLerp(0f, ShallowDepth, -map.coast.Inland(x, z)));
         }
-        var triangles = new int[n * n * 6];
-        int t = 0;
+        var triangles = new List<int>(n * n * 6);
         for (int j = 0; j < n; j++)
         for (int i = 0; i < n; i++)
         {
+            if (IslandGround.HidesSea(map, minX + i * Step, minZ + j * Step, Step)) continue;
             int p00 = j * (n + 1) + i, p10 = p00 + 1, p01 = p00 + n + 1, p11 = p01 + 1;
-            triangles[t++] = p00; triangles[t++] = p01; triangles[t++] = p11;
-            triangles[t++] = p00; triangles[t++] = p11; triangles[t++] = p10;
+            triangles.AddRange([p00, p01, p11, p00, p11, p10]);
         }
-        var mesh = new Mesh("Sea") { vertices = vertices, normals = normals, colors = colors, uv = new Vector2[vertices.Length], triangles = triangles };
+        if (triangles.Count == 0) return null;
+        var mesh = new Mesh("Sea") { vertices = vertices, normals = normals, colors = colors, uv = new Vector2[vertices.Length], triangles = triangles.ToArray() };
         mesh.RecalculateBounds();
         return mesh;
     }
