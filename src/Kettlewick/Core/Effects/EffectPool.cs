@@ -48,13 +48,5 @@ public sealed class EffectPool
         return made;
     }
 
-    private List<GameObject> ListOf(GameObject template)
-    {
-        if (!copies.TryGetValue(template, out var list))
-        {
-            list = new List<GameObject>();
-            copies[template] = list;
-        }
-        return list;
-    }
+    private List<GameObject> ListOf(GameObject template) => copies.GetOrNew(template);
 }

@@ -78,13 +78,5 @@ public sealed class HeldModelPool
         return copy;
     }
 
-    private Stack<ItemLogic> SpareOf(ItemLogic template)
-    {
-        if (!spare.TryGetValue(template, out var stack))
-        {
-            stack = new Stack<ItemLogic>();
-            spare[template] = stack;
-        }
-        return stack;
-    }
+    private Stack<ItemLogic> SpareOf(ItemLogic template) => spare.GetOrNew(template);
 }
