@@ -9,6 +9,7 @@ internal sealed class BehaviourDispatch
     private List<Behaviour> pendingStarts = new(64);
     private List<Behaviour> startsRunning = new(64);
     private List<Behaviour>? heldStarts;
+    private StagedStarts? releasing;
     private readonly HashSet<Behaviour> quitReceivers = new();
 
     public BehaviourDispatch(EngineInstance engine) => this.engine = engine;
@@ -19,16 +20,44 @@ internal sealed class BehaviourDispatch
     {
         if (behaviour.startQueued) return;
         behaviour.startQueued = true;
-        (heldStarts ?? pendingStarts).Add(behaviour);
+        if (releasing is not null) releasing.Add(behaviour);
+        else (heldStarts ?? pendingStarts).Add(behaviour);
     }
+
+    /// <summary>Whether held Starts are still being run a portion a frame; the behaviours started so far wait to join.</summary>
+    public bool StartsReleasing => releasing is not null;
 
     public void HoldStarts() => heldStarts ??= new List<Behaviour>(256);
 
-    public void ReleaseStarts()
+    /// <summary>
+    /// The held Starts run from the next frame on, <paramref name="perFrame"/> a frame (0: all at once; a portioned
+    /// release already running then ends in the next frame).
+    /// </summary>
+    public void ReleaseStarts(int perFrame = 0)
     {
+        if (perFrame == 0) releasing?.RunRestAtOnce();
         if (heldStarts is null) return;
-        pendingStarts.AddRange(heldStarts);
+        if (perFrame > 0) releasing = new StagedStarts(heldStarts, perFrame);
+        else pendingStarts.AddRange(heldStarts);
         heldStarts = null;
+    }
+
+    /// <summary>
+    /// Runs the next portion of the released Starts; what they create queues behind them. After the last portion
+    /// all of them join the dispatch lists at once, in the order started. Returns whether some are left.
+    /// </summary>
+    public bool RunReleasedStarts()
+    {
+        if (releasing is null) return false;
+        if (releasing.RunPortion(engine)) return true;
+        engine.Coroutines.RestartFrameWaits();
+        foreach (var b in releasing.Started)
+        {
+            b.startWaiting = false;
+            if (b.live && !b.isDestroyed) Join(b);
+        }
+        releasing = null;
+        return false;
     }
 
     /// <summary>Calls Start on every behaviour queued so far, then lets it join the dispatch lists.</summary>

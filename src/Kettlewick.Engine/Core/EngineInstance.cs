@@ -166,8 +166,16 @@ public sealed class EngineInstance : IDisposable
     /// </summary>
     public void HoldStarts() => Dispatch.HoldStarts();
 
-    /// <summary>The held Starts run with the next frame's; nothing is held after.</summary>
-    public void ReleaseStarts() => Dispatch.ReleaseStarts();
+    /// <summary>
+    /// The held Starts run from the next frame on, <paramref name="perFrame"/> a frame (0: all with the next frame's
+    /// Starts); nothing is held after. Until the last has run the game clock stands still, no physics step runs and
+    /// none of them is updated or resumes a coroutine or invoke; the frame of the last portion then plays as the
+    /// frame of Starts run at once.
+    /// </summary>
+    public void ReleaseStarts(int perFrame = 0) => Dispatch.ReleaseStarts(perFrame);
+
+    /// <summary>Whether released Starts are still running a portion a frame.</summary>
+    public bool StartsReleasing => Dispatch.StartsReleasing;
 
     /// <summary>
     /// Runs one frame of <paramref name="frameSeconds"/> real seconds: the physics steps that fit,
@@ -187,6 +195,7 @@ public sealed class EngineInstance : IDisposable
         Clock.unscaledDeltaTime = unscaled;
         Clock.unscaledTimeAsDouble += unscaled;
         Clock.deltaTime = unscaled * Clock.timeScale;
+        if (Dispatch.RunReleasedStarts()) Clock.deltaTime = 0f;
 
         RunFixedSteps(Clock.deltaTime);
 

@@ -65,7 +65,7 @@ internal sealed class InvokeScheduler
         for (int i = 0; i < initial; i++)
         {
             ref var e = ref entries[i];
-            if (e.Cancelled || e.Due > now + EngineClock.TimeTolerance || e.Target.isDestroyed) continue;
+            if (e.Cancelled || e.Due > now + EngineClock.TimeTolerance || e.Target.isDestroyed || e.Target.startWaiting) continue;
             if (e.Repeat > 0f) e.Due += e.Repeat;
             else e.Cancelled = true;
             var target = e.Target;

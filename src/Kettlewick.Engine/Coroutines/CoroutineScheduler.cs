@@ -53,9 +53,16 @@ internal sealed class CoroutineScheduler
                 c.isDone = true;
                 continue;
             }
-            if (IsReady(c, phase)) Step(c);
+            if (!c.Owner.startWaiting && IsReady(c, phase)) Step(c);
         }
         running.RemoveAll(static c => c.isDone);
+    }
+
+    /// <summary>The waiting owners' coroutines count their frame waits from this frame, as if started in it.</summary>
+    public void RestartFrameWaits()
+    {
+        foreach (var c in running)
+            if (c.Owner.startWaiting && c.Wait == CoroutineWait.NextFrame) c.YieldFrame = engine.Clock.frameCount;
     }
 
     private bool IsReady(Coroutine c, CoroutineWait phase)

@@ -14,6 +14,8 @@ public abstract class Behaviour : Component
 {
     internal bool started;
     internal bool startQueued;
+    /// <summary>Started among released Starts still running: no frame calls, coroutines or invokes until all have.</summary>
+    internal bool startWaiting;
     internal int[] dispatchSlots = BehaviourDispatch.NewSlots();
     private BehaviourTypeInfo? typeInfo;
 
@@ -57,7 +59,10 @@ public abstract class Behaviour : Component
         var engine = gameObject.engine!;
         engine.Guard(this, "OnEnable", static b => b.OnEnable());
         if (!live) return;
-        if (started) engine.Dispatch.Join(this);
+        if (started)
+        {
+            if (!startWaiting) engine.Dispatch.Join(this);
+        }
         else engine.Dispatch.QueueStart(this);
     }
 

@@ -16,8 +16,12 @@ public sealed class StagedSceneBuild : Behaviour
 {
     public const int SettleFrames = 3;
 
+    /// <summary>Held Starts run this many a frame; about 1,800 behaviours start with a match.</summary>
+    public const int StartsPerFrame = 300;
+
     private IEnumerator<float>? steps;
     private int settled;
+    private bool released;
 
     public static void Run(IEnumerable<float> steps)
     {
@@ -47,13 +51,23 @@ public sealed class StagedSceneBuild : Behaviour
     {
         if (steps is null) return;
         var view = LoadingView.instance;
-        if (settled == 0 && steps.MoveNext())
+        if (!released && steps.MoveNext())
         {
             view?.SetBuildProgress(steps.Current);
             return;
         }
-        // The held starts run in the next frame, which the settle frames follow.
-        if (settled == 0) EngineInstance.Current.ReleaseStarts();
+        // The held starts run a portion a frame from the next frame on; the settle frames follow the last one's.
+        if (settled == 0)
+        {
+            if (!released)
+            {
+                released = true;
+                EngineInstance.Current.ReleaseStarts(StartsPerFrame);
+                return;
+            }
+            if (EngineInstance.Current.StartsReleasing) return;
+            settled = 1;
+        }
         if (++settled <= SettleFrames + 1)
         {
             if (settled == SettleFrames)

@@ -153,4 +153,37 @@ public class LifecycleTests : EngineTest
         Engine.Shutdown();
         Assert.Equal(new[] { "q:OnApplicationQuit", "q:OnDisable", "q:OnDestroy" }, r.Calls.TakeLast(3));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void Held_starts_released_a_portion_a_frame_play_as_starts_run_at_once(int perFrame)
+    {
+        var log = new List<string>();
+        var old = Make("old");
+        Frames(1);
+        Engine.HoldStarts();
+        foreach (var name in new[] { "a", "b", "c", "d", "e" }) Make(name, log);
+        Frames(1);
+        Engine.ReleaseStarts(perFrame);
+        double heldAt = Time.timeAsDouble;
+        int oldUpdates = old.Calls.Count(c => c == "old:Update");
+        int frames = 0;
+        do
+        {
+            Assert.Equal(heldAt, Time.timeAsDouble);
+            Frames(1);
+            frames++;
+        } while (Engine.StartsReleasing);
+
+        Assert.Equal(perFrame == 0 ? 1 : (5 + perFrame - 1) / perFrame, frames);
+        Assert.Equal(heldAt + 0.02, Time.timeAsDouble, 6);
+        Assert.Equal(frames, old.Calls.Count(c => c == "old:Update") - oldUpdates);
+        var names = new[] { "a", "b", "c", "d", "e" };
+        Assert.Equal(
+            new[] { "Start", "FixedUpdate", "Update", "LateUpdate" }.SelectMany(m => names.Select(n => $"{n}:{m}")),
+            log.Where(c => !c.EndsWith("Awake") && !c.EndsWith("OnEnable")));
+    }
 }

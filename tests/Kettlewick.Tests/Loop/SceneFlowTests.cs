@@ -40,7 +40,7 @@ public class SceneFlowTests : LoopTest
         RunFor(0.12f);
         Assert.Equal(MatchScene.Name, ActiveScene);
         float bar = LoadingView.instance.progress;
-        int buildFrames = RunUntil(() => GlobalVariables.Instance is { } r && r.GetPlayers().Count == 32, 2f, "the staged build");
+        int buildFrames = RunUntil(() => GlobalVariables.Instance is { } r && r.GetPlayers().Count == 32 && !Engine.StartsReleasing, 2f, "the staged build");
         Assert.True(buildFrames >= 6, $"the island is built over {buildFrames} frames");
         Assert.True(LoadingView.instance.progress > bar);
         Frames(2);

@@ -37,18 +37,28 @@ public class StagedMatchBuildTests : LoopTest
         Assert.Equal(atOnce, staged);
     }
 
-    // Everyone's and everything's name, place and drawn settings once the spawner has run, then the random source's next number.
+    // Everyone's and everything's name, place and drawn settings once every new object has started, again after
+    // some frames of play (the starts spread over frames must not let anyone move, nor the clock run, early),
+    // each time with the random source's next number.
     private static string Populated(bool staged, out int frames)
     {
         var engine = EngineInstance.Current;
         if (staged) LoadingViewBuilder.Create().Show();
         SceneManager.LoadScene(MatchScene.BuildIndex);
-        for (frames = 0; GlobalVariables.Instance is not { players.Count: > 1 }; frames++)
+        for (frames = 0; GlobalVariables.Instance is not { players.Count: > 1 } || engine.StartsReleasing; frames++)
         {
             Assert.True(frames < 200, "the spawner ran");
             engine.Tick(0.02f);
         }
         Assert.Equal(staged, LoadingView.instance is { isShowing: true });
+        var text = new StringBuilder(Describe());
+        for (int i = 0; i < 40; i++) engine.Tick(0.02f);
+        text.AppendLine("played").Append(Describe());
+        return text.ToString();
+    }
+
+    private static string Describe()
+    {
         var text = new StringBuilder();
         foreach (var p in EngineObject.FindObjectsOfType<Player>())
             text.AppendLine($"{p.name} {p.transform.position:F2} {p.NeedCharacterByName} {p.speed:F3} {p.isProne} {p.GetComponent<Health>()?.MaxHitPoint:F2}");
