@@ -12,8 +12,10 @@ public static class IslandRoofs
 {
     public const int RoofLayer = 8;
 
-    public static void Build(IslandMap map, Transform parent)
+    /// <summary>Adds the roofs under <paramref name="parent"/>; returns each house's fading roof, in the houses' order.</summary>
+    public static List<TallProp> Build(IslandMap map, Transform parent)
     {
+        var roofs = new List<TallProp>(map.houses.Count);
         var material = new Material(Color.white, "Roof");
         var merger = new MeshMerger();
         var houses = map.settings.Houses;
@@ -30,7 +32,7 @@ public static class IslandRoofs
             var drawn = body.AddComponent<MeshRenderer>();
             drawn.sharedMaterial = material;
             drawn.hidesLabels = true;
-            body.AddComponent<TallProp>();
+            roofs.Add(body.AddComponent<TallProp>());
             var (center, size) = house.roofVolume;
             var volume = roof.AddComponent<BoxCollider>();
             volume.isTrigger = true;
@@ -39,5 +41,6 @@ public static class IslandRoofs
             roof.AddComponent<RoofController>();
             roof.AddComponent<HouseCameraOffset>().offset = cameraOffset;
         }
+        return roofs;
     }
 }
