@@ -31,10 +31,23 @@ public static class WindowRunner
     {
         // The recording's file is made before the window opens: a path that cannot be written stops here.
         using var recording = options.RecordFile is { } file ? OutputFile.Reserve(file, "the recording") : null;
-        using var session = GameSession.Start(recording is null ? options : options with { Scene = "match" }, headless: false);
-        if (session is null) return 2;
+        // The window opens, with its renderer and font, while the data files are read.
+        RaylibWindow? opened = null;
+        RaylibRenderer? renderer = null;
+        using var session = GameSession.Start(recording is null ? options : options with { Scene = "match" }, headless: false,
+            meanwhile: () =>
+            {
+                opened = OpenWindow(options);
+                renderer = new RaylibRenderer();
+            });
+        using var window = opened;
+        if (session is null)
+        {
+            renderer?.Dispose();
+            return 2;
+        }
         var recorder = recording is null ? null : new ReplayRecorder(options);
-        int code = Show(session, options, recorder);
+        int code = Show(session, window!, renderer!, options, recorder);
         if (recorder is not null)
         {
             var replay = recorder.Finish();
@@ -51,16 +64,18 @@ public static class WindowRunner
         using var session = ReplaySession.Start(options, replay, headless: false);
         if (session is null) return 2;
         var player = new ReplayPlayer(replay);
-        int code = Show(session, options with { Width = replay.Width, Height = replay.Height }, player);
+        using var window = OpenWindow(options with { Width = replay.Width, Height = replay.Height });
+        int code = Show(session, window, new RaylibRenderer(), options, player);
         Console.WriteLine($"replayed {path}: {player.Outcome} (recorded: {replay.Outcome})");
         return code;
     }
 
-    private static int Show(GameSession session, HostOptions options, IFrameFeed? feed)
+    private static RaylibWindow OpenWindow(HostOptions options) => new(new WindowOptions { width = options.Width, height = options.Height });
+
+    private static int Show(GameSession session, RaylibWindow window, RaylibRenderer renderer, HostOptions options, IFrameFeed? feed)
     {
-        using var window = new RaylibWindow(new WindowOptions { width = options.Width, height = options.Height });
         AudioSystem.Current.backend = RaylibAudio.Open();
-        using var host = new RaylibHost(window, session.Engine) { fixedFrameRate = options.FrameRate, feed = feed };
+        using var host = new RaylibHost(window, session.Engine, renderer) { fixedFrameRate = options.FrameRate, feed = feed };
         if (options.FrameTimesFile is { } csvPath)
         {
             var csv = FrameTimesCsv.Open(csvPath, out string? error);

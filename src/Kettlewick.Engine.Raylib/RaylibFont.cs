@@ -8,30 +8,24 @@ using Kettlewick.Engine.Rendering;
 /// <summary>
 /// Screen text in a TrueType font (DejaVu Sans through fontconfig), rasterised at a few sizes with the
 /// Latin, Greek and Cyrillic glyphs (any other letter is drawn as "?"); Raylib's built-in font where no TrueType file is found.
+/// The common glyphs (Basic Latin, Latin-1 and a few signs) are rasterised at start; the first text with a letter beyond
+/// them brings in the rest, so the first frame does not wait for glyphs it rarely shows.
 /// </summary>
 internal sealed class RaylibFont : IDisposable
 {
     private static readonly int[] s_sizes = [18, 36, 72];
-    private readonly RlFont[] _fonts;
+    private static readonly int[] s_signs = [0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193];
+    private RlFont[] _fonts;
+    private bool _allLoaded;
     private readonly Utf8Scratch _utf8 = new();
 
     public RaylibFont()
     {
         path = FontLocator.FindSans();
-        if (path != null)
+        if (path != null && Load(path, Common()) is { } fonts)
         {
-            var codepoints = Codepoints();
-            _fonts = new RlFont[s_sizes.Length];
-            // Raylib warns about every glyph taller than the size asked for; that is expected here.
-            SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
-            for (int i = 0; i < s_sizes.Length; i++)
-            {
-                _fonts[i] = LoadFontEx(path, s_sizes[i], codepoints, codepoints.Length);
-                SetTextureFilter(_fonts[i].Texture, Raylib_cs.TextureFilter.Bilinear);
-            }
-            SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-            if (Array.TrueForAll(_fonts, f => IsFontValid(f) && f.GlyphCount > 0)) return;
-            foreach (var f in _fonts) UnloadFont(f);
+            _fonts = fonts;
+            return;
         }
         path = null;
         _fonts = [GetFontDefault()];
@@ -44,6 +38,7 @@ internal sealed class RaylibFont : IDisposable
 
     public unsafe void Draw(ReadOnlySpan<char> text, Vector2 topLeft, float size, Color color)
     {
+        Cover(text);
         var font = Pick(size);
         DrawTextEx(font, _utf8.Encode(text), topLeft, size, Spacing(size), RaylibConvert.ToRl(color));
     }
@@ -51,6 +46,7 @@ internal sealed class RaylibFont : IDisposable
     public unsafe Vector2 Measure(ReadOnlySpan<char> text, float size)
     {
         if (text.IsEmpty) return new Vector2(0f, size);
+        Cover(text);
         return MeasureTextEx(Pick(size), _utf8.Encode(text), size, Spacing(size));
     }
 
@@ -72,18 +68,67 @@ internal sealed class RaylibFont : IDisposable
     /// <summary>Whether the loaded font draws <paramref name="codepoint"/> itself (others are drawn as "?").</summary>
     public bool HasGlyph(int codepoint)
     {
+        if (!IsCommon(codepoint)) LoadAll();
         var font = _fonts[0];
         return GetGlyphInfo(font, codepoint).Value == codepoint;
     }
 
+    private void Cover(ReadOnlySpan<char> text)
+    {
+        if (_allLoaded) return;
+        foreach (char c in text)
+            if (!IsCommon(c))
+            {
+                LoadAll();
+                return;
+            }
+    }
+
+    // Once: every glyph in place of the common ones; the common ones stay if the file fails now.
+    private void LoadAll()
+    {
+        if (_allLoaded) return;
+        _allLoaded = true;
+        if (path == null || Load(path, All()) is not { } fonts) return;
+        foreach (var f in _fonts) UnloadFont(f);
+        _fonts = fonts;
+    }
+
+    private static RlFont[]? Load(string file, int[] codepoints)
+    {
+        var fonts = new RlFont[s_sizes.Length];
+        // Raylib warns about every glyph taller than the size asked for; that is expected here.
+        SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
+        for (int i = 0; i < s_sizes.Length; i++)
+        {
+            fonts[i] = LoadFontEx(file, s_sizes[i], codepoints, codepoints.Length);
+            SetTextureFilter(fonts[i].Texture, Raylib_cs.TextureFilter.Bilinear);
+        }
+        SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        if (Array.TrueForAll(fonts, f => IsFontValid(f) && f.GlyphCount > 0)) return fonts;
+        foreach (var f in fonts) UnloadFont(f);
+        return null;
+    }
+
+    private static bool IsCommon(int c) => c < 0x100 || Array.IndexOf(s_signs, c) >= 0;
+
+    private static int[] Common()
+    {
+        var list = new List<int>();
+        for (int c = 32; c < 127; c++) list.Add(c);
+        for (int c = 160; c < 0x100; c++) list.Add(c);
+        list.AddRange(s_signs);
+        return list.ToArray();
+    }
+
     // Latin (with the extended blocks), Greek and Cyrillic, which DejaVu Sans covers, and a few signs.
-    private static int[] Codepoints()
+    private static int[] All()
     {
         var list = new List<int>();
         for (int c = 32; c < 127; c++) list.Add(c);
         for (int c = 160; c < 0x250; c++) list.Add(c);
         for (int c = 0x370; c < 0x500; c++) list.Add(c);
-        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2122, 0x2190, 0x2191, 0x2192, 0x2193]);
+        list.AddRange(s_signs);
         return list.ToArray();
     }
 }

@@ -31,11 +31,12 @@ public sealed class RaylibHost : IDisposable
     private bool _fullScreenAsked;
     private bool _shutDown;
 
-    public RaylibHost(RaylibWindow window, EngineInstance engine)
+    /// <param name="renderer">one made beforehand for the window (it needs no engine); the host disposes it</param>
+    public RaylibHost(RaylibWindow window, EngineInstance engine, RaylibRenderer? renderer = null)
     {
         _window = window;
         _engine = engine;
-        renderer = new RaylibRenderer();
+        this.renderer = renderer ?? new RaylibRenderer();
         engine.Bind();
     }
 

@@ -10,7 +10,8 @@ using Kettlewick.Engine.Diagnostics;
 /// <summary>
 /// Draws one engine's <see cref="RenderWorld"/> each frame: clear, opaque scenery (grouped and instanced; then handed
 /// to the driver at once, so it is shaded while the rest is given), what lies on the ground, the actors, particles,
-/// sprites, lines, transparent meshes, the overlay, then 3D text and the screen overlays. Needs an open window.
+/// sprites, lines, transparent meshes, the overlay, then 3D text and the screen overlays; a covered scene
+/// (<see cref="RenderWorld.sceneCovered"/>) is drawn into one pixel. Needs an open window.
 /// </summary>
 public sealed class RaylibRenderer : IDisposable
 {
@@ -68,6 +69,7 @@ public sealed class RaylibRenderer : IDisposable
         }
         var view = new GlView(camera);
         ClearBackground(RaylibConvert.ToRl(camera.backgroundColor with { a = 1f }));
+        if (world.sceneCovered) BeginScissorMode(0, 0, 1, 1);
         _drawer.BeginFrame(Lighting(world, view));
         _meshes.Collect(world, view);
 
@@ -90,6 +92,7 @@ public sealed class RaylibRenderer : IDisposable
         BeginMode3D(view.raylib);
         _meshes.DrawOpaque(_drawer, _textures, DrawLayer.Hud);
         EndMode3D();
+        if (world.sceneCovered) EndScissorMode();
         DrawOverlays(world, engine);
         _meshes.EndFrame();
         _drawer.EndFrame();

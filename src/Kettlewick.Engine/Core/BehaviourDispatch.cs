@@ -8,6 +8,7 @@ internal sealed class BehaviourDispatch
     private readonly DispatchList[] lists = [new(0), new(1), new(2)];
     private List<Behaviour> pendingStarts = new(64);
     private List<Behaviour> startsRunning = new(64);
+    private List<Behaviour>? heldStarts;
     private readonly HashSet<Behaviour> quitReceivers = new();
 
     public BehaviourDispatch(EngineInstance engine) => this.engine = engine;
@@ -18,7 +19,16 @@ internal sealed class BehaviourDispatch
     {
         if (behaviour.startQueued) return;
         behaviour.startQueued = true;
-        pendingStarts.Add(behaviour);
+        (heldStarts ?? pendingStarts).Add(behaviour);
+    }
+
+    public void HoldStarts() => heldStarts ??= new List<Behaviour>(256);
+
+    public void ReleaseStarts()
+    {
+        if (heldStarts is null) return;
+        pendingStarts.AddRange(heldStarts);
+        heldStarts = null;
     }
 
     /// <summary>Calls Start on every behaviour queued so far, then lets it join the dispatch lists.</summary>

@@ -161,6 +161,15 @@ public sealed class EngineInstance : IDisposable
     public T? GetSystem<T>() where T : class => systems.TryGetValue(typeof(T), out var found) ? (T)found : null;
 
     /// <summary>
+    /// Behaviours enabled from now on wait with their Start until <see cref="ReleaseStarts"/>, then start in the
+    /// order they came, so a scene built over several frames starts as one built at once.
+    /// </summary>
+    public void HoldStarts() => Dispatch.HoldStarts();
+
+    /// <summary>The held Starts run with the next frame's; nothing is held after.</summary>
+    public void ReleaseStarts() => Dispatch.ReleaseStarts();
+
+    /// <summary>
     /// Runs one frame of <paramref name="frameSeconds"/> real seconds: the physics steps that fit,
     /// then one frame tick.
     /// </summary>

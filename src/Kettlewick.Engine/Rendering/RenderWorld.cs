@@ -71,6 +71,12 @@ public sealed class RenderWorld : IFrameSystem
     /// <summary>Off where no frame is ever drawn (a simulated match): work that only changes the look may skip.</summary>
     public bool drawsFrames { get; set; } = true;
 
+    /// <summary>
+    /// On while an opaque screen overlay (a loading screen) covers the whole window: the scene is still drawn, so
+    /// what it shows gets uploaded, but fills no pixels.
+    /// </summary>
+    public bool sceneCovered { get; set; }
+
     /// <summary>The mesh renderers of the culling cells that <paramref name="frustum"/> reaches, a list per cell.</summary>
     public List<List<MeshRenderer>> MeshRenderersInCellsOf(in Frustum frustum) => culling.Visible(frustum);
     /// <summary>Layers whose static solid colliders (walls) hide 3D labels behind them; none by default.</summary>

@@ -35,6 +35,17 @@ public static class HudBuilder
     /// <summary>Builds the HUD; the frame-rate counter shows when <paramref name="showFps"/> says so, or else when the saved setting does.</summary>
     public static HudLayout Build(Player? character, Texture2D? minimap = null, bool? showFps = null)
     {
+        var layout = BuildWidgets(character, minimap, showFps);
+        AddButtonsAndPopups(layout);
+        return layout;
+    }
+
+    /// <summary>
+    /// The first half of <see cref="Build"/>: the HUD with its sticks, widgets and notices, all that the player's
+    /// control takes as it starts; <see cref="AddButtonsAndPopups"/> completes it, in the same frame or a later one.
+    /// </summary>
+    public static HudLayout BuildWidgets(Player? character, Texture2D? minimap = null, bool? showFps = null)
+    {
         var canvas = UiFactory.CreateCanvas("HUD", SortingOrder);
         canvas.portraitWidth = PortraitWidth;
         var root = canvas.transform;
@@ -68,7 +79,16 @@ public static class HudBuilder
         // Notices before the popups, so a popup covers them.
         AddToast(hud, root);
         AddFirstMatchHint(root);
+        return layout;
+    }
 
+    /// <summary>The second half of <see cref="Build"/>: the pause and players buttons with their popups, the modals, the crosshair and the keys.</summary>
+    public static void AddButtonsAndPopups(HudLayout layout)
+    {
+        var hud = layout.hud;
+        var canvas = layout.canvas;
+        var root = canvas.transform;
+        var holder = hud.gameObject;
         GameObject? players = null;
         layout.Add(HudKit.Button("PauseButton", root, TopRight, new Vector2(-Margin, -Margin), SquareButton, HudStyle.PlateColor, "", hud.onShowMenu, HudStyle.Pause));
         layout.Add(HudKit.Button("PlayersButton", root, TopRight, new Vector2(-80f, -Margin), SquareButton, HudStyle.PlateColor, "", () => Toggle(players!), HudStyle.List));
@@ -82,7 +102,6 @@ public static class HudBuilder
         keys.hud = hud;
         keys.pause = pause;
         keys.playersList = players;
-        return layout;
     }
 
     /// <summary>A point-sized holder on the bottom edge at <paramref name="x"/> (0 left, 1 right) that a group of widgets hangs from, so the group can rise above the ads banner as one.</summary>

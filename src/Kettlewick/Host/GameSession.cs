@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Kettlewick.Autoplay;
 using Kettlewick.Bots;
 using Kettlewick.Content;
@@ -26,7 +27,9 @@ public sealed class GameSession : IDisposable
     /// Makes the engine, reads and checks the data files and queues the start scene; null (after a message) when
     /// the scene is unknown or a data file is bad.
     /// </summary>
-    public static GameSession? Start(HostOptions options, bool headless)
+    /// <param name="meanwhile">work of the calling thread that needs nothing of the engine (opening the window),
+    /// done while another thread reads the data files; it has been done whatever the answer</param>
+    public static GameSession? Start(HostOptions options, bool headless, Action? meanwhile = null)
     {
         int? scene = GameScenes.Resolve(options.Scene);
         if (scene is null)
@@ -49,7 +52,16 @@ public sealed class GameSession : IDisposable
         if (!headless) engine.UrlOpener = DesktopLinks.Open;
         if (options.DataFolder is { } data) DataFiles.Folder = data;
         ContentLooks.Current = new DrawnLooks();
-        var problems = GameContent.LoadAll();
+        List<string> problems;
+        try
+        {
+            problems = meanwhile is null ? GameContent.LoadAll() : LoadAllBeside(engine, meanwhile);
+        }
+        catch
+        {
+            engine.Dispose();
+            throw;
+        }
         if (problems.Count > 0)
         {
             foreach (var problem in problems) Console.Error.WriteLine($"kettlewick: {problem}");
@@ -63,6 +75,36 @@ public sealed class GameSession : IDisposable
         if (options.Autopilot && !headless) SceneManager.sceneLoaded += (_, _) => AutopilotRounds.Place();
         SceneManager.LoadScene(scene.Value);
         return new GameSession(engine);
+    }
+
+    // The data files read on a thread of their own, bound to the engine, while the calling thread does the other work.
+    private static List<string> LoadAllBeside(EngineInstance engine, Action meanwhile)
+    {
+        List<string>? problems = null;
+        ExceptionDispatchInfo? failed = null;
+        var reader = new Thread(() =>
+        {
+            engine.Bind();
+            try
+            {
+                problems = GameContent.LoadAll();
+            }
+            catch (Exception ex)
+            {
+                failed = ExceptionDispatchInfo.Capture(ex);
+            }
+        }) { IsBackground = true, Name = "Data files" };
+        reader.Start();
+        try
+        {
+            meanwhile();
+        }
+        finally
+        {
+            reader.Join();
+        }
+        failed?.Throw();
+        return problems!;
     }
 
     /// <summary>

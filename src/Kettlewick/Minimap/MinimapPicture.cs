@@ -13,27 +13,38 @@ public static class MinimapPicture
     private static readonly Color Sea = new(0.2f, 0.45f, 0.62f);
     private static readonly Color Shallows = new(0.33f, 0.6f, 0.7f);
 
-    public static Texture2D Paint(IslandMap map, int resolution = Resolution)
+    /// <summary>Rows of the coast painted between two reports of <see cref="PaintSteps"/>.</summary>
+    public const int RowsPerStep = 128;
+
+    public static Texture2D Blank(int resolution = Resolution) => new(resolution, resolution, "Minimap");
+
+    /// <summary>Paints <paramref name="texture"/> (square) in steps, a band of rows of the coast each and the footprints last, reporting the share done.</summary>
+    public static IEnumerable<float> PaintSteps(IslandMap map, Texture2D texture)
     {
-        var texture = new Texture2D(resolution, resolution, "Minimap");
+        int resolution = texture.width;
         float perPixel = MapMiniUI.ArenaSize / resolution;
         var pixels = texture.pixels;
         var grass = map.palette.Colour(MapSurface.Grass, 0);
         var sand = map.palette.Colour(MapSurface.Sand, 0);
-        for (int row = 0; row < resolution; row++)
-            for (int column = 0; column < resolution; column++)
-            {
-                float x = (row + 0.5f) * perPixel, z = (column + 0.5f) * perPixel;
-                float inland = map.coast.Inland(x, z);
-                var c = inland <= -map.coast.shoreWidth ? Sea : inland <= 0f ? Shallows : map.coast.IsSand(x, z) ? sand : grass;
-                pixels[row * resolution + column] = c;
-            }
+        int bands = (resolution + RowsPerStep - 1) / RowsPerStep;
+        for (int band = 0; band < bands; band++)
+        {
+            for (int row = band * RowsPerStep; row < Math.Min(resolution, (band + 1) * RowsPerStep); row++)
+                for (int column = 0; column < resolution; column++)
+                {
+                    float x = (row + 0.5f) * perPixel, z = (column + 0.5f) * perPixel;
+                    float inland = map.coast.Inland(x, z);
+                    var c = inland <= -map.coast.shoreWidth ? Sea : inland <= 0f ? Shallows : map.coast.IsSand(x, z) ? sand : grass;
+                    pixels[row * resolution + column] = c;
+                }
+            yield return (band + 1f) / (bands + 1f);
+        }
         var pieces = map.pieces.ToArray();
         Array.Sort(pieces, (a, b) => Top(a).CompareTo(Top(b)));
         foreach (var piece in pieces)
             if (piece.surface != MapSurface.Sea) Footprint(pixels, resolution, perPixel, piece, Shade(map.palette.Colour(piece.surface, piece.tint), piece.surface));
         texture.Apply();
-        return texture;
+        yield return 1f;
     }
 
     private static float Top(in MapPiece piece) => piece.center.Y + piece.size.Y * 0.5f;

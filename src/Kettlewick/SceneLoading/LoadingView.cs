@@ -46,6 +46,7 @@ public class LoadingView : Behaviour
         progress = target = 0f;
         building = false;
         panel?.SetActive(true);
+        Cover(true);
         Draw();
     }
 
@@ -53,6 +54,13 @@ public class LoadingView : Behaviour
     {
         building = false;
         panel?.SetActive(false);
+        Cover(false);
+    }
+
+    // The panel is opaque and fills the window: the scene under it need not fill pixels.
+    private void Cover(bool covered)
+    {
+        if (panel != null) RenderWorld.Current.sceneCovered = covered;
     }
 
     /// <summary>A staged build reports how far it is (0 to 1).</summary>

@@ -3,8 +3,10 @@ namespace Kettlewick.SceneLoading;
 /// <summary>
 /// Builds a scene over several frames while the loading screen is up, one step a frame, so the window
 /// keeps drawing the moving bar; without a loading screen every step runs at once. Each step reports
-/// the share of the build done so far. The screen stays up for <see cref="SettleFrames"/> frames after the last
-/// step, so the new objects' first frame (their starts, the first upload of every mesh drawn) is not a playable one.
+/// the share of the build done so far. What the steps make starts only after the last one, all in the order
+/// made, so the scene plays (and draws its random numbers) as one built at once. The screen stays up for
+/// <see cref="SettleFrames"/> frames after those starts, so the new objects' first frame (their starts, the first
+/// upload of every mesh drawn) is not a playable one.
 /// </summary>
 public sealed class StagedSceneBuild : Behaviour
 {
@@ -26,12 +28,15 @@ public sealed class StagedSceneBuild : Behaviour
         view.SetBuildProgress(0f);
         var runner = new GameObject("Scene Build").AddComponent<StagedSceneBuild>();
         runner.steps = steps.GetEnumerator();
+        EngineInstance.Current.HoldStarts();
     }
 
-    // A scene left before its build ended must not leave the loading screen up.
+    // A scene left before its build ended must not leave the loading screen up, nor the starts held.
     protected override void OnDestroy()
     {
-        if (steps is not null) LoadingView.instance?.Hide();
+        if (steps is null) return;
+        EngineInstance.Current.ReleaseStarts();
+        LoadingView.instance?.Hide();
     }
 
     protected override void Update()
@@ -43,7 +48,14 @@ public sealed class StagedSceneBuild : Behaviour
             view?.SetBuildProgress(steps.Current);
             return;
         }
-        if (++settled <= SettleFrames) return;
+        // The held starts run in the next frame, which the settle frames follow.
+        if (settled == 0) EngineInstance.Current.ReleaseStarts();
+        if (++settled <= SettleFrames + 1)
+        {
+            // The last two fill the window under the screen, so the first playable frame is not among the first to.
+            if (settled == SettleFrames) RenderWorld.Current.sceneCovered = false;
+            return;
+        }
         steps.Dispose();
         steps = null;
         view?.Hide();

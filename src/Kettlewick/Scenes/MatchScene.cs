@@ -11,6 +11,7 @@ using Kettlewick.Core.Match;
 using Kettlewick.Core.Weapons;
 using Kettlewick.Engine.Pathfinding;
 using Kettlewick.HeadsUp;
+using Kettlewick.Loot.Looks;
 using Kettlewick.Minimap;
 using Kettlewick.Results;
 using Kettlewick.SceneLoading;
@@ -63,17 +64,19 @@ public static class MatchScene
 
     public static void BuildPractice(Scene scene) => StagedSceneBuild.Run(BuildSteps(practice: true));
 
-    // The island comes first, in steps; then the registry and the minimap picture; then the human player with
-    // camera, HUD and zone in one step (the HUD hands the sticks to the player's control as it starts); then the
-    // spawner, whose start brings everyone else.
+    // The island comes first, in steps; then the registry and the minimap picture, in bands; then the human
+    // player with the camera and the HUD's widgets in one step (the HUD hands the sticks to the player's control
+    // as it starts); the HUD's buttons and popups; the zone with the views around it; the loot looks, a kind a
+    // step; then the spawner, whose start brings everyone else. Each heavy piece has a step of its own, so no
+    // frame of the loading screen carries two.
     static IEnumerable<float> BuildSteps(bool practice)
     {
         MatchSeeds.StartMatch();
         var map = IslandGenerator.Generate(GameContent.Island);
-        yield return 0.15f;
-        foreach (float done in IslandScenery.BuildSteps(map, new GameObject("Island"))) yield return 0.15f + 0.5f * done;
+        yield return 0.1f;
+        foreach (float done in IslandScenery.BuildSteps(map, new GameObject("Island"))) yield return 0.1f + 0.45f * done;
         IslandNavigation.Bake(map);
-        yield return 0.75f;
+        yield return 0.6f;
         AddLight();
         SceneMusic.Add(SceneMusic.Match);
         AdsSetup.Ensure();
@@ -81,33 +84,48 @@ public static class MatchScene
         var settings = Settings.Inst != null ? Settings.Inst : templates.CreateSettings();
         AddRegistry(settings, templates);
         var combatant = CombatantFactory.CreateTemplate(settings);
-        var minimap = MinimapPicture.Paint(map);
-        yield return 0.85f;
-        var player = AddPlayer(map, combatant, minimap);
-        yield return 0.95f;
+        var minimap = MinimapPicture.Blank();
+        foreach (float done in MinimapPicture.PaintSteps(map, minimap)) yield return 0.6f + 0.15f * done;
+        var start = Navigation.GetNearest(map.town.bounds.Center());
+        var player = AddPlayer(start, combatant);
+        var hud = HudBuilder.BuildWidgets(player.GetComponent<Player>(), minimap);
+        yield return 0.82f;
+        HudBuilder.AddButtonsAndPopups(hud);
+        yield return 0.86f;
+        AddMatchViews(player, hud, start);
+        yield return 0.9f;
         if (practice) AddDummies(settings, player.transform.position);
-        else MatchSpawning.Build(settings, map.lootSpots);
+        else
+        {
+            // What the spawning would otherwise do in its own step.
+            foreach (float done in LootContent.PrepareSteps(settings)) yield return 0.9f + 0.08f * done;
+            MatchSpawning.Build(settings, map.lootSpots);
+        }
         yield return 1f;
     }
 
     // The camera is made before the spawner so that it measures its offset from the player's first place.
-    static GameObject AddPlayer(IslandMap map, GameObject combatant, Texture2D minimap)
+    static GameObject AddPlayer(Vector3 start, GameObject combatant)
     {
-        var start = Navigation.GetNearest(map.town.bounds.Center());
         var player = Spawn(combatant, "Player", start, CombatantTuning.Shipped.hitPoints);
         var control = player.AddComponent<UserControl>();
         player.AddComponent<PlayerMarker>();
         player.AddComponent<HitMark>();
         player.AddComponent<PracticeAmmo>();
         control.cameraTransform = AddCamera(player.transform);
-        var hud = HudBuilder.Build(player.GetComponent<Player>(), minimap);
+        return player;
+    }
+
+    // The zone with its way arrow, the view volume at the player's first place, the result screen and the spectator.
+    static void AddMatchViews(GameObject player, HudLayout hud, Vector3 start)
+    {
+        var control = player.GetComponent<UserControl>()!;
         control.wayToZone = ZoneFactory.Create(noticeParent: hud.zoneNotices).wayToZone;
         AddViewVolume(start);
         var result = GameOverViewBuilder.Create();
         hud.hud.gameOverPopup = result;
-        SpectatorBuilder.Build(result, hud, control.cameraTransform.GetComponent<TopDownCamera>()!, player.GetComponent<Player>()!);
+        SpectatorBuilder.Build(result, hud, control.cameraTransform!.GetComponent<TopDownCamera>()!, player.GetComponent<Player>()!);
         GlobalVariables.Instance!.gameObject.AddComponent<MatchEndKeys>();
-        return player;
     }
 
     static void AddLight()

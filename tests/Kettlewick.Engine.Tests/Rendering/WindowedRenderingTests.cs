@@ -49,6 +49,9 @@ public sealed class WindowedRenderingTests : IDisposable
         Assert.Equal(2, host.renderer.meshes.Get(scene.ground).Count);
         Assert.True(scene.redBox.isVisible);
         if (File.Exists(FontLocator.DebianDejaVuSans)) Assert.NotNull(host.renderer.fontPath);
+        // Letters beyond the glyphs rasterised at start are drawn as themselves once a text needs them, not as "?".
+        var painter = host.renderer.painter;
+        if (host.renderer.fontPath != null) Assert.NotEqual(painter.MeasureText("????", 36f).X, painter.MeasureText("ЖЖЖЖ", 36f).X);
     }
 
     [DisplayFact]

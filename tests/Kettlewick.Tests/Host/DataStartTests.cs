@@ -102,4 +102,40 @@ public sealed class DataStartTests : GameTest
         Engine.Bind();
         Assert.True(File.Exists(data.File(GameSession.LogFileName)));
     }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Beside_the_window_opening_the_data_files_are_read_on_a_thread_of_their_own_with_the_same_answer(bool brokenData, bool windowFails)
+    {
+        if (brokenData) File.WriteAllText(data.File("spawn.json"), "{}");
+        var options = new HostOptions { Command = HostCommand.Play, Scene = "sandbox", DataFolder = data.Path, PrefsFile = data.File("prefs.db") };
+        int caller = Environment.CurrentManagedThreadId, ranOn = -1;
+        void Open()
+        {
+            ranOn = Environment.CurrentManagedThreadId;
+            if (windowFails) throw new InvalidOperationException("no window");
+        }
+
+        var error = Console.Error;
+        Console.SetError(TextWriter.Null);
+        try
+        {
+            if (windowFails)
+            {
+                Assert.Throws<InvalidOperationException>(() => GameSession.Start(options, headless: true, meanwhile: Open));
+                return;
+            }
+            using var session = GameSession.Start(options, headless: true, meanwhile: Open);
+            Assert.Equal(brokenData, session is null);
+            if (session != null) Assert.NotEmpty(GameContent.Spawn.SpawnArmors);
+        }
+        finally
+        {
+            Console.SetError(error);
+            Assert.Equal(caller, ranOn);
+            Engine.Bind();
+        }
+    }
 }

@@ -11,11 +11,14 @@ namespace Kettlewick.Tests.Loop;
 /// <summary>The game's scenes and catalog on a headless engine, with helpers to run time on and to tap.</summary>
 public abstract class LoopTest : GameTest
 {
-    protected LoopTest()
+    protected LoopTest() => SetUpGame(Engine);
+
+    /// <summary>The catalog, the looks, the screen, offline ads and the game's scenes on <paramref name="engine"/>, which is bound.</summary>
+    protected static void SetUpGame(EngineInstance engine)
     {
         ContentLooks.Current = new DrawnLooks();
         GameContent.Use(CatalogLoader.LoadDefault());
-        Engine.Input.screenSize = new Vector2(1280, 720);
+        engine.Input.screenSize = new Vector2(1280, 720);
         // The loop's ways out are tested here without ads; the ads' own paths have tests of their own.
         HouseAds.Current.fill = AdFill.Offline;
         GameScenes.Register();

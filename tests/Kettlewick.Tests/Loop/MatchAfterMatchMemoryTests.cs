@@ -1,4 +1,5 @@
 using Kettlewick.Core.Match;
+using Kettlewick.Tests.Core;
 using Kettlewick.Menu;
 using Kettlewick.Results;
 using Kettlewick.Scenes;
@@ -6,6 +7,7 @@ using Kettlewick.Scenes;
 namespace Kettlewick.Tests.Loop;
 
 /// <summary>Match after match in one engine, as a long autopilot run plays them: nothing of a finished match stays behind.</summary>
+[Collection(AllocationCollection.Name)]
 public class MatchAfterMatchMemoryTests : LoopTest
 {
     [Fact]

@@ -11,12 +11,21 @@ public static class LootContent
 {
     public static void Prepare(Settings settings)
     {
+        foreach (var _ in PrepareSteps(settings))
+        {
+        }
+    }
+
+    /// <summary><see cref="Prepare"/> in steps, a kind of loot each, reporting the share done.</summary>
+    public static IEnumerable<float> PrepareSteps(Settings settings)
+    {
         foreach (var bullet in settings.Bullets)
         {
             bullet.IconImage ??= LootIcons.Ammo((BulletType)bullet.BulletId);
             bullet.MuzzleEffect ??= LootTakenEffect.For(LootKind.Ammo);
             Dress(bullet.Drop);
         }
+        yield return 0.2f;
         var tiers = new Dictionary<ArmorInfo.ArmorType, int>();
         foreach (var armor in settings.Armors)
         {
@@ -24,6 +33,7 @@ public static class LootContent
             armor.ArmorImage ??= LootIcons.Armor(armor.ArmorClass, tier);
             Dress(armor.Drop);
         }
+        yield return 0.4f;
         for (int i = 0; i < settings.MedKits.Count; i++)
         {
             var kit = settings.MedKits[i];
@@ -31,12 +41,15 @@ public static class LootContent
             if (kit.Drop != null) kit.Drop.MedKitId = i;
             Dress(kit.Drop);
         }
+        yield return 0.6f;
         foreach (var upgrade in settings.Upgrades)
         {
             upgrade.Image ??= LootIcons.Upgrade(upgrade.UpgradeClass, (BulletType)upgrade.BulletId);
             Dress(upgrade.Drop);
         }
+        yield return 0.8f;
         Dress(settings.weaponLootPrefab);
+        yield return 1f;
     }
 
     /// <summary>Dresses a loot template and gives it its kind's taken effect; ammunition keeps the catalog's effect.</summary>
