@@ -12,10 +12,8 @@ public static class IslandRoofs
 {
     public const int RoofLayer = 8;
 
-    /// <summary>Adds the roofs under <paramref name="parent"/>; returns each house's fading roof, in the houses' order.</summary>
-    public static List<TallProp> Build(IslandMap map, Transform parent)
+    public static void Build(IslandMap map, Transform parent)
     {
-        var roofs = new List<TallProp>(map.houses.Count);
         var material = new Material(Color.white, "Roof");
         var merger = new MeshMerger();
         var houses = map.settings.Houses;
@@ -32,7 +30,7 @@ public static class IslandRoofs
             var drawn = body.AddComponent<MeshRenderer>();
             drawn.sharedMaterial = material;
             drawn.hidesLabels = true;
-            roofs.Add(body.AddComponent<TallProp>());
+            body.AddComponent<TallProp>();
             var (center, size) = house.roofVolume;
             var volume = roof.AddComponent<BoxCollider>();
             volume.isTrigger = true;
@@ -41,6 +39,5 @@ public static class IslandRoofs
             roof.AddComponent<RoofController>();
             roof.AddComponent<HouseCameraOffset>().offset = cameraOffset;
         }
-        return roofs;
     }
 }

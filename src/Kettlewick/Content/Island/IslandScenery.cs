@@ -5,8 +5,7 @@ namespace Kettlewick.Content.Island;
 /// <summary>
 /// Turns an island into scene objects: the ground and every static piece but the tree crowns merged into one
 /// vertex-coloured mesh per chunk (one draw call each, culled by chunk), the crowns on their own (drawn instanced,
-/// faded while they cover a character), a roof object per house and what stands inside it (drawn only while the
-/// roof does not cover it), the colliders, the wall that keeps
+/// faded while they cover a character), a roof object per house, the colliders, the wall that keeps
 /// everyone out of the sea, and the sea.
 /// </summary>
 public static class IslandScenery
@@ -29,7 +28,6 @@ public static class IslandScenery
         var mergers = new MeshMerger[chunks * chunks];
         for (int i = 0; i < mergers.Length; i++) mergers[i] = new MeshMerger();
         var crowns = new TreeCrowns(map.palette, root.transform);
-        var interiors = new IslandInteriors(map);
         foreach (var piece in map.pieces)
         {
             if (TreeCrowns.Holds(piece))
@@ -37,16 +35,14 @@ public static class IslandScenery
                 crowns.Add(piece);
                 continue;
             }
-            if (interiors.TryAdd(piece)) continue;
             int cx = Math.Clamp((int)(piece.center.X / ChunkSize), 0, chunks - 1);
             int cz = Math.Clamp((int)(piece.center.Z / ChunkSize), 0, chunks - 1);
             AddPiece(mergers[cz * chunks + cx], map.palette, piece, Vector3.Zero);
         }
         // Draws go in the order the materials were made: crowns and roofs, which stand in front, before the
         // ground they cover, so the ground behind them is never shaded; the sea last.
-        var roofs = IslandRoofs.Build(map, root.transform);
+        IslandRoofs.Build(map, root.transform);
         var material = new Material(Color.white, "Island");
-        interiors.Build(root.transform, material, roofs);
         for (int cz = 0; cz < chunks; cz++)
         {
             for (int cx = 0; cx < chunks; cx++) AddChunk(map, root, material, mergers[cz * chunks + cx], cx, cz);
