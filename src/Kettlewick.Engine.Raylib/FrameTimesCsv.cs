@@ -1,14 +1,16 @@
 using System.Globalization;
+using Kettlewick.Engine.Diagnostics;
 
 namespace Kettlewick.Engine.Raylib;
 
 /// <summary>
 /// Writes one CSV line per frame: frame, engine tick and drawing milliseconds, garbage collections so far, the
-/// active scene and the bytes this thread allocated during the frame. Formats into a reused buffer.
+/// active scene, the bytes this thread allocated during the frame, and the process's memory (managed heap, the collector's
+/// committed bytes at its last collection, resident size) as last sampled. Formats into a reused buffer.
 /// </summary>
 public sealed class FrameTimesCsv : IDisposable
 {
-    public const string Header = "frame_ms,logic_ms,draw_ms,gcs,scene,allocated_bytes";
+    public const string Header = "frame_ms,logic_ms,draw_ms,gcs,scene,allocated_bytes,heap_bytes,committed_bytes,resident_bytes";
 
     private readonly StreamWriter _writer;
     private readonly char[] _line = new char[256];
@@ -34,7 +36,7 @@ public sealed class FrameTimesCsv : IDisposable
         }
     }
 
-    public void Write(float frameMs, float logicMs, float drawMs, int gcs, string scene, long allocatedBytes)
+    public void Write(float frameMs, float logicMs, float drawMs, int gcs, string scene, long allocatedBytes, in MemorySample memory)
     {
         var span = _line.AsSpan();
         int at = 0;
@@ -44,22 +46,32 @@ public sealed class FrameTimesCsv : IDisposable
         span[at++] = ',';
         at += Number(span[at..], drawMs);
         span[at++] = ',';
-        gcs.TryFormat(span[at..], out int n, default, CultureInfo.InvariantCulture);
-        at += n;
+        at += Whole(span[at..], gcs);
         span[at++] = ',';
         foreach (char c in scene)
         {
-            if (at >= span.Length - 24) break;
+            if (at >= span.Length - 96) break;
             // The separator and line breaks would split the record.
             span[at++] = c is ',' or '\n' or '\r' ? ' ' : c;
         }
         span[at++] = ',';
-        allocatedBytes.TryFormat(span[at..], out n, default, CultureInfo.InvariantCulture);
-        at += n;
+        at += Whole(span[at..], allocatedBytes);
+        span[at++] = ',';
+        at += Whole(span[at..], memory.heapBytes);
+        span[at++] = ',';
+        at += Whole(span[at..], memory.committedBytes);
+        span[at++] = ',';
+        at += Whole(span[at..], memory.residentBytes);
         _writer.WriteLine(span[..at]);
     }
 
     public void Dispose() => _writer.Dispose();
+
+    private static int Whole(Span<char> into, long value)
+    {
+        value.TryFormat(into, out int n, default, CultureInfo.InvariantCulture);
+        return n;
+    }
 
     private static int Number(Span<char> into, float value)
     {

@@ -24,6 +24,9 @@ public sealed class RaylibHost : IDisposable
     private readonly FrameTimingOverlay _timings = new();
     private readonly FramePacer _pacer = new();
     private FrameTimesCsv? _csv;
+    private ProcessMemory? _memory;
+    private MemorySample _lastMemory;
+    private double _memorySampledAt = double.NegativeInfinity;
     private string? _pendingScreenshot;
     private (int fps, bool vsync) _appliedFrameRate = (int.MinValue, false);
     private int? _refreshRate;
@@ -70,8 +73,12 @@ public sealed class RaylibHost : IDisposable
 
     public bool shouldStop => _window.closeRequested || _engine.QuitRequested || feed is { Finished: true };
 
-    /// <summary>From now on every frame writes a line to <paramref name="csv"/> (closed with the host).</summary>
-    public void WriteFrameTimes(FrameTimesCsv csv) => _csv = csv;
+    /// <summary>From now on every frame writes a line to <paramref name="csv"/> (closed with the host), with the memory sampled once a second.</summary>
+    public void WriteFrameTimes(FrameTimesCsv csv)
+    {
+        _csv = csv;
+        _memory ??= new ProcessMemory();
+    }
 
     /// <summary>Saves a PNG of the next frame drawn.</summary>
     public void RequestScreenshot(string path) => _pendingScreenshot = path;
@@ -98,6 +105,8 @@ public sealed class RaylibHost : IDisposable
     /// <summary>One frame: input, engine tick, drawing, present.</summary>
     public void RunFrame()
     {
+        // Before the frame's allocation count starts: the sample's own record is not the frame's.
+        SampleMemory();
         long frameBegan = Stopwatch.GetTimestamp();
         long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
         ApplyFrameRate();
@@ -135,7 +144,14 @@ public sealed class RaylibHost : IDisposable
         float frameMs = Milliseconds(frameBegan, frameEnded), logicMs = Milliseconds(tickBegan, drawBegan), drawMs = Milliseconds(drawBegan, drawEnded);
         frameTimes.Add(frameMs, logicMs, drawMs);
         _csv?.Write(frameMs, logicMs, drawMs, GC.CollectionCount(0), SceneManager.GetActiveScene().name,
-            GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
+            GC.GetAllocatedBytesForCurrentThread() - allocatedBefore, _lastMemory);
+    }
+
+    private void SampleMemory()
+    {
+        if (_memory == null || elapsedSeconds - _memorySampledAt < 1.0) return;
+        _memorySampledAt = elapsedSeconds;
+        _lastMemory = _memory.Sample();
     }
 
     /// <summary>The engine's quit path, once: OnApplicationQuit and every object destroyed.</summary>
@@ -149,6 +165,7 @@ public sealed class RaylibHost : IDisposable
     public void Dispose()
     {
         _csv?.Dispose();
+        _memory?.Dispose();
         renderer.Dispose();
         _input.Dispose();
     }

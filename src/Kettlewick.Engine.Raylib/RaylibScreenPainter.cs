@@ -24,7 +24,21 @@ internal sealed class RaylibScreenPainter : IScreenPainter
     public void DrawTexture(Texture2D texture, Rect rect, Color color) =>
         Blit(texture, new Rect(0f, 0f, texture.width, texture.height), rect, color);
 
-    public void DrawSprite(Sprite sprite, Rect rect, Color color) => Blit(sprite.texture, sprite.rect, rect, color);
+    public void DrawSprite(Sprite sprite, Rect rect, Color color)
+    {
+        Span<PlateSlice> slices = stackalloc PlateSlice[PlateSlices.Count];
+        int count = PlateSlices.Split(sprite, rect, slices);
+        if (count == 0)
+        {
+            Blit(sprite.texture, sprite.rect, rect, color);
+            return;
+        }
+        // Only the corners sample the texture: a textured pixel costs the software renderer more than a plain one.
+        var plain = color * (Color)PlateSlices.MiddleColour(sprite);
+        foreach (var s in slices[..count])
+            if (s.plain) DrawRect(s.target, plain);
+            else Blit(sprite.texture, s.source, s.target, color);
+    }
 
     public void DrawSpriteRotated(Sprite sprite, Vector2 center, Vector2 size, float degrees, Color color) =>
         DrawTexturePro(_textures.Get(sprite.texture), RaylibConvert.ToRl(sprite.rect), new Raylib_cs.Rectangle(center.X, center.Y, size.X, size.Y),

@@ -25,6 +25,7 @@ internal sealed class CollisionWorld
     private CollisionProxy[] proxies = new CollisionProxy[64];
     // Per moving proxy: the static proxies in the cells of its last contact query, kept while those cells hold.
     private StaticNeighbours?[] neighbours = new StaticNeighbours?[64];
+    private readonly Stack<StaticNeighbours> spareNeighbours = new();
     private int used;
     private readonly Stack<int> freeIds = new();
     private Bounds staticExtent;
@@ -86,6 +87,7 @@ internal sealed class CollisionWorld
         else
         {
             Forget(proxy);
+            ReleaseNeighbours(proxy);
             if (p.IsHashed)
                 moving.Remove(proxy, p.Hashed);
             movingProxies.Remove(proxy);
@@ -204,7 +206,7 @@ internal sealed class CollisionWorld
     public void StaticsNear(int proxy, in Bounds bounds, List<int> results)
     {
         BeginQuery();
-        var near = neighbours[proxy] ??= new StaticNeighbours();
+        var near = neighbours[proxy] ??= spareNeighbours.TryPop(out var spare) ? spare : new StaticNeighbours();
         CellSpan span = statics.SpanOf(bounds);
         if (!near.Valid || near.Span != span)
         {
@@ -450,6 +452,14 @@ internal sealed class CollisionWorld
             if (near is { Valid: true } && CellSpan.Meet(near.Span, changed))
                 near.Valid = false;
         }
+    }
+
+    /// <summary>A removed moving proxy's list goes back for the next one, which may get an id no moving proxy had yet.</summary>
+    private void ReleaseNeighbours(int proxy)
+    {
+        if (neighbours[proxy] is not { } near) return;
+        spareNeighbours.Push(near);
+        neighbours[proxy] = null;
     }
 
     private void Forget(int proxy)

@@ -11,9 +11,12 @@ internal sealed class CullingGrid
 {
     public const float CellSize = 16f;
 
+    /// <summary>Room each new cell makes for renderers: a crowd of characters walking in does not grow its list.</summary>
+    public const int CellRoom = 128;
+
     internal sealed class Cell(Vector2 min)
     {
-        public readonly List<MeshRenderer> items = [];
+        public readonly List<MeshRenderer> items = new(CellRoom);
         public readonly Vector2 min = min;
         public float reach, low = float.MaxValue, high = float.MinValue;
 

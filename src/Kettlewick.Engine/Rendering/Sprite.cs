@@ -21,6 +21,12 @@ public sealed class Sprite
 
     public float pixelsPerUnit { get; }
 
+    /// <summary>
+    /// Texture pixels: outside its four corner squares of this size the sprite is one colour (its middle pixel's),
+    /// so a painter may fill that part as a plain rectangle (a rounded plate); 0 when not known.
+    /// </summary>
+    public float plainBeyondCorners { get; set; }
+
     /// <summary>The sprite's size in world units.</summary>
     public Vector2 size => rect.size / pixelsPerUnit;
 

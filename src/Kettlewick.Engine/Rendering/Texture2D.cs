@@ -37,4 +37,25 @@ public sealed class Texture2D
     }
 
     public void Apply() => version++;
+
+    /// <summary>Whether every pixel is fully opaque; worked out again after a change.</summary>
+    public bool isOpaque
+    {
+        get
+        {
+            if (opaqueVersion == version) return opaque;
+            opaqueVersion = version;
+            opaque = true;
+            foreach (var p in pixels)
+                if (p.a != 255)
+                {
+                    opaque = false;
+                    break;
+                }
+            return opaque;
+        }
+    }
+
+    private int opaqueVersion = -1;
+    private bool opaque;
 }

@@ -1,11 +1,10 @@
 using System.Collections.Concurrent;
-using System.Linq.Expressions;
 using System.Reflection;
 
 namespace Kettlewick.Engine.SceneGraph;
 
 /// <summary>
-/// Named messages: calls a method by name on every behaviour of an object. Lookups are compiled
+/// Named messages: calls a method by name on every behaviour of an object. Lookups are turned
 /// into delegates once per (type, name).
 /// </summary>
 internal static class Messaging
@@ -67,10 +66,10 @@ internal static class Messaging
             {
                 if (m.Name != name || m.IsGenericMethodDefinition) continue;
                 var ps = m.GetParameters();
-                if (ps.Length == 0 && target.NoArgument is null) target.NoArgument = CompileNoArgument(type, m);
+                if (ps.Length == 0 && target.NoArgument is null) target.NoArgument = CompileNoArgument(m);
                 else if (ps.Length == 1 && target.WithArgument is null && !ps[0].ParameterType.IsByRef)
                 {
-                    target.WithArgument = CompileWithArgument(type, m, ps[0].ParameterType);
+                    target.WithArgument = CompileWithArgument(m, ps[0].ParameterType);
                     target.ParameterType = ps[0].ParameterType;
                 }
             }
@@ -78,18 +77,26 @@ internal static class Messaging
         return target;
     }
 
-    private static Action<Behaviour> CompileNoArgument(Type type, MethodInfo m)
+    // Typed delegates over the method, made by reflection once per (type, name): no code is generated at run time,
+    // and a call allocates nothing (an interpreted expression would allocate at every call).
+    private static Action<Behaviour> CompileNoArgument(MethodInfo m) =>
+        (Action<Behaviour>)Bind(nameof(NoArgumentCall), [m.DeclaringType!], m);
+
+    private static Action<Behaviour, object?> CompileWithArgument(MethodInfo m, Type parameterType) =>
+        (Action<Behaviour, object?>)Bind(nameof(WithArgumentCall), [m.DeclaringType!, parameterType], m);
+
+    private static object Bind(string maker, Type[] types, MethodInfo m) =>
+        typeof(Messaging).GetMethod(maker, BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(types).Invoke(null, [m])!;
+
+    private static Action<Behaviour> NoArgumentCall<T>(MethodInfo m)
     {
-        var b = Expression.Parameter(typeof(Behaviour), "b");
-        var call = Expression.Call(Expression.Convert(b, m.DeclaringType!), m);
-        return Expression.Lambda<Action<Behaviour>>(call, b).Compile();
+        var call = m.CreateDelegate<Action<T>>();
+        return b => call((T)(object)b);
     }
 
-    private static Action<Behaviour, object?> CompileWithArgument(Type type, MethodInfo m, Type parameterType)
+    private static Action<Behaviour, object?> WithArgumentCall<T, TArg>(MethodInfo m)
     {
-        var b = Expression.Parameter(typeof(Behaviour), "b");
-        var arg = Expression.Parameter(typeof(object), "arg");
-        var call = Expression.Call(Expression.Convert(b, m.DeclaringType!), m, Expression.Convert(arg, parameterType));
-        return Expression.Lambda<Action<Behaviour, object?>>(call, b, arg).Compile();
+        var call = m.CreateDelegate<Action<T, TArg>>();
+        return (b, arg) => call((T)(object)b, (TArg)arg!);
     }
 }

@@ -22,4 +22,10 @@ internal struct UiNode
     /// <summary>The visible area: the intersection of the enclosing lists' viewports.</summary>
     public Rect clip;
     public bool clipped;
+
+    /// <summary>Wholly under an opaque image drawn later, so not drawn.</summary>
+    public bool hidden;
+
+    /// <summary>The part under an opaque image drawn later, left out when drawn; empty for none.</summary>
+    public Rect hole;
 }

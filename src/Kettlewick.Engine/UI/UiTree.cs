@@ -79,6 +79,7 @@ internal sealed class UiTree
                     break;
             }
         }
+        UiCover.Find(nodes, count);
     }
 
     /// <summary>The topmost raycast graphic under <paramref name="point"/> and inside its clip, or -1.</summary>
@@ -107,8 +108,9 @@ internal sealed class UiTree
                     painter.PopClip();
                     break;
                 default:
-                    if (n.graphic!.drawColor.a <= 0f || (n.clipped && !n.clip.Overlaps(n.bounds))) break;
-                    n.graphic.Draw(painter, n.toScreen, n.bounds);
+                    if (n.hidden || n.graphic!.drawColor.a <= 0f || (n.clipped && !n.clip.Overlaps(n.bounds))) break;
+                    if (n.hole.width > 0f) UiCover.DrawAround(painter, in n);
+                    else n.graphic.Draw(painter, n.toScreen, n.bounds);
                     break;
             }
         }

@@ -93,7 +93,7 @@ public sealed class BotShooting
         if (self.isOnScreen) Sfx.PlaySfx(loot.TakeSfx, bot.gameObject);
         loot.isTaken = true;
         GlobalVariables.Instance?.OnLootTaked(loot.gameObject);
-        EngineObject.Destroy(loot.gameObject);
+        loot.Remove();
     }
 
     private GameObject? ChooseShotTarget()

@@ -36,6 +36,7 @@ public static class HudStyle
             float r = MathF.Min(key.Item3 * 2f, MathF.Min(w, h) * 0.5f);
             var c = new TextureCanvas(w, h, "HudPlate").Clear().RoundedRect(0f, 0f, w, h, r, Color.white);
             made = Sprite.Create(c.texture, 2f);
+            made.plainBeyondCorners = MathF.Ceiling(r);
             plates[key] = made;
             return made;
         }

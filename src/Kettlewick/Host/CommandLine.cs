@@ -23,7 +23,8 @@ public static class CommandLine
               --prefs FILE                   keep the save data in this file
               --fps N                        frame rate for this run in place of the setting (0: no cap, for measuring)
               --frame-times FILE             write one CSV line per frame (frame, logic and draw ms,
-                                             collections so far, scene, bytes allocated); the folder must exist
+                                             collections so far, scene, bytes allocated, managed heap,
+                                             committed and resident memory); the folder must exist
               --ads MODE                     how the ads stand-in answers: fill (default), nofill, fail, offline
               --autopilot                    the autopilot plays the human player's character
               --touch                        show the on-screen sticks from the start and keep them

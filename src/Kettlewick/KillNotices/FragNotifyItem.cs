@@ -2,7 +2,7 @@ using Kettlewick.Engine.UI;
 
 namespace Kettlewick.KillNotices;
 
-/// <summary>One kill feed line: the killer's half and the victim's half, easing towards <see cref="needPos"/>.</summary>
+/// <summary>One kill feed line: the killer's half and the victim's half, easing towards <see cref="needPos"/>; reused after it has left.</summary>
 public class FragNotifyItem : Behaviour
 {
     private const float Ease = 3f;
@@ -20,7 +20,26 @@ public class FragNotifyItem : Behaviour
 
     public Vector3 needPos;
 
-    protected override void Start()
+    private float switchOffIn = -1f;
+
+    protected override void Start() => Place();
+
+    /// <summary>Shows the two names in a line that slides in from the right to the top place.</summary>
+    public void Show(string killer, string victim)
+    {
+        name0 = killer;
+        name1 = victim;
+        needPos = Vector3.Zero;
+        switchOffIn = -1f;
+        transform.localPosition = Vector3.Zero;
+        gameObject.SetActive(true);
+        Place();
+    }
+
+    /// <summary>Switches the line off <paramref name="seconds"/> from now, once it has slid out.</summary>
+    public void SwitchOffIn(float seconds) => switchOffIn = seconds;
+
+    private void Place()
     {
         rt ??= transform as RectTransform;
         if (rt != null) rt.anchoredPosition = new Vector2(FragNotifyManager.OffScreenX, 0f);
@@ -38,6 +57,15 @@ public class FragNotifyItem : Behaviour
 
     protected override void Update()
     {
+        if (switchOffIn >= 0f)
+        {
+            switchOffIn -= Time.deltaTime;
+            if (switchOffIn < 0f)
+            {
+                gameObject.SetActive(false);
+                return;
+            }
+        }
         if (rt == null) return;
         float t = Math.Clamp(Ease * Time.deltaTime, 0f, 1f);
         rt.anchoredPosition = Vector2.Lerp(rt.anchoredPosition, new Vector2(needPos.X, needPos.Y), t);

@@ -4,7 +4,7 @@ namespace Kettlewick.KillNotices;
 
 /// <summary>
 /// The kill feed: a new line slides in at the top and pushes the lines on show 70 units down; each line stays
-/// five seconds, then slides back out and is destroyed five seconds later.
+/// five seconds, then slides back out and is switched off five seconds later, to be reused by a later kill.
 /// </summary>
 public class FragNotifyManager : Behaviour, IKillFeed
 {
@@ -15,6 +15,7 @@ public class FragNotifyManager : Behaviour, IKillFeed
     public List<FragNotifyItem> items = new();
     public FragNotifyItem? itemPrefab;
     public List<Vector3> positions = new();
+    private readonly List<FragNotifyItem> made = new();
 
     public static FragNotifyManager? Instance => KillFeed.Instance as FragNotifyManager;
 
@@ -37,14 +38,32 @@ public class FragNotifyManager : Behaviour, IKillFeed
     {
         if (itemPrefab == null) return;
         foreach (var line in items) line.needPos.Y -= LineSpacing;
-        var copy = Instantiate(itemPrefab.gameObject, transform);
-        copy.transform.localPosition = Vector3.Zero;
-        var item = copy.GetComponent<FragNotifyItem>()!;
-        item.name0 = name0 ?? "";
-        item.name1 = name1 ?? "";
-        item.needPos = Vector3.Zero;
+        var item = SpareLine() ?? NewLine(itemPrefab);
+        item.Show(name0 ?? "", name1 ?? "");
         items.Add(item);
-        copy.SetActive(true);
+    }
+
+    /// <summary>Makes switched-off lines until there are <paramref name="lines"/>, so the first kills of a match make none.</summary>
+    public void Stock(int lines)
+    {
+        if (itemPrefab == null) return;
+        while (made.Count < lines) NewLine(itemPrefab).gameObject.SetActive(false);
+    }
+
+    /// <summary>A line that has left and switched itself off; lines destroyed with the canvas are forgotten.</summary>
+    private FragNotifyItem? SpareLine()
+    {
+        made.RemoveAll(static line => line == null);
+        foreach (var line in made)
+            if (!line.gameObject.activeSelf) return line;
+        return null;
+    }
+
+    private FragNotifyItem NewLine(FragNotifyItem template)
+    {
+        var line = Instantiate(template.gameObject, transform).GetComponent<FragNotifyItem>()!;
+        made.Add(line);
+        return line;
     }
 
     protected override void Update()
@@ -61,7 +80,7 @@ public class FragNotifyManager : Behaviour, IKillFeed
             line.time -= dt;
             if (line.time >= 0f) continue;
             line.needPos.X = OffScreenX;
-            Destroy(line.gameObject, ShowSeconds);
+            line.SwitchOffIn(ShowSeconds);
             items.RemoveAt(i--);
         }
     }

@@ -8,6 +8,8 @@ namespace Kettlewick.KillNotices;
 public static class KillFeedBuilder
 {
     public static readonly Vector2 LineSize = new(380f, 52f);
+    /// <summary>Lines made with the feed: about as many as a busy start of a match shows at once.</summary>
+    public const int LinesStocked = 6;
     private static readonly Vector2 TopRight = new(1f, 1f);
     private static readonly Vector2 HalfSize = new(176f, 40f);
     private static readonly Color Killer = new(1f, 0.86f, 0.5f);
@@ -18,6 +20,7 @@ public static class KillFeedBuilder
         var area = UiKit.Rect("KillFeed", root, TopRight, position, LineSize);
         var feed = area.gameObject.AddComponent<FragNotifyManager>();
         feed.itemPrefab = Line();
+        feed.Stock(LinesStocked);
         return feed;
     }
 

@@ -71,7 +71,18 @@ public abstract class LootObject : Behaviour
         var effect = Effect;
         if (effect != null && showEffect && taker.itUser) EffectPool.Current.Spawn(effect, transform.position, transform.rotation);
         GlobalVariables.Instance?.OnLootTaked(gameObject);
+        Remove();
+    }
+
+    /// <summary>Destroys the taken loot; the kind first hands back what it borrowed (<see cref="OnRemove"/>).</summary>
+    public void Remove()
+    {
+        OnRemove();
         Destroy(gameObject);
+    }
+
+    protected virtual void OnRemove()
+    {
     }
 
     /// <summary>The sprite renderer of the icon holder (the first child), if any.</summary>

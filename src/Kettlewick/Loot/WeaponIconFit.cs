@@ -1,14 +1,20 @@
+using Kettlewick.Core.Effects;
+
 namespace Kettlewick.Loot;
 
-/// <summary>Puts a copy of a weapon model under an icon holder, scaled so that its largest side is one unit, in the ground layer.</summary>
+/// <summary>
+/// Puts a copy of a weapon model from the <see cref="EffectPool"/> under an icon holder, scaled so that its largest
+/// side is one unit, in the ground layer; <see cref="Release"/> switches a holder's copies off for the next icon.
+/// </summary>
 public static class WeaponIconFit
 {
     private static readonly Bounds UnitBox = new(Vector3.Zero, Vector3.One);
 
     public static GameObject Place(GameObject model, Transform holder)
     {
-        var copy = EngineObject.Instantiate(model, holder);
+        var copy = EffectPool.Current.Spawn(model, holder.position, holder.rotation);
         var t = copy.transform;
+        t.SetParent(holder, false);
         t.localRotation = Quaternion.Identity;
         t.localScale = Vector3.One;
         var box = MeshBox(copy);
@@ -19,6 +25,17 @@ public static class WeaponIconFit
         t.localRotation = Quaternion.Identity;
         foreach (var renderer in copy.GetComponentsInChildren<MeshRenderer>(true)) renderer.drawLayer = DrawLayer.Ground;
         return copy;
+    }
+
+    /// <summary>Hands the holder's model copies back to the pool, switched off.</summary>
+    public static void Release(Transform holder)
+    {
+        for (int i = holder.childCount - 1; i >= 0; i--)
+        {
+            var copy = holder.GetChild(i).gameObject;
+            copy.SetActive(false);
+            copy.transform.SetParent(null, false);
+        }
     }
 
     /// <summary>The box around every mesh of <paramref name="root"/> and below, in its own space; a unit box when it has none.</summary>

@@ -39,7 +39,7 @@ public class WeaponLoot : LootObject
     public void ReloadIcon()
     {
         var catalog = settings ?? GlobalVariables.GetSettings();
-        if (WeaponIcon != null) ClearIcon(WeaponIcon.transform);
+        if (WeaponIcon != null) WeaponIconFit.Release(WeaponIcon.transform);
         if ((string.IsNullOrEmpty(WeaponName) || WeaponName == RandomName) && catalog is { Weapons.Count: > 0 })
             WeaponName = catalog.Weapons[Random.Range(0, catalog.Weapons.Count)].gameObject.name;
         var weapon = catalog?.GetWeaponByName(WeaponName);
@@ -53,9 +53,10 @@ public class WeaponLoot : LootObject
         BulletId = (int)weapon.bulletType;
     }
 
-    private static void ClearIcon(Transform holder)
+    /// <summary>The weapon's model goes back to the pool for the next weapon loot.</summary>
+    protected override void OnRemove()
     {
-        for (int i = holder.childCount - 1; i >= 0; i--) DestroyImmediate(holder.GetChild(i).gameObject);
+        if (WeaponIcon != null) WeaponIconFit.Release(WeaponIcon.transform);
     }
 
     /// <summary>Empties the loot of its rounds (the label then reads 0).</summary>

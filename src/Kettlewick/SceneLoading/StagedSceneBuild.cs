@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Kettlewick.SceneLoading;
 
 /// <summary>
@@ -6,7 +8,9 @@ namespace Kettlewick.SceneLoading;
 /// the share of the build done so far. What the steps make starts only after the last one, all in the order
 /// made, so the scene plays (and draws its random numbers) as one built at once. The screen stays up for
 /// <see cref="SettleFrames"/> frames after those starts, so the new objects' first frame (their starts, the first
-/// upload of every mesh drawn) is not a playable one.
+/// upload of every mesh drawn) is not a playable one. The frame after the Starts collects what the scene before left
+/// (by then no new object points at the old ones): a finished match's island would otherwise sit in the oldest
+/// generation and the large-object heap, seldom collected, and every match would add to the memory the process holds.
 /// </summary>
 public sealed class StagedSceneBuild : Behaviour
 {
@@ -52,13 +56,25 @@ public sealed class StagedSceneBuild : Behaviour
         if (settled == 0) EngineInstance.Current.ReleaseStarts();
         if (++settled <= SettleFrames + 1)
         {
-            // The last two fill the window under the screen, so the first playable frame is not among the first to.
-            if (settled == SettleFrames) RenderWorld.Current.sceneCovered = false;
+            if (settled == SettleFrames)
+            {
+                // The Starts ran in the frame before, which is heavy enough; by now nothing new points at the old scene.
+                CollectLeftovers();
+                // The last two fill the window under the screen, so the first playable frame is not among the first to.
+                RenderWorld.Current.sceneCovered = false;
+            }
             return;
         }
         steps.Dispose();
         steps = null;
         view?.Hide();
         Destroy(gameObject);
+    }
+
+    /// <summary>A full, compacting collection, the large-object heap included: the old scene is gone, the new one built.</summary>
+    private static void CollectLeftovers()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 }

@@ -7,6 +7,7 @@ using Kettlewick.Audio;
 using Kettlewick.Core.Combatant;
 using Kettlewick.Core.Control;
 using Kettlewick.Core.Damage;
+using Kettlewick.Core.Effects;
 using Kettlewick.Core.Match;
 using Kettlewick.Core.Weapons;
 using Kettlewick.Engine.Pathfinding;
@@ -40,6 +41,12 @@ public static class MatchScene
     public const float DummyHitPoints = 600f;
     /// <summary>Copies of each projectile made as the match is built: more than a crowded on-screen fight keeps in flight.</summary>
     public const int ProjectilesStocked = 24;
+    /// <summary>Spare copies of each weapon's in-hand model made as the match is built; a model dropped at a swap is kept for the next.</summary>
+    public const int HeldModelsStocked = 4;
+    /// <summary>Copies of each muzzle flash and impact made as the match is built.</summary>
+    public const int EffectsStocked = 8;
+    /// <summary>Damage numbers made as the match is built: about as many as a crowded fight on screen shows at once.</summary>
+    public const int DamageNumbersStocked = 16;
 
     /// <summary>The view volume's first size; it fits itself to what the camera shows every physics step.</summary>
     public static readonly Vector3 ViewSize = new(46f, 8f, 34f);
@@ -84,6 +91,7 @@ public static class MatchScene
         var settings = Settings.Inst != null ? Settings.Inst : templates.CreateSettings();
         AddRegistry(settings, templates);
         var combatant = CombatantFactory.CreateTemplate(settings);
+        EffectPool.Current.Stock(combatant.GetComponent<Health>()?.PopUpPrefab, DamageNumbersStocked);
         var minimap = MinimapPicture.Blank();
         foreach (float done in MinimapPicture.PaintSteps(map, minimap)) yield return 0.6f + 0.15f * done;
         var start = Navigation.GetNearest(map.town.bounds.Center());
@@ -151,6 +159,12 @@ public static class MatchScene
         registry.projectileActor = templates.CreateProjectileActor();
         holder.SetActive(true);
         ProjectilePool.Current.Stock(registry.weaponFxes, ProjectilesStocked);
+        HeldModelPool.Current.Stock(settings.Weapons, HeldModelsStocked);
+        foreach (var fx in registry.weaponFxes)
+        {
+            EffectPool.Current.Stock(fx.muzzleflare, EffectsStocked);
+            EffectPool.Current.Stock(fx.bombPrefab?.GetComponent<ExplodingProjectile>()?.impactPrefab, EffectsStocked);
+        }
     }
 
     static GameObject Spawn(GameObject combatant, string name, Vector3 position, float hitPoints)

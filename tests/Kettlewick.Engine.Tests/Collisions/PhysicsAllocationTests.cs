@@ -19,6 +19,39 @@ public sealed class ContactCounter : Behaviour
 public class PhysicsAllocationTests
 {
     [Fact]
+    public void Bodies_switched_on_again_under_ids_that_statics_took_meanwhile_allocate_nothing()
+    {
+        using var engine = EngineInstance.Create();
+        var floor = new GameObject("Floor");
+        floor.transform.position = new Vector3(20, -0.5f, 20);
+        floor.AddComponent<BoxCollider>().size = new Vector3(40, 1, 40);
+        GameObject Place(string name, float x, float z)
+        {
+            var go = new GameObject(name);
+            go.transform.position = new Vector3(x, 1, z);
+            go.AddComponent<SphereCollider>();
+            return go;
+        }
+        var bodies = Enumerable.Range(0, 16).Select(i => Place("Body", 2 + 2 * i, 10)).ToList();
+        foreach (var b in bodies) b.AddComponent<Rigidbody>().isKinematic = true;
+        var props = Enumerable.Range(0, 16).Select(i => Place("Prop", 2 + 2 * i, 30)).ToList();
+        void Swap(bool bodiesOn)
+        {
+            foreach (var b in bodies) b.SetActive(bodiesOn);
+            foreach (var p in props) p.SetActive(!bodiesOn);
+            engine.Tick(0.02f);
+        }
+        Swap(bodiesOn: true);
+        Swap(bodiesOn: false);
+        var more = Enumerable.Range(0, 16).Select(i => Place("Late prop", 2 + 2 * i, 35)).ToList();
+        engine.Tick(0.02f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Swap(bodiesOn: true);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Steady_steps_with_events_queries_and_pooled_bodies_allocate_nothing()
     {
         using var engine = EngineInstance.Create();

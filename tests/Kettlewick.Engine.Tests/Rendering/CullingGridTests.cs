@@ -1,5 +1,8 @@
+using Kettlewick.Engine.Tests.Core;
+
 namespace Kettlewick.Engine.Tests.Rendering;
 
+[Collection(AllocationCollection.Name)]
 public class CullingGridTests : EngineTest
 {
     readonly Camera _camera;
@@ -24,6 +27,19 @@ public class CullingGridTests : EngineTest
     bool Offered(MeshRenderer r) => RenderWorld.Of(Engine).culling.Visible(_camera.frustum).Any(cell => cell.Contains(r));
 
     static readonly Vector3 Far = new(400f, 0f, 400f);
+
+    [Fact]
+    public void Renderers_walking_into_a_filed_cell_allocate_nothing()
+    {
+        Box(Far);
+        var walkers = Enumerable.Range(0, 100).Select(i => Box(new Vector3(-40f, 0f, i * 0.1f))).ToList();
+        Frames(2);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var r in walkers) r.transform.position = Far;
+        Frames(2);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.All(walkers, r => Assert.False(Offered(r)));
+    }
 
     public static TheoryData<string> Changes => new() { "moved itself", "parent moved", "mesh bounds grew", "mesh swapped", "rig shown after moving", "second renderer moved" };
 

@@ -1,3 +1,4 @@
+using Kettlewick.Engine.Diagnostics;
 using Kettlewick.Engine.Raylib;
 using Kettlewick.Testing;
 
@@ -27,11 +28,12 @@ public class FrameTimesTests
         using (var csv = FrameTimesCsv.Open(path, out string? error)!)
         {
             Assert.Null(error);
-            csv.Write(16.6667f, 0.5f, 16f, 3, "ZombieTown_03(Island)", 0);
-            csv.Write(1234.5f, 1100f, 134.5f, 4, "odd,name\n", 61_452_056);
+            csv.Write(16.6667f, 0.5f, 16f, 3, "ZombieTown_03(Island)", 0, default);
+            csv.Write(1234.5f, 1100f, 134.5f, 4, "odd,name\n", 61_452_056, new MemorySample(56_000_000, 90_000_000, 337_100_000));
         }
         Assert.Equal(
-            [FrameTimesCsv.Header, "16.667,0.500,16.000,3,ZombieTown_03(Island),0", "1234.500,1100.000,134.500,4,odd name ,61452056"],
+            [FrameTimesCsv.Header, "16.667,0.500,16.000,3,ZombieTown_03(Island),0,0,0,0",
+                "1234.500,1100.000,134.500,4,odd name ,61452056,56000000,90000000,337100000"],
             File.ReadAllLines(path));
 
         Assert.Null(FrameTimesCsv.Open(folder.Path, out string? refused));

@@ -1,3 +1,5 @@
+using Kettlewick.Engine.Tests.Core;
+
 namespace Kettlewick.Engine.Tests.SceneGraph;
 
 public class Listener : Behaviour
@@ -10,8 +12,38 @@ public class Listener : Behaviour
     private void Later() => Heard.Add($"later at {Time.time:0.00}");
 }
 
+public class CountingListener : Behaviour
+{
+    public int Calls;
+
+    private void OnAttaked(GameObject attacker) => Calls++;
+    private void MyOnBecameVisible() => Calls++;
+}
+
+[Collection(AllocationCollection.Name)]
 public class MessageTests : EngineTest
 {
+    [Fact]
+    public void Messages_with_and_without_an_argument_allocate_nothing()
+    {
+        var go = new GameObject("bot");
+        var listener = go.AddComponent<CountingListener>();
+        var zombie = new GameObject("zombie");
+        void Send(int times)
+        {
+            for (int i = 0; i < times; i++)
+            {
+                go.SendMessage("OnAttaked", zombie, SendMessageOptions.DontRequireReceiver);
+                go.SendMessage("MyOnBecameVisible");
+            }
+        }
+        Send(200);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Send(200);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(800, listener.Calls);
+    }
+
     [Fact]
     public void Messages_reach_private_methods_with_and_without_an_argument()
     {

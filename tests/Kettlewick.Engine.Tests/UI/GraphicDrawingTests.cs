@@ -106,6 +106,8 @@ public class GraphicDrawingTests : UiTest
         var b = MakeImage(Vector2.Zero, new Vector2(20, 20));
         var c = MakeImage(Vector2.Zero, new Vector2(30, 30), b.transform);
         var d = MakeImage(Vector2.Zero, new Vector2(40, 40));
+        // Translucent, so no image hides the ones under it.
+        foreach (var image in new[] { a, b, c, d }) image.color = new Color(1f, 1f, 1f, 0.5f);
         float[] Widths() => Paint().Calls.Select(x => x.Rect.width).ToArray();
 
         Assert.Equal(new[] { 20f, 30f, 40f, 10f }, Widths());

@@ -5,6 +5,7 @@ using Kettlewick.Engine.UI;
 
 namespace Kettlewick.Tests.HeadsUp;
 
+[Collection(AllocationCollection.Name)]
 public class KillFeedTests : GameTest
 {
     private readonly FragNotifyManager feed;
@@ -43,7 +44,7 @@ public class KillFeedTests : GameTest
     }
 
     [Fact]
-    public void A_line_leaves_after_five_seconds_is_not_pushed_any_more_and_is_destroyed_five_seconds_later()
+    public void A_line_leaves_after_five_seconds_is_not_pushed_any_more_and_is_switched_off_five_seconds_later_for_reuse()
     {
         KillFeed.AddItem("Anna", "Bert");
         var line = feed.items[0];
@@ -56,10 +57,36 @@ public class KillFeedTests : GameTest
         KillFeed.AddItem("Cleo", "Dirk");
         Assert.Equal(0f, line.needPos.Y);
         Frames(245);
-        Assert.True(line != null);
+        Assert.True(line.gameObject.activeSelf);
         Assert.True(At(line).X > 450f);
         Frames(10);
-        Assert.True(line == null);
+        Assert.False(line.gameObject.activeSelf);
+
+        KillFeed.AddItem("Emil", "");
+        Frames(1);
+        Assert.Same(line, feed.items[^1]);
+        Assert.True(line.gameObject.activeSelf);
+        Assert.Equal(("Emil", 0f, true, false), (line.Name0!.text, line.needPos.Y, line.left!.activeSelf, line.right!.activeSelf));
+        Assert.InRange(At(line).X, 450f, 500f);
+    }
+
+    [Fact]
+    public void Kills_once_the_feed_has_lines_to_reuse_allocate_nothing()
+    {
+        string[] names = ["Anna", "Bert", "Cleo", "Dirk"];
+        void Kills(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                KillFeed.AddItem(names[i % 4], names[(i + 1) % 4]);
+                Frames(150);
+            }
+        }
+        Kills(8);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Kills(8);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(KillFeedBuilder.LinesStocked, feed.transform.childCount);
     }
 
     [Theory]

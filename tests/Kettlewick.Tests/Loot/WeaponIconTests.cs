@@ -68,6 +68,23 @@ public class WeaponIconTests : LootTest
     }
 
     [Fact]
+    public void A_taken_weapon_loot_hands_its_model_to_the_next_weapon_loot()
+    {
+        var taken = Weapon("AK", 4, Spot);
+        Frames(1);
+        var model = Model(taken).gameObject;
+        Human.shooter!.currentWeapon = null;
+        StandOn(Human, Spot);
+        Assert.True(taken == null);
+        Assert.False(model.activeSelf);
+
+        var next = Weapon("AK", 4, Spot + new Vector3(10f, 0f, 0f));
+        Frames(1);
+        Assert.Same(model, Model(next).gameObject);
+        Assert.True(model.activeInHierarchy);
+    }
+
+    [Fact]
     public void Rebuilding_replaces_the_icon_and_the_design_tool_rebuilds_its_parents_icon()
     {
         BoxGun();
@@ -79,7 +96,8 @@ public class WeaponIconTests : LootTest
         var tool = new GameObject("Tool", loot.transform).AddComponent<LootIconDebugChanger>();
         tool.Reset();
 
-        Assert.True(first == null);
+        Assert.False(first.activeSelf, "the old model stays on show");
+        Assert.Null(first.transform.parent);
         Assert.Equal(1, loot.WeaponIcon!.transform.childCount);
         Assert.True(Vector3.Distance(new Vector3(0.8f), Model(loot).localScale) < 1e-4f);
         Assert.Equal((int)BulletType.Shotgun, loot.BulletId);

@@ -2,10 +2,13 @@ using Kettlewick.Core.Combatant;
 using Kettlewick.Tests.Core.Helpers;
 using Kettlewick.Zombies;
 using Kettlewick.Bots;
+using Kettlewick.Audio;
+using Kettlewick.Tests.Core;
 
 namespace Kettlewick.Tests.Opponents;
 
 /// <summary>A zombie on screen in an empty match, past its grace second, and plain combatants as victims.</summary>
+[Collection(AllocationCollection.Name)]
 public class ZombieTests : MatchTest
 {
     private static readonly Vector3 Den = new(50, 0, 50);
@@ -67,6 +70,23 @@ public class ZombieTests : MatchTest
         Assert.All(hits.Zip(hits.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 50, $"strikes {pair.First} and {pair.Second} closer than the cool-down"));
         Assert.Equal(victim.health.MaxHitPoint - 5f * hits.Count, victim.health.CurrentHitPoint);
         Assert.Contains("ZombieLook", World.Sound.Played);
+    }
+
+    [Fact]
+    public void Bites_on_screen_with_their_sounds_allocate_nothing()
+    {
+        AudioManager.Ensure();
+        var victim = Victim(Den + new Vector3(4, 0, 0), user: true);
+        victim.health!.MaxHitPoint = victim.health.CurrentHitPoint = 1e6f;
+        Show();
+        Frames(300);
+        float before = victim.health.CurrentHitPoint;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Frames(300);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.True(victim.health.CurrentHitPoint <= before - 15f, "fewer than three bites");
+        Assert.Equal(0, allocated);
     }
 
     [Theory]

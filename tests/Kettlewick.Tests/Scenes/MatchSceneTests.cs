@@ -1,6 +1,7 @@
 using Kettlewick.Tests.Core;
 using Kettlewick.Content;
 using Kettlewick.Content.CatalogFile;
+using Kettlewick.Content.Effects;
 using Kettlewick.Core.Control;
 using Kettlewick.Core.Match;
 using Kettlewick.Core.Weapons;
@@ -46,7 +47,7 @@ public class MatchSceneTests : GameTest
     }
 
     [Fact]
-    public void Each_match_is_built_with_a_stocked_projectile_pool_also_after_a_scene_change()
+    public void Each_match_is_built_with_stocked_projectiles_held_models_and_damage_numbers_also_after_a_scene_change()
     {
         for (int match = 0; match < 2; match++)
         {
@@ -58,6 +59,10 @@ public class MatchSceneTests : GameTest
                 Assert.Equal(MatchScene.ProjectilesStocked, copies.Count(c => c != null));
                 Assert.All(copies, c => Assert.True(c));
             });
+            Assert.True(FindObjectsOfType<DamageNumber>(includeInactive: true).Length >= MatchScene.DamageNumbersStocked);
+            var models = FindObjectsOfType<ItemLogic>(includeInactive: true);
+            Assert.All(GlobalVariables.GetSettings()!.Weapons.Where(w => w.weaponPrefab != null), w =>
+                Assert.True(models.Count(m => m.name == w.weaponPrefab!.name) >= MatchScene.HeldModelsStocked, w.name));
         }
     }
 

@@ -105,7 +105,7 @@ internal static class ModelHands
     public static void Drop(SupercyanLogic driver, ItemLogic.PreferredHand hand)
     {
         var item = hand == ItemLogic.PreferredHand.Left ? driver.m_itemInHandL : driver.m_itemInHandR;
-        if (item != null)
+        if (item != null && !HeldModelPool.Current.Give(item))
         {
             EngineObject.Destroy(item.gameObject);
             item.transform.SetParent(null, true);

@@ -42,7 +42,7 @@ internal static class CombatantModel
     public static void HoldWeapon(SupercyanLogic? driver, WeaponInfo weapon)
     {
         if (weapon.weaponPrefab == null || driver == null) return;
-        var item = EngineObject.Instantiate(weapon.weaponPrefab);
+        var item = HeldModelPool.Current.Take(weapon.weaponPrefab);
         driver.Drop(ItemLogic.PreferredHand.Left);
         driver.Drop(ItemLogic.PreferredHand.Right);
         driver.AttachItem(item, ItemLogic.PreferredHand.Left);

@@ -65,15 +65,7 @@ public sealed class ProjectilePool
         return made;
     }
 
-    private List<ExplodingProjectile> ListOf(GameObject template)
-    {
-        if (!copies.TryGetValue(template, out var list))
-        {
-            list = new List<ExplodingProjectile>();
-            copies[template] = list;
-        }
-        return list;
-    }
+    private List<ExplodingProjectile> ListOf(GameObject template) => copies.GetOrNew(template);
 
     private static ExplodingProjectile Make(GameObject template, Vector3 position, Quaternion rotation, List<ExplodingProjectile> list)
     {

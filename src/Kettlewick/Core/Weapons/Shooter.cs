@@ -42,6 +42,7 @@ public class Shooter : Behaviour
     private float currentShotDist = -1f;
     private List<Upgrade> upgrades = new();
     private WeaponFx? weaponFx;
+    private Weapon? droppedWeapon;
 
     public int CurrentClip => currentClip;
     public float CurrentFireRate => currentFireRate;
@@ -88,9 +89,20 @@ public class Shooter : Behaviour
         currentWeaponInfo = weapon;
         weaponFx = WeaponFxChoice.For(weapon.weaponFxName);
         if (character != null) character.OnTakeWeapon(weapon);
-        currentWeapon = new Weapon(weapon.gameObject.name, weapon.bulletType, num_bullets);
+        currentWeapon = HeldRecord(weapon.gameObject.name, weapon.bulletType, num_bullets);
         if (currentWeapon.bullets <= 0 && (GetPocket((int)currentWeapon.bulletId)?.amount ?? 0) > 0) Reload();
         UpdateWeaponSettings();
+    }
+
+    /// <summary>The record of the weapon held, filled in again: the one held, else the last one dropped, else a new one.</summary>
+    private Weapon HeldRecord(string name, BulletType type, int rounds)
+    {
+        var record = currentWeapon ?? droppedWeapon ?? new Weapon(name, type, rounds);
+        droppedWeapon = null;
+        record.weaponName = name;
+        record.bulletId = type;
+        record.bullets = rounds;
+        return record;
     }
 
     /// <summary>Recomputes magazine size, damage, shot interval and range of the weapon held; each upgrade applies a factor of 1.5,
@@ -273,6 +285,7 @@ public class Shooter : Behaviour
     {
         if (currentWeapon is null) return;
         ShooterDrops.LeaveWeapon(this, currentWeapon);
+        droppedWeapon = currentWeapon;
         currentWeapon = null;
     }
 

@@ -51,6 +51,7 @@ public class SkinTests : MatchTest
         Assert.Equal("AK", player.Supercyan.m_itemInHandR!.name);
         Assert.Null(player.Supercyan.m_itemInHandL);
         Assert.Equal((int)ItemLogic.ItemType.AssaultRifle, player.Supercyan.m_gun_type);
-        Assert.True(item == null);
+        Assert.False(item.gameObject.activeSelf, "the dropped model stays on show");
+        Assert.Null(item.transform.parent);
     }
 }
