@@ -15,6 +15,7 @@ internal readonly struct GlView
         right = t.right;
         up = t.up;
         frustum = camera.frustum;
+        reach = new ViewReach(camera);
         raylib = new Camera3D(
             RaylibConvert.ToGl(position),
             RaylibConvert.ToGl(position + t.forward),
@@ -28,5 +29,6 @@ internal readonly struct GlView
     public Vector3 right { get; }
     public Vector3 up { get; }
     public Frustum frustum { get; }
+    public ViewReach reach { get; }
     public Camera3D raylib { get; }
 }

@@ -68,7 +68,7 @@ internal sealed class MeshPass
             Grow(ref _farthest, _opaqueCount);
             _opaque[_opaqueCount] = r;
             _matrices[_opaqueCount] = m;
-            _farthest[_opaqueCount] = Farthest(box, view.position);
+            _farthest[_opaqueCount] = view.reach.Farthest(box);
             _keys[_opaqueCount] = ((long)r.drawLayer << 60) | ((long)material.id << 32) | (uint)mesh.id;
             _order[_opaqueCount] = _opaqueCount;
             _opaqueCount++;
@@ -161,8 +161,6 @@ internal sealed class MeshPass
     public void EndFrame() => Array.Clear(_opaque, 0, _opaqueCount);
 
     // The farthest corner of the box from the eye: nothing drawn from inside it lies farther.
-    private static float Farthest(in Bounds box, Vector3 eye) => (Vector3.Abs(box.center - eye) + box.extents).Length();
-
     private static Vector4 EmissionOf(Material m) => new(m.emission.r, m.emission.g, m.emission.b, m.unlit ? 1f : 0f);
 
     private static Raylib_cs.Texture2D? TextureOf(Material m, RaylibTextureCache textures) =>
