@@ -160,7 +160,6 @@ internal sealed class MeshPass
     /// <summary>Drops the frame's references so renderers destroyed later are not kept alive.</summary>
     public void EndFrame() => Array.Clear(_opaque, 0, _opaqueCount);
 
-    // The farthest corner of the box from the eye: nothing drawn from inside it lies farther.
     private static Vector4 EmissionOf(Material m) => new(m.emission.r, m.emission.g, m.emission.b, m.unlit ? 1f : 0f);
 
     private static Raylib_cs.Texture2D? TextureOf(Material m, RaylibTextureCache textures) =>

@@ -20,6 +20,7 @@ public sealed class StagedSceneBuild : Behaviour
     public const int StartsPerFrame = 300;
 
     private IEnumerator<float>? steps;
+    // Frames since the one of the last Starts (1 in it).
     private int settled;
     private bool released;
 
@@ -56,29 +57,22 @@ public sealed class StagedSceneBuild : Behaviour
             view?.SetBuildProgress(steps.Current);
             return;
         }
-        // The held starts run a portion a frame from the next frame on; the settle frames follow the last one's.
-        if (settled == 0)
+        // The held starts run a portion a frame from the next frame on; the settle frames count from the last one's.
+        if (!released)
         {
-            if (!released)
-            {
-                released = true;
-                EngineInstance.Current.ReleaseStarts(StartsPerFrame);
-                return;
-            }
-            if (EngineInstance.Current.StartsReleasing) return;
-            settled = 1;
-        }
-        if (++settled <= SettleFrames + 1)
-        {
-            if (settled == SettleFrames)
-            {
-                // The Starts ran in the frame before, which is heavy enough; by now nothing new points at the old scene.
-                CollectLeftovers();
-                // The last two fill the window under the screen, so the first playable frame is not among the first to.
-                RenderWorld.Current.sceneCovered = false;
-            }
+            released = true;
+            EngineInstance.Current.ReleaseStarts(StartsPerFrame);
             return;
         }
+        if (EngineInstance.Current.StartsReleasing) return;
+        if (++settled == 2)
+        {
+            // The Starts ran in the frame before, which is heavy enough; by now nothing new points at the old scene.
+            CollectLeftovers();
+            // The rest fill the window under the screen, so the first playable frame is not among the first to.
+            RenderWorld.Current.sceneCovered = false;
+        }
+        if (settled <= SettleFrames) return;
         steps.Dispose();
         steps = null;
         view?.Hide();
