@@ -14,6 +14,9 @@ internal sealed class MeshDrawer : IDisposable
     private readonly RaylibMeshCache _meshes = new();
     private readonly LitShader[] _variants = new LitShader[8];
     private Matrix4x4[] _instances = new Matrix4x4[256];
+
+    /// <summary>Indices (a third as many triangles) left out of view that cost less drawn than another draw call.</summary>
+    private const int BridgedIndices = 96;
     private float _fogStart;
 
     public MeshDrawer()
@@ -55,7 +58,8 @@ internal sealed class MeshDrawer : IDisposable
 
     /// <summary>
     /// As <see cref="Draw"/>, but a large mesh's blocks that lie wholly outside <paramref name="frustum"/> are left out,
-    /// so the driver neither shades nor clips their vertices; the blocks in view go in runs of neighbouring indices.
+    /// so the driver neither shades nor clips their vertices; the blocks in view go in runs of neighbouring indices, a
+    /// gap of up to <see cref="BridgedIndices"/> drawn along rather than starting another draw.
     /// </summary>
     public void DrawSeen(Mesh mesh, in Matrix4x4 localToWorld, Color tint, Vector4 emission, Raylib_cs.Texture2D? texture, float farthest, in Frustum frustum)
     {
@@ -72,9 +76,9 @@ internal sealed class MeshDrawer : IDisposable
         foreach (var block in blocks)
         {
             if (!frustum.Intersects(block.box.Transformed(localToWorld))) continue;
-            if (block.part == runPart && block.firstIndex == runEnd)
+            if (block.part == runPart && block.firstIndex - runEnd <= BridgedIndices)
             {
-                runEnd += block.indexCount;
+                runEnd = block.firstIndex + block.indexCount;
                 continue;
             }
             DrawRun(uploaded, lit, model, runPart, runStart, runEnd);

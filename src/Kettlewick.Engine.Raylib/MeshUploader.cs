@@ -9,9 +9,9 @@ using Kettlewick.Engine.Rendering;
 
 /// <summary>
 /// Turns an engine mesh into GPU meshes: mirrored into GL space (z negated, winding reversed) and split
-/// into parts of at most 65,535 vertices, Raylib's 16-bit index limit. A large mesh's triangles are laid out by
-/// block (<see cref="TriangleBlocks"/>) and each block's run of indices noted, so a draw can leave out what lies
-/// outside the view. Its working lists are kept between uploads, so uploading a mesh again (after the cache
+/// into parts of at most 65,535 vertices, Raylib's 16-bit index limit. A large mesh's triangles are cut into blocks
+/// (<see cref="TriangleBlocks"/>) and each block's run of indices noted, so a draw can leave out what lies outside the
+/// view. Its working lists are kept between uploads, so uploading a mesh again (after the cache
 /// released it) allocates nothing managed.
 /// </summary>
 internal sealed class MeshUploader
@@ -19,7 +19,7 @@ internal sealed class MeshUploader
     public const int MaxVerticesPerPart = ushort.MaxValue;
 
     private int[] remap = [];
-    private long[] keys = [];
+    private readonly List<int> firsts = new();
     private readonly List<int> order = new();
     private readonly List<int> indices = new();
     private Vector3 _blockMin, _blockMax;
@@ -37,12 +37,12 @@ internal sealed class MeshUploader
         order.Clear();
         indices.Clear();
         bool byBlocks = TriangleBlocks.Applies(mesh);
-        int count = byBlocks ? TriangleBlocks.Order(mesh, ref keys) : tris.Length / 3;
-        long block = -1;
+        if (byBlocks) TriangleBlocks.Split(mesh, firsts);
+        int nextBlock = 0;
         StartBlock();
-        for (int i = 0; i < count; i++)
+        for (int i = 0; 3 * i + 2 < tris.Length; i++)
         {
-            int t = 3 * (byBlocks ? TriangleBlocks.TriangleOf(keys[i]) : i);
+            int t = 3 * i;
             if (order.Count + 3 > MaxVerticesPerPart)
             {
                 EndBlock(blocks, parts.Count, byBlocks);
@@ -52,11 +52,11 @@ internal sealed class MeshUploader
                 indices.Clear();
                 StartBlock();
             }
-            if (byBlocks && TriangleBlocks.BlockOf(keys[i]) != block)
+            if (byBlocks && nextBlock < firsts.Count && firsts[nextBlock] == i)
             {
                 EndBlock(blocks, parts.Count, byBlocks);
                 StartBlock();
-                block = TriangleBlocks.BlockOf(keys[i]);
+                nextBlock++;
             }
             // Mirroring keeps what is on screen but swaps its winding: reverse it back.
             Map(mesh, tris[t]);

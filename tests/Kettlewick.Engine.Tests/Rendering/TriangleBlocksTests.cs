@@ -4,14 +4,14 @@ namespace Kettlewick.Engine.Tests.Rendering;
 
 public sealed class TriangleBlocksTests
 {
-    /// <summary>Square tiles of <paramref name="tile"/> units, <paramref name="across"/> by <paramref name="along"/>, merged into one mesh.</summary>
-    internal static Mesh Tiles(int across, int along, float tile = 4f)
+    /// <summary>Square tiles of 4 units, <paramref name="across"/> by <paramref name="along"/>, row by row, merged into one mesh.</summary>
+    private static Mesh Tiles(int across, int along)
     {
         var merger = new MeshMerger();
-        var plate = MeshFactory.Plane(tile, tile);
+        var plate = MeshFactory.Plane(4f, 4f);
         for (int z = 0; z < along; z++)
         for (int x = 0; x < across; x++)
-            merger.Add(plate, Matrix4x4.CreateTranslation((x + 0.5f) * tile, 0f, (z + 0.5f) * tile), (x + z) % 2 == 0 ? Color.green : Color.white);
+            merger.Add(plate, Matrix4x4.CreateTranslation((x + 0.5f) * 4f, 0f, (z + 0.5f) * 4f), Color.green);
         return merger.Build();
     }
 
@@ -24,33 +24,29 @@ public sealed class TriangleBlocksTests
         Assert.Equal(byBlocks, TriangleBlocks.Applies(Tiles(across, along)));
 
     [Fact]
-    public void The_order_holds_every_triangle_once_each_block_together_in_the_meshs_own_order()
+    public void Blocks_follow_the_meshs_order_and_each_stays_within_a_block_square()
     {
         var mesh = Tiles(12, 10);
-        long[] keys = [];
-        int count = TriangleBlocks.Order(mesh, ref keys);
+        var firsts = new List<int>();
 
-        Assert.Equal(mesh.triangles.Length / 3, count);
-        var triangles = keys.Take(count).Select(TriangleBlocks.TriangleOf).ToArray();
-        Assert.Equal(Enumerable.Range(0, count), triangles.Order());
-        var min = mesh.bounds.min;
-        var seen = new HashSet<long>();
-        for (int i = 0; i < count; i++)
+        TriangleBlocks.Split(mesh, firsts);
+
+        int count = mesh.triangles.Length / 3;
+        Assert.Equal(0, firsts[0]);
+        Assert.True(firsts.Zip(firsts.Skip(1)).All(p => p.First < p.Second), "blocks in the mesh's order");
+        for (int b = 0; b < firsts.Count; b++)
         {
-            long block = TriangleBlocks.BlockOf(keys[i]);
-            if (i == 0 || block != TriangleBlocks.BlockOf(keys[i - 1])) Assert.True(seen.Add(block), $"block {block} comes back at {i}");
-            else Assert.True(triangles[i] > triangles[i - 1], "a block's triangles keep the mesh's order");
-            int t = 3 * triangles[i];
-            var centre = (mesh.vertices[mesh.triangles[t]] + mesh.vertices[mesh.triangles[t + 1]] + mesh.vertices[mesh.triangles[t + 2]]) / 3f;
-            long expected = ((long)MathF.Floor((centre.Z - min.Z) / TriangleBlocks.Size) << 20) | (long)MathF.Floor((centre.X - min.X) / TriangleBlocks.Size);
-            Assert.Equal(expected, block);
+            var points = Enumerable.Range(firsts[b], (b + 1 < firsts.Count ? firsts[b + 1] : count) - firsts[b])
+                .SelectMany(t => new[] { 0, 1, 2 }.Select(k => mesh.vertices[mesh.triangles[3 * t + k]])).ToArray();
+            Assert.True(points.Max(p => p.X) - points.Min(p => p.X) <= TriangleBlocks.Size, $"block {b} too wide");
+            Assert.True(points.Max(p => p.Z) - points.Min(p => p.Z) <= TriangleBlocks.Size, $"block {b} too deep");
         }
-        // 48 x 40 units in blocks of 8: 6 x 5 blocks.
-        Assert.Equal(30, seen.Count);
+        // Each row of 12 tiles (48 units) is six blocks of two tiles: the next row starts over at x = 0.
+        Assert.Equal(6 * 10, firsts.Count);
     }
 
     [Fact]
-    public void Bad_indices_and_positions_order_without_failing()
+    public void Bad_indices_and_positions_split_without_failing()
     {
         var mesh = Tiles(8, 1);
         var tris = mesh.triangles;
@@ -60,11 +56,12 @@ public sealed class TriangleBlocksTests
         var vertices = mesh.vertices;
         vertices[3] = new Vector3(float.NaN, 0f, float.PositiveInfinity);
         mesh.vertices = vertices;
-        long[] keys = new long[1];
+        var firsts = new List<int>();
 
-        int count = TriangleBlocks.Order(mesh, ref keys);
+        TriangleBlocks.Split(mesh, firsts);
 
-        Assert.Equal(tris.Length / 3, count);
-        Assert.Equal(Enumerable.Range(0, count), keys.Take(count).Select(TriangleBlocks.TriangleOf).Order());
+        Assert.Equal(0, firsts[0]);
+        Assert.True(firsts.Zip(firsts.Skip(1)).All(p => p.First < p.Second));
+        Assert.InRange(firsts[^1], 0, tris.Length / 3 - 1);
     }
 }
