@@ -74,10 +74,31 @@ public static class IslandGround
             }
         }
         if (triangles.Count == 0) return null;
+        (vertices, colors) = KeepUsed(vertices, colors, triangles);
         var mesh = new Mesh("Ground") { vertices = vertices, colors = colors, uv = new Vector2[vertices.Length], triangles = triangles.ToArray() };
         mesh.RecalculateNormals();
         mesh.RecalculateBounds();
         return mesh;
+    }
+
+    // Only the grid vertices the triangles use (blocks and the sea leave most out), renumbering the triangles.
+    static (Vector3[], Color[]) KeepUsed(Vector3[] vertices, Color[] colors, List<int> triangles)
+    {
+        var index = new int[vertices.Length];
+        Array.Fill(index, -1);
+        var (keptVertices, keptColors) = (new List<Vector3>(), new List<Color>());
+        for (int t = 0; t < triangles.Count; t++)
+        {
+            int k = triangles[t];
+            if (index[k] < 0)
+            {
+                index[k] = keptVertices.Count;
+                keptVertices.Add(vertices[k]);
+                keptColors.Add(colors[k]);
+            }
+            triangles[t] = index[k];
+        }
+        return (keptVertices.ToArray(), keptColors.ToArray());
     }
 
     // Ground under the sea's surface never shows: the opaque sea drawn over it hides every pixel.

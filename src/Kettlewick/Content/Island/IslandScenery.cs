@@ -30,14 +30,14 @@ public static class IslandScenery
         for (int i = 0; i < mergers.Length; i++) mergers[i] = new MeshMerger();
         var crowns = new TreeCrowns(map.palette, root.transform);
         var faces = SceneryFaces.Of(map.pieces);
-        for (int i = 0; i < map.pieces.Count; i++)
+        foreach (var piece in map.pieces)
+            if (TreeCrowns.Holds(piece)) crowns.Add(piece);
+        // Highest tops first, so what lies lower (a floor under its rug and walls, a street under its lines) is
+        // rejected by depth instead of shaded and then drawn over; the ground goes last.
+        foreach (int i in Enumerable.Range(0, map.pieces.Count).OrderByDescending(i => Top(map.pieces[i])))
         {
             var piece = map.pieces[i];
-            if (TreeCrowns.Holds(piece))
-            {
-                crowns.Add(piece);
-                continue;
-            }
+            if (TreeCrowns.Holds(piece)) continue;
             int cx = Math.Clamp((int)(piece.center.X / ChunkSize), 0, chunks - 1);
             int cz = Math.Clamp((int)(piece.center.Z / ChunkSize), 0, chunks - 1);
             AddPiece(mergers[cz * chunks + cx], map.palette, piece, Vector3.Zero, faces[i]);
@@ -66,6 +66,9 @@ public static class IslandScenery
         go.AddComponent<MeshFilter>().sharedMesh = merger.Build(go.name);
         go.AddComponent<MeshRenderer>().sharedMaterial = material;
     }
+
+    // Pieces only ever turn about the vertical.
+    static float Top(in MapPiece piece) => piece.center.Y + piece.size.Y * 0.5f;
 
     /// <summary>Adds a piece's <paramref name="faces"/>, placed relative to <paramref name="origin"/>, in its palette colour.</summary>
     public static void AddPiece(MeshMerger merger, IslandPalette palette, in MapPiece piece, Vector3 origin, BoxFaces faces)
