@@ -30,6 +30,7 @@ public static class IslandScenery
         for (int i = 0; i < mergers.Length; i++) mergers[i] = new MeshMerger();
         var crowns = new TreeCrowns(map.palette, root.transform);
         var faces = SceneryFaces.Of(map.pieces);
+        yield return 0.5f / (chunks + 1f);
         foreach (var piece in map.pieces)
             if (TreeCrowns.Holds(piece)) crowns.Add(piece);
         // Highest tops first, so what lies lower (a floor under its rug and walls, a street under its lines) is

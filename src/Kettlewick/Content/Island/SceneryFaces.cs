@@ -63,8 +63,11 @@ public static class SceneryFaces
     // Whether the face through `corners` facing `normal` lies inside the box (a convex solid holds a face when it holds its corners).
     static bool Covers(in MapPiece box, ReadOnlySpan<Vector3> corners, Vector3 normal)
     {
-        var toLocal = Quaternion.Conjugate(box.rotation);
         var half = box.size * 0.5f;
+        // Pieces turn only about the vertical, so heights alone rule out most neighbours cheaply.
+        foreach (var corner in corners)
+            if (MathF.Abs(corner.Y - box.center.Y) > half.Y + Tolerance) return false;
+        var toLocal = Quaternion.Conjugate(box.rotation);
         var middle = Vector3.Zero;
         foreach (var corner in corners)
         {
