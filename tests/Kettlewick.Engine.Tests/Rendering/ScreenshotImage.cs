@@ -34,6 +34,8 @@ public sealed class ScreenshotImage
         }
     }
 
+    public Color32 this[int x, int y] => _pixels[y * width + x];
+
     public int DistinctColors() => _pixels.Distinct().Count();
 
     /// <summary>Mean position of the pixels that pass <paramref name="match"/>, and how many did.</summary>
