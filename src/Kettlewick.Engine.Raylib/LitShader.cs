@@ -6,15 +6,17 @@ namespace Kettlewick.Engine.Raylib;
 
 using Kettlewick.Engine.Rendering;
 
-/// <summary>One compiled variant of the lit shader (instanced or not, textured or not, fogged or not) with its uniform locations.</summary>
+/// <summary>One compiled variant of the lit shader (instanced or not, textured or not, fogged or not, tinted per instance or not) with its uniform locations.</summary>
 internal sealed class LitShader : IDisposable
 {
     private readonly int _lightDir, _lightColor, _ambient, _fogColor, _fogRange, _viewPos, _emission;
     private Vector4 _lastEmission = new(float.NaN);
 
-    public unsafe LitShader(bool instanced, bool textured, bool fogged)
+    public unsafe LitShader(bool instanced, bool textured, bool fogged, bool tinted = false)
     {
-        shader = LoadShaderFromMemory(instanced ? ShaderSources.VertexInstanced : ShaderSources.Vertex, ShaderSources.Fragment(textured, fogged));
+        shader = tinted
+            ? LoadShaderFromMemory(ShaderSources.VertexTinted(fogged), ShaderSources.FragmentTinted)
+            : LoadShaderFromMemory(instanced ? ShaderSources.VertexInstanced : ShaderSources.Vertex, ShaderSources.Fragment(textured, fogged));
         valid = IsShaderValid(shader);
         if (instanced)
             shader.Locs[(int)ShaderLocationIndex.MatrixModel] = GetShaderLocationAttrib(shader, "instanceTransform");
@@ -24,7 +26,7 @@ internal sealed class LitShader : IDisposable
         _fogColor = fogged ? GetShaderLocation(shader, "fogColor") : -1;
         _fogRange = fogged ? GetShaderLocation(shader, "fogRange") : -1;
         _viewPos = fogged ? GetShaderLocation(shader, "viewPos") : -1;
-        _emission = GetShaderLocation(shader, "emission");
+        _emission = tinted ? -1 : GetShaderLocation(shader, "emission");
         material = LoadMaterialDefault();
         material.Shader = shader;
     }

@@ -7,12 +7,15 @@ using Kettlewick.Engine.Rendering;
 /// <summary>
 /// Draws engine meshes with the lit shader, one at a time or instanced, converting engine space to GL. Each draw
 /// uses the variant it needs: one that samples no texture when it has none, one that works out no fog when all of
-/// it lies nearer than where the fog starts.
+/// it lies nearer than where the fog starts. Instances of different colours draw together through the tinted
+/// variant, which reads each instance's colour from its transform's bottom row (always 0, 0, 0, 1 for the affine
+/// model matrices drawn here).
 /// </summary>
 internal sealed class MeshDrawer : IDisposable
 {
     private readonly RaylibMeshCache _meshes = new();
     private readonly LitShader[] _variants = new LitShader[8];
+    private readonly LitShader[] _tinted = new LitShader[2];
     private Matrix4x4[] _instances = new Matrix4x4[256];
 
     /// <summary>Indices (a third as many triangles) left out of view that cost less drawn than another draw call.</summary>
@@ -22,13 +25,14 @@ internal sealed class MeshDrawer : IDisposable
     public MeshDrawer()
     {
         for (int i = 0; i < _variants.Length; i++) _variants[i] = new LitShader(instanced: (i & 4) != 0, textured: (i & 2) != 0, fogged: (i & 1) != 0);
+        for (int i = 0; i < _tinted.Length; i++) _tinted[i] = new LitShader(instanced: true, textured: false, fogged: i != 0, tinted: true);
     }
 
     public int drawCalls { get; private set; }
 
     /// <summary>Triangles handed to the driver since <see cref="BeginFrame"/>, each instance counted.</summary>
     public int trianglesDrawn { get; private set; }
-    public bool valid => Array.TrueForAll(_variants, v => v.valid);
+    public bool valid => Array.TrueForAll(_variants, v => v.valid) && Array.TrueForAll(_tinted, v => v.valid);
     public RaylibMeshCache meshes => _meshes;
 
     public void BeginFrame(in SceneLighting scene)
@@ -37,6 +41,7 @@ internal sealed class MeshDrawer : IDisposable
         trianglesDrawn = 0;
         _fogStart = scene.fogRange.X;
         foreach (var variant in _variants) variant.SetScene(scene);
+        foreach (var variant in _tinted) variant.SetScene(scene);
     }
 
     public void EndFrame() => _meshes.EndFrame();
@@ -96,20 +101,44 @@ internal sealed class MeshDrawer : IDisposable
     }
 
     /// <summary>Draws one mesh at many places in one call per mesh part; as <see cref="Draw"/> for the rest.</summary>
-    public unsafe void DrawInstanced(Mesh mesh, ReadOnlySpan<Matrix4x4> localToWorld, Color tint, Vector4 emission, Raylib_cs.Texture2D? texture, float farthest)
+    public void DrawInstanced(Mesh mesh, ReadOnlySpan<Matrix4x4> localToWorld, Color tint, Vector4 emission, Raylib_cs.Texture2D? texture, float farthest)
+    {
+        if (localToWorld.IsEmpty) return;
+        EnsureInstances(localToWorld.Length);
+        for (int i = 0; i < localToWorld.Length; i++) _instances[i] = RaylibConvert.ModelToGl(localToWorld[i]);
+        DrawInstances(mesh, localToWorld.Length, Prepare(true, tint, emission, texture, farthest));
+    }
+
+    /// <summary>Draws one mesh at many places, lit per vertex, untextured and without emission, each instance in its own colour.</summary>
+    public void DrawTinted(Mesh mesh, ReadOnlySpan<Matrix4x4> localToWorld, ReadOnlySpan<Color> tints, float farthest)
+    {
+        if (localToWorld.IsEmpty) return;
+        EnsureInstances(localToWorld.Length);
+        for (int i = 0; i < localToWorld.Length; i++)
+        {
+            ref var m = ref _instances[i];
+            m = RaylibConvert.ModelToGl(localToWorld[i]);
+            Color32 c = tints[i];
+            (m.M41, m.M42, m.M43, m.M44) = (c.r / 255f, c.g / 255f, c.b / 255f, c.a / 255f);
+        }
+        DrawInstances(mesh, localToWorld.Length, _tinted[farthest > _fogStart ? 1 : 0]);
+    }
+
+    private void EnsureInstances(int count)
+    {
+        if (_instances.Length < count) _instances = new Matrix4x4[Math.Max(count, _instances.Length * 2)];
+    }
+
+    private unsafe void DrawInstances(Mesh mesh, int count, LitShader lit)
     {
         var parts = _meshes.Get(mesh);
-        if (parts.Count == 0 || localToWorld.IsEmpty) return;
-        if (_instances.Length < localToWorld.Length) _instances = new Matrix4x4[Math.Max(localToWorld.Length, _instances.Length * 2)];
-        for (int i = 0; i < localToWorld.Length; i++) _instances[i] = RaylibConvert.ModelToGl(localToWorld[i]);
-        var lit = Prepare(true, tint, emission, texture, farthest);
         fixed (Matrix4x4* p = _instances)
         {
             foreach (var part in parts)
             {
-                DrawMeshInstanced(part, lit.material, p, localToWorld.Length);
+                DrawMeshInstanced(part, lit.material, p, count);
                 drawCalls++;
-                trianglesDrawn += part.TriangleCount * localToWorld.Length;
+                trianglesDrawn += part.TriangleCount * count;
             }
         }
     }
@@ -118,6 +147,7 @@ internal sealed class MeshDrawer : IDisposable
     {
         _meshes.Dispose();
         foreach (var variant in _variants) variant.Dispose();
+        foreach (var variant in _tinted) variant.Dispose();
     }
 
     private LitShader Prepare(bool instanced, Color tint, Vector4 emission, Raylib_cs.Texture2D? texture, float farthest)

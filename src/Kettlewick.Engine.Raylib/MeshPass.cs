@@ -10,7 +10,8 @@ using Material = Kettlewick.Engine.Rendering.Material;
 /// Culls the mesh renderers against the view (the cells of the world's culling grid first, then the renderers of
 /// the cells in view), then draws the opaque ones layer by layer (<see cref="DrawLayer"/>),
 /// grouped by material and mesh (groups of <see cref="instanceThreshold"/> or more in one instanced call), and the
-/// transparent ones back to front.
+/// transparent ones back to front. Actors in plain materials (colour only) group by mesh alone, each instance
+/// carrying its own colour, so a crowd's parts of one shape draw in one call whatever they wear.
 /// </summary>
 internal sealed class MeshPass
 {
@@ -19,7 +20,9 @@ internal sealed class MeshPass
     private MeshRenderer[] _opaque = new MeshRenderer[256];
     private Matrix4x4[] _matrices = new Matrix4x4[256];
     private float[] _farthest = new float[256];
+    private Color[] _tints = new Color[256];
     private Matrix4x4[] _run = new Matrix4x4[256];
+    private Color[] _runTints = new Color[256];
     private MeshRenderer[] _transparent = new MeshRenderer[64];
     private float[] _depths = new float[64];
     private MeshRenderer[] _flagged = new MeshRenderer[256];
@@ -68,10 +71,13 @@ internal sealed class MeshPass
             Grow(ref _keys, _opaqueCount);
             Grow(ref _order, _opaqueCount);
             Grow(ref _farthest, _opaqueCount);
+            Grow(ref _tints, _opaqueCount);
             _opaque[_opaqueCount] = r;
             _matrices[_opaqueCount] = m;
             _farthest[_opaqueCount] = view.reach.Farthest(box);
-            _keys[_opaqueCount] = ((long)r.drawLayer << 60) | ((long)material.id << 32) | (uint)mesh.id;
+            _tints[_opaqueCount] = material.color;
+            long materialKey = r.drawLayer == DrawLayer.Actors && IsPlain(material) ? PlainMaterialKey : material.id;
+            _keys[_opaqueCount] = ((long)r.drawLayer << 60) | (materialKey << 32) | (uint)mesh.id;
             _order[_opaqueCount] = _opaqueCount;
             _opaqueCount++;
         }
@@ -106,7 +112,9 @@ internal sealed class MeshPass
             var material = first.sharedMaterial;
             var mesh = first.mesh!;
             var texture = TextureOf(material, textures);
-            if (j - i >= instanceThreshold)
+            if ((_keys[i] >> 32 & MaterialKeyMask) == PlainMaterialKey)
+                DrawTinted(drawer, mesh, i, j);
+            else if (j - i >= instanceThreshold)
             {
                 Grow(ref _run, j - i);
                 float farthest = 0f;
@@ -127,6 +135,27 @@ internal sealed class MeshPass
         }
         _layerStart = end;
     }
+
+    private void DrawTinted(MeshDrawer drawer, Mesh mesh, int i, int j)
+    {
+        Grow(ref _run, j - i);
+        Grow(ref _runTints, j - i);
+        float farthest = 0f;
+        for (int k = i; k < j; k++)
+        {
+            _run[k - i] = _matrices[_order[k]];
+            _runTints[k - i] = _tints[_order[k]];
+            farthest = MathF.Max(farthest, _farthest[_order[k]]);
+        }
+        drawer.DrawTinted(mesh, _run.AsSpan(0, j - i), _runTints.AsSpan(0, j - i), farthest);
+    }
+
+    // Material ids count from 1, so 0 stands for every plain material of an actor.
+    private const long PlainMaterialKey = 0;
+    private const long MaterialKeyMask = (1L << 28) - 1;
+
+    /// <summary>A material that only gives a colour: opaque, untextured, lit, with no emission.</summary>
+    private static bool IsPlain(Material m) => m.mainTexture is null && !m.unlit && m.emission == Color.black;
 
     public void DrawTransparent(MeshDrawer drawer, RaylibTextureCache textures)
     {

@@ -51,6 +51,53 @@ internal static class ShaderSources
         """;
 
     /// <summary>
+    /// The tinted instanced variant, lit per vertex: each instance's colour rides in its matrix's bottom row (unused by
+    /// an affine transform). For the flat faces of boxes this is the per-pixel result; on the few pixels of a small
+    /// round part the difference does not show.
+    /// </summary>
+    public static string VertexTinted(bool fogged) => "#version 330\n" + (fogged ? "#define FOG\n" : "") + VertexTintedBody;
+
+    private const string VertexTintedBody = """
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambient;
+        #ifdef FOG
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        uniform vec3 viewPos;
+        #endif
+        out vec4 fragColor;
+        void main()
+        {
+            vec3 world = mat4x3(instanceTransform) * vec4(vertexPosition, 1.0);
+            vec4 base = vertexColor * vec4(instanceTransform[0][3], instanceTransform[1][3], instanceTransform[2][3], instanceTransform[3][3]);
+            vec3 normal = normalize(transpose(inverse(mat3(instanceTransform))) * vertexNormal);
+            vec3 lit = base.rgb * (ambient + lightColor * max(dot(normal, -lightDir), 0.0));
+        #ifdef FOG
+            float fog = clamp((distance(viewPos, world) - fogRange.x) / (fogRange.y - fogRange.x), 0.0, 1.0);
+            lit = mix(lit, fogColor, fog);
+        #endif
+            fragColor = vec4(lit, base.a);
+            gl_Position = mvp * vec4(world, 1.0);
+        }
+        """;
+
+    public const string FragmentTinted = """
+        #version 330
+        in vec4 fragColor;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = fragColor;
+        }
+        """;
+
+    /// <summary>
     /// The fragment shader; without a texture it samples none (Raylib's white one would change nothing), without fog
     /// it works none out (for draws that lie wholly nearer than where the fog starts).
     /// </summary>

@@ -285,4 +285,61 @@ public sealed class WindowedRenderingTests : IDisposable
         host.RunFrame();
         return (ScreenshotImage.Load(path), host.renderer.trianglesDrawn);
     }
+
+    private static readonly Color[] PlainColours =
+    [
+        Color.red, Color.green, Color.blue, Color.yellow, new(0.8f, 0.3f, 0.9f), new(0.2f, 0.7f, 0.7f), new(0.55f, 0.4f, 0.25f),
+    ];
+
+    // Actors in plain materials of many colours draw in one call per mesh and look as they do drawn one by one.
+    [DisplayFact]
+    public void Boxes_of_many_colours_draw_in_one_call_in_their_own_colours_near_and_in_the_fog()
+    {
+        using var window = new RaylibWindow(new WindowOptions { width = 480, height = 270 });
+        using var host = new RaylibHost(window, _engine);
+        var cam = new GameObject("Camera") { tag = Tags.MainCamera };
+        cam.transform.position = new Vector3(0f, 9f, -9f);
+        cam.transform.LookAt(Vector3.Zero);
+        var camera = cam.AddComponent<Camera>();
+        new GameObject("Sun").AddComponent<Light>().transform.rotation = Rotation.Euler(50f, 30f, 0f);
+        RenderSettings.fog = true;
+        RenderSettings.fogEndDistance = 40f;
+        var boxes = new MeshRenderer[PlainColours.Length];
+        for (int i = 0; i < boxes.Length; i++)
+        {
+            var go = new GameObject("Box " + i);
+            go.transform.position = new Vector3((i - (boxes.Length - 1) * 0.5f) * 1.6f, 0.5f, (i % 2) * 1.5f);
+            go.transform.rotation = Rotation.Euler(0f, 20f * i, 0f);
+            go.AddComponent<MeshFilter>().sharedMesh = MeshFactory.Get(PrimitiveType.Cube);
+            boxes[i] = go.AddComponent<MeshRenderer>();
+            boxes[i].sharedMaterial = new Material(PlainColours[i]);
+        }
+
+        foreach (float fogStart in (ReadOnlySpan<float>)[100f, 6f])
+        {
+            RenderSettings.fogStartDistance = fogStart;
+            var (singly, singlyCalls) = Draw(DrawLayer.Scene);
+            var (together, togetherCalls) = Draw(DrawLayer.Actors);
+
+            Assert.Equal(singlyCalls - PlainColours.Length + 1, togetherCalls);
+            foreach (var box in boxes)
+            {
+                var at = camera.WorldToScreenPoint(box.transform.position + new Vector3(0f, 0.5f, 0f));
+                Color32 want = singly[(int)at.X, (int)at.Y], got = together[(int)at.X, (int)at.Y];
+                Assert.True(Math.Abs(want.r - got.r) <= 2 && Math.Abs(want.g - got.g) <= 2 && Math.Abs(want.b - got.b) <= 2,
+                    $"fog from {fogStart}: {box.name} drawn {got}, one by one {want}");
+            }
+        }
+
+        (ScreenshotImage shot, int calls) Draw(DrawLayer layer)
+        {
+            foreach (var box in boxes) box.drawLayer = layer;
+            host.RunFrame();
+            int calls = host.renderer.drawCalls;
+            var path = Path.Combine(_dir, $"{layer}{host.frameCount}.png");
+            host.RequestScreenshot(path);
+            host.RunFrame();
+            return (ScreenshotImage.Load(path), calls);
+        }
+    }
 }

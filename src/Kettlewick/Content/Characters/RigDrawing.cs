@@ -3,10 +3,10 @@ using Kettlewick.Engine.Animation.Rig;
 namespace Kettlewick.Content.Characters;
 
 /// <summary>
-/// Makes rigs cheap to draw in crowds. Every part of the same colour on any character shares one material, so
-/// same-coloured parts of the same shape draw together in one instanced call; and round parts use coarser
-/// solids of the same unit size (limbs are a few pixels wide from the top-down camera, and under a software
-/// renderer triangle setup is what a crowd costs).
+/// Makes rigs cheap to draw in crowds. Every part of the same colour on any character shares one material and
+/// every part of a shape one mesh, so a crowd's parts of a shape draw together in one instanced call whatever
+/// their colours; and round parts use coarser solids of the same unit size (limbs are a few pixels wide from the
+/// top-down camera, and under a software renderer triangle setup is what a crowd costs).
 /// </summary>
 public static class RigDrawing
 {

@@ -45,13 +45,15 @@ public static class WeaponModels
 
     /// <summary>
     /// Gives the model child of a weapon (its first child) the look's mesh and puts the weapon's shot point
-    /// (its second child) at the model's muzzle.
+    /// (its second child) at the model's muzzle. Held in a hand, it draws with the actors.
     /// </summary>
     public static void Dress(GameObject model, string look)
     {
         var (mesh, muzzle) = MeshOf(KindOf(look));
         model.AddComponent<MeshFilter>().sharedMesh = mesh;
-        model.AddComponent<MeshRenderer>().sharedMaterial = Paint;
+        var renderer = model.AddComponent<MeshRenderer>();
+        renderer.sharedMaterial = Paint;
+        renderer.drawLayer = DrawLayer.Actors;
         if (model.transform.parent is { childCount: > 1 } weapon) weapon.GetChild(1).localPosition = model.transform.localPosition + muzzle;
     }
 
