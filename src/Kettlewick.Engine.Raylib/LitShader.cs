@@ -15,7 +15,7 @@ internal sealed class LitShader : IDisposable
     public unsafe LitShader(bool instanced, bool textured, bool fogged, bool tinted = false)
     {
         shader = tinted
-            ? LoadShaderFromMemory(ShaderSources.VertexTinted(fogged), ShaderSources.FragmentTinted)
+            ? LoadShaderFromMemory(ShaderSources.VertexTinted(fogged), ShaderSources.FragmentVertexColour)
             : LoadShaderFromMemory(instanced ? ShaderSources.VertexInstanced : ShaderSources.Vertex, ShaderSources.Fragment(textured, fogged));
         valid = IsShaderValid(shader);
         if (instanced)

@@ -28,16 +28,6 @@ internal sealed class ScreenDrawState : IDisposable
         }
         """;
 
-    private const string PlainFragment = """
-        #version 330
-        in vec4 fragColor;
-        out vec4 finalColor;
-        void main()
-        {
-            finalColor = fragColor;
-        }
-        """;
-
     private readonly Shader _plain;
     private readonly bool _plainValid;
     private bool _plainOn;
@@ -46,7 +36,7 @@ internal sealed class ScreenDrawState : IDisposable
     /// <summary>Needs an open window.</summary>
     public ScreenDrawState()
     {
-        _plain = LoadShaderFromMemory(PlainVertex, PlainFragment);
+        _plain = LoadShaderFromMemory(PlainVertex, ShaderSources.FragmentVertexColour);
         _plainValid = IsShaderValid(_plain);
     }
 

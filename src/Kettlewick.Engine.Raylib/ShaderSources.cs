@@ -87,7 +87,7 @@ internal static class ShaderSources
         }
         """;
 
-    public const string FragmentTinted = """
+    public const string FragmentVertexColour = """
         #version 330
         in vec4 fragColor;
         out vec4 finalColor;
