@@ -32,7 +32,7 @@ internal sealed class ObjectRegistry
     public void Register(Component c)
     {
         var types = HierarchyOf(c.GetType());
-        c.typeSlots = new int[types.Length];
+        if (c.typeSlots.Length != types.Length) c.typeSlots = new int[types.Length];
         foreach (var t in types) TypeList(t).Add(c);
     }
 

@@ -86,10 +86,12 @@ public abstract class Behaviour : Component
 
     internal override void ResetAfterClone(GameObject newOwner)
     {
+        if (IsKept(newOwner)) Array.Fill(dispatchSlots, -1);
+        else dispatchSlots = BehaviourDispatch.NewSlots();
         base.ResetAfterClone(newOwner);
         started = false;
         startQueued = false;
-        dispatchSlots = BehaviourDispatch.NewSlots();
+        startWaiting = false;
     }
 
     /// <summary>Runs <paramref name="routine"/> up to its first yield now, then resumes it each frame as it asks.</summary>

@@ -12,6 +12,7 @@ using Kettlewick.Core.Match;
 using Kettlewick.Core.Weapons;
 using Kettlewick.Engine.Pathfinding;
 using Kettlewick.HeadsUp;
+using Kettlewick.Loot;
 using Kettlewick.Loot.Looks;
 using Kettlewick.Minimap;
 using Kettlewick.Results;
@@ -45,6 +46,8 @@ public static class MatchScene
     public const int HeldModelsStocked = 4;
     /// <summary>Copies of each muzzle flash and impact made as the match is built.</summary>
     public const int EffectsStocked = 8;
+    /// <summary>Shelved copies of each loot template: bodies drop more than a few of a kind before any is taken.</summary>
+    public const int LootStocked = 8;
     /// <summary>Damage numbers made as the match is built: about as many as a crowded fight on screen shows at once.</summary>
     public const int DamageNumbersStocked = 16;
 
@@ -160,6 +163,7 @@ public static class MatchScene
         holder.SetActive(true);
         ProjectilePool.Current.Stock(registry.weaponFxes, ProjectilesStocked);
         HeldModelPool.Current.Stock(settings.Weapons, HeldModelsStocked);
+        LootPool.Current.Stock(LootPool.TemplatesOf(settings), LootStocked);
         foreach (var fx in registry.weaponFxes)
         {
             EffectPool.Current.Stock(fx.muzzleflare, EffectsStocked);
