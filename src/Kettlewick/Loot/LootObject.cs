@@ -24,6 +24,8 @@ public abstract class LootObject : Behaviour
 
     protected Settings? settings;
     private SphereCollider? pickupVolume;
+    private Arming? arming;
+    private Coroutine? armingRun;
 
     /// <summary>Set once the loot has been taken; a taken loot ignores contacts and bots ignore it.</summary>
     public bool isTaken { get; set; }
@@ -58,14 +60,44 @@ public abstract class LootObject : Behaviour
         pickupVolume = GetComponent<SphereCollider>();
         GlobalVariables.Instance?.OnAddLoot(gameObject);
         if (pickupVolume != null) pickupVolume.enabled = false;
-        StartCoroutine(Arm());
+        if (arming == null || arming.Loot != this) arming = new Arming(this);
+        armingRun = StartCoroutine(arming.FromStart(), armingRun);
     }
 
-    private IEnumerator Arm()
+    /// <summary>The pickup volume off, <see cref="ArmingSeconds"/> of waiting, the volume on; one kept per loot, so a placed-again loot arms without allocating.</summary>
+    private sealed class Arming(LootObject loot) : IEnumerator
     {
-        if (pickupVolume != null) pickupVolume.enabled = false;
-        yield return ArmingWait;
-        if (pickupVolume != null) pickupVolume.enabled = true;
+        private int step;
+
+        public LootObject Loot => loot;
+
+        public object? Current { get; private set; }
+
+        public Arming FromStart()
+        {
+            Reset();
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            var volume = loot.pickupVolume;
+            if (step++ == 0)
+            {
+                if (volume != null) volume.enabled = false;
+                Current = ArmingWait;
+                return true;
+            }
+            if (step == 2 && volume != null) volume.enabled = true;
+            Current = null;
+            return false;
+        }
+
+        public void Reset()
+        {
+            step = 0;
+            Current = null;
+        }
     }
 
     protected override void OnTriggerEnter(Collider other)
