@@ -1,4 +1,3 @@
-using System.Collections;
 using Kettlewick.Core.Catalog;
 using Kettlewick.Core.Combatant;
 using Kettlewick.Core.Effects;
@@ -14,7 +13,7 @@ namespace Kettlewick.Loot;
 /// (<see cref="Complete"/>): sound, taken flag, effect for the human player, registry, destruction onto the
 /// <see cref="LootPool"/>'s shelf.
 /// </summary>
-public abstract class LootObject : Behaviour
+public abstract partial class LootObject : Behaviour
 {
     public const float ArmingSeconds = 1.6f;
     private static readonly WaitForSeconds ArmingWait = new(ArmingSeconds);
@@ -62,42 +61,6 @@ public abstract class LootObject : Behaviour
         if (pickupVolume != null) pickupVolume.enabled = false;
         if (arming == null || arming.Loot != this) arming = new Arming(this);
         armingRun = StartCoroutine(arming.FromStart(), armingRun);
-    }
-
-    /// <summary>The pickup volume off, <see cref="ArmingSeconds"/> of waiting, the volume on; one kept per loot, so a placed-again loot arms without allocating.</summary>
-    private sealed class Arming(LootObject loot) : IEnumerator
-    {
-        private int step;
-
-        public LootObject Loot => loot;
-
-        public object? Current { get; private set; }
-
-        public Arming FromStart()
-        {
-            Reset();
-            return this;
-        }
-
-        public bool MoveNext()
-        {
-            var volume = loot.pickupVolume;
-            if (step++ == 0)
-            {
-                if (volume != null) volume.enabled = false;
-                Current = ArmingWait;
-                return true;
-            }
-            if (step == 2 && volume != null) volume.enabled = true;
-            Current = null;
-            return false;
-        }
-
-        public void Reset()
-        {
-            step = 0;
-            Current = null;
-        }
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -112,6 +112,8 @@ public static class MatchScene
             foreach (float done in LootContent.PrepareSteps(settings)) yield return 0.9f + 0.08f * done;
             MatchSpawning.Build(settings, map.lootSpots);
         }
+        // After the templates are dressed: a shelved copy must have its template's shape.
+        LootPool.Current.Stock(LootPool.TemplatesOf(settings), LootStocked);
         yield return 1f;
     }
 
@@ -163,7 +165,6 @@ public static class MatchScene
         holder.SetActive(true);
         ProjectilePool.Current.Stock(registry.weaponFxes, ProjectilesStocked);
         HeldModelPool.Current.Stock(settings.Weapons, HeldModelsStocked);
-        LootPool.Current.Stock(LootPool.TemplatesOf(settings), LootStocked);
         foreach (var fx in registry.weaponFxes)
         {
             EffectPool.Current.Stock(fx.muzzleflare, EffectsStocked);
