@@ -127,6 +127,40 @@ public class LootPoolTests : LootTest
         Assert.Equal("AK", shooter.currentWeapon!.weaponName);
     }
 
+    [Fact]
+    public void Armour_and_med_kits_taken_again_and_again_refill_the_character_s_records_and_allocate_nothing()
+    {
+        var health = Bot.health!;
+        int taken = 0;
+        void Pickups(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                var piece = LootPool.Current.Take(Catalog.Armors[0].Drop!, Spot, Quaternion.Identity);
+                piece.ArmorHp = piece.ArmorInitialHp = 10f + taken++;
+                Assert.True(health.AddArmor(piece));
+                var kit = LootPool.Current.Take(Catalog.MedKits[0].Drop!, Spot, Quaternion.Identity);
+                Frames(1);
+                Assert.True(health.AddMedKit(kit));
+                TakeAll();
+                health.CurrentHitPoint = health.MaxHitPoint / 2f;
+                health.StartHealing(health.MedKits[0].MedKitId);
+                Frames(160);
+            }
+        }
+        Pickups(3);
+
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        Pickups(3);
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.Equal(0, allocated);
+        Assert.Single(health.Armors);
+        Assert.Equal(15f, health.Armors[0].ArmorInitialHP);
+        Assert.Empty(health.MedKits);
+        Assert.True(health.CurrentHitPoint > health.MaxHitPoint / 2f, "the last kit did not heal");
+    }
+
     private SpawnItem Point(GameObject item)
     {
         var point = new GameObject("Point").AddComponent<SpawnItem>();
