@@ -65,8 +65,8 @@ public sealed class LootPool : IObjectShelf
         return made;
     }
 
-    /// <summary>Destroys a taken loot at the end of the frame; a copy of this pool goes onto its template's shelf.</summary>
-    public void Return(LootObject loot)
+    /// <summary>Destroys a taken loot at the end of the frame (through <see cref="LootObject.Remove"/>, which first hands back what the kind borrowed); a copy of this pool goes onto its template's shelf.</summary>
+    internal void Return(LootObject loot)
     {
         if (loot == null) return;
         if (placed.ContainsKey(loot.gameObject)) EngineObject.DestroyToShelf(loot.gameObject, this);

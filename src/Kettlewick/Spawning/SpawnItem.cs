@@ -31,7 +31,7 @@ public class SpawnItem : Behaviour
     {
         if (itemPresent)
         {
-            if (currentLoot.Live is { } old) LootPool.Current.Return(old);
+            if (currentLoot.Live is { } old) old.Remove();
             else Destroy(_currentItem);
         }
         currentLoot = default;
