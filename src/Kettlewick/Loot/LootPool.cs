@@ -17,8 +17,8 @@ public sealed class LootPool : IObjectShelf
 
     public static LootPool Current => EngineInstance.Current.GetOrAddSystem(static () => new LootPool());
 
-    /// <summary>Forgets copies that died elsewhere and shelves of dropped templates, then fills each template's shelf to <paramref name="copiesEach"/>.</summary>
-    public void Stock(IEnumerable<LootObject?> templates, int copiesEach)
+    /// <summary>Forgets copies that died elsewhere and shelves of dropped templates, then fills each template's shelf to <paramref name="copiesOf"/> copies.</summary>
+    public void Stock(IEnumerable<LootObject?> templates, Func<LootObject, int> copiesOf)
     {
         foreach (var copy in placed.Keys.ToList())
             if (!copy) placed.Remove(copy);
@@ -28,7 +28,8 @@ public sealed class LootPool : IObjectShelf
         {
             if (template == null) continue;
             var shelf = shelves.GetOrNew(template.gameObject);
-            while (shelf.Count < copiesEach) shelf.Push(EngineObject.ShelvedCopy(template));
+            int copies = copiesOf(template);
+            while (shelf.Count < copies) shelf.Push(EngineObject.ShelvedCopy(template));
         }
     }
 

@@ -46,8 +46,16 @@ public static class MatchScene
     public const int HeldModelsStocked = 4;
     /// <summary>Copies of each muzzle flash and impact made as the match is built.</summary>
     public const int EffectsStocked = 8;
-    /// <summary>Shelved copies of each loot template: bodies drop more than a few of a kind before any is taken.</summary>
-    public const int LootStocked = 8;
+    /// <summary>
+    /// Shelved copies of a loot template made as the match is built: bodies drop more than a few of a kind before any
+    /// is taken, and weapons left at swaps and ammunition packs pile up most.
+    /// </summary>
+    public static int LootStocked(LootObject template) => template switch
+    {
+        WeaponLoot => 32,
+        AmmoLoot => 16,
+        _ => 8,
+    };
     /// <summary>Damage numbers made as the match is built: about as many as a crowded fight on screen shows at once.</summary>
     public const int DamageNumbersStocked = 16;
 

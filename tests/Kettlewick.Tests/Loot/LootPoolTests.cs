@@ -14,7 +14,7 @@ public class LootPoolTests : LootTest
 
     public LootPoolTests()
     {
-        LootPool.Current.Stock(LootPool.TemplatesOf(Catalog), 8);
+        LootPool.Current.Stock(LootPool.TemplatesOf(Catalog), static _ => 8);
         // Neither the test brain's record of forgotten loot nor the recorded sounds belong to the game.
         Sfx.Instance = null;
     }

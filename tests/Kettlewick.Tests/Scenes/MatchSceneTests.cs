@@ -66,9 +66,10 @@ public class MatchSceneTests : GameTest
             // Stocked from the dressed templates: a shelved copy has their shape and is placed instead of a new copy.
             Assert.All(LootPool.TemplatesOf(GlobalVariables.GetSettings()!), template =>
             {
-                Assert.Equal(MatchScene.LootStocked, LootPool.Current.Shelved(template!));
+                int stocked = MatchScene.LootStocked(template!);
+                Assert.Equal(stocked, LootPool.Current.Shelved(template!));
                 LootPool.Current.Take(template!, Vector3.Zero, Quaternion.Identity);
-                Assert.Equal(MatchScene.LootStocked - 1, LootPool.Current.Shelved(template!));
+                Assert.Equal(stocked - 1, LootPool.Current.Shelved(template!));
             });
         }
     }
