@@ -104,8 +104,8 @@ public abstract class Collider : Component
 
     internal override void ResetAfterClone(GameObject newOwner)
     {
+        if (!IsKept(newOwner)) spareRecord = null;
         base.ResetAfterClone(newOwner);
         record = null;
-        spareRecord = null;
     }
 }

@@ -92,9 +92,9 @@ public sealed class Rigidbody : Component
 
     internal override void ResetAfterClone(GameObject newOwner)
     {
+        if (!IsKept(newOwner)) spareRecord = null;
         base.ResetAfterClone(newOwner);
         record = null;
-        spareRecord = null;
         ClearPending();
     }
 }

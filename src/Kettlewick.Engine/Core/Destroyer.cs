@@ -44,8 +44,14 @@ internal sealed class Destroyer
         if (obj.isDestroyed) return;
         switch (obj)
         {
+            case GameObject { shelf: { } shelf } go:
+                go.shelf = null;
+                DestroyGameObject(go, true);
+                ObjectCloner.Shelve(go);
+                shelf.Keep(go);
+                break;
             case GameObject go:
-                DestroyGameObject(go);
+                DestroyGameObject(go, false);
                 break;
             case Transform t:
                 Debug.LogError($"Cannot destroy the Transform of '{t.name}'; destroy the game object instead");
@@ -57,10 +63,11 @@ internal sealed class Destroyer
         }
     }
 
-    private static void DestroyGameObject(GameObject go)
+    /// <summary>Children first; a tree kept for a shelf stays whole, only its root leaves its parent.</summary>
+    private static void DestroyGameObject(GameObject go, bool keepTree, bool isRoot = true)
     {
         var children = go.transform.children;
-        for (int i = children.Count - 1; i >= 0; i--) DestroyGameObject(children[i].gameObject);
+        for (int i = children.Count - 1; i >= 0; i--) DestroyGameObject(children[i].gameObject, keepTree, false);
 
         go.dying = true;
         go.RefreshActiveState();
@@ -74,7 +81,7 @@ internal sealed class Destroyer
             engine?.Registry.Unregister(c);
         }
         if (go.transform.parent is null) engine?.Scenes.RemoveRoot(go);
-        else go.transform.DetachFromParentForDestroy();
+        else if (isRoot || !keepTree) go.transform.DetachFromParentForDestroy();
         engine?.Registry.Unregister(go);
         go.isDestroyed = true;
     }

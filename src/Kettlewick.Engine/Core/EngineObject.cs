@@ -60,6 +60,34 @@ public abstract class EngineObject
         EngineInstance.Current.Destroyer.Schedule(obj, seconds);
     }
 
+    /// <summary>
+    /// Destroys <paramref name="go"/> at the end of the frame exactly as <see cref="Destroy"/> does (same calls, same
+    /// order), then gives the destroyed tree, taken out of the engine, to <paramref name="shelf"/>.
+    /// </summary>
+    public static void DestroyToShelf(GameObject? go, IObjectShelf shelf)
+    {
+        if (go is null || go.isDestroyed) return;
+        go.shelf = shelf;
+        EngineInstance.Current.Destroyer.Schedule(go, 0f);
+    }
+
+    /// <summary>
+    /// A copy of <paramref name="template"/>'s object made now but kept off every scene (equal to null) for
+    /// <see cref="Unshelve"/>; returns the copy of <paramref name="template"/> itself.
+    /// </summary>
+    public static T ShelvedCopy<T>(T template) where T : Component => ObjectCloner.Shelved(template);
+
+    /// <summary>
+    /// Readies a shelved copy of <paramref name="template"/> to be placed as a new copy would be (fresh ids, the
+    /// template's flags and poses, Awake and Start again); its fields can be set before <see cref="PlaceUnshelved"/>.
+    /// False when the copy no longer has the template's shape.
+    /// </summary>
+    public static bool Unshelve(GameObject shelved, GameObject template) => ObjectCloner.Unshelve(shelved, template);
+
+    /// <summary>Brings an unshelved copy into the scene as Instantiate brings a new copy.</summary>
+    public static void PlaceUnshelved(GameObject copy, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        ObjectCloner.PlaceUnshelved(copy, position, rotation, parent);
+
     public static void DestroyImmediate(EngineObject? obj)
     {
         if (obj is null || obj.isDestroyed) return;

@@ -32,7 +32,7 @@ internal sealed class ObjectRegistry
     public void Register(Component c)
     {
         var types = HierarchyOf(c.GetType());
-        c.typeSlots = new int[types.Length];
+        if (c.typeSlots.Length != types.Length) c.typeSlots = new int[types.Length];
         foreach (var t in types) TypeList(t).Add(c);
     }
 
@@ -119,11 +119,11 @@ internal sealed class ObjectRegistry
     }
 
     /// <summary>The list of components of type <paramref name="type"/>; a component keeps its place in it at that type's position in its hierarchy.</summary>
-    private SlotList<Component> TypeList(Type type)
-    {
-        if (byType.TryGetValue(type, out var list)) return list;
-        return byType[type] = new SlotList<Component>(c => c.typeSlots[PositionOf(c, type)], (c, i) => c.typeSlots[PositionOf(c, type)] = i);
-    }
+    private SlotList<Component> TypeList(Type type) => byType.TryGetValue(type, out var list) ? list : byType[type] = NewTypeList(type);
+
+    // Apart from the look-up, so that the slot accessors' captured type is made only for a new list, not at every call.
+    private static SlotList<Component> NewTypeList(Type type) =>
+        new(c => c.typeSlots[PositionOf(c, type)], (c, i) => c.typeSlots[PositionOf(c, type)] = i);
 
     private static int PositionOf(Component c, Type type) => Array.IndexOf(HierarchyOf(c.GetType()), type);
 

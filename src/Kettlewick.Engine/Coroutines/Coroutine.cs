@@ -20,4 +20,20 @@ public sealed class Coroutine
     }
 
     public bool isDone { get; internal set; }
+
+    /// <summary>Whether the scheduler's list still holds it (a finished one until the next pass clears it out).</summary>
+    internal bool listed;
+
+    /// <summary>Readies a finished coroutine, out of the scheduler's list, to run <paramref name="routine"/> from the start.</summary>
+    internal Coroutine Restart(IEnumerator routine)
+    {
+        Routine = routine;
+        Callers?.Clear();
+        Wait = default;
+        ResumeAt = 0;
+        YieldFrame = 0;
+        WaitingOn = null;
+        isDone = false;
+        return this;
+    }
 }

@@ -7,14 +7,16 @@ internal sealed class CoroutineScheduler
 {
     private readonly EngineInstance engine;
     private readonly List<Coroutine> running = new();
+    private readonly Coroutine finishedStandIn = new(null!, null!) { isDone = true };
 
     public CoroutineScheduler(EngineInstance engine) => this.engine = engine;
 
     public int Count => running.Count;
 
-    public Coroutine Start(Behaviour owner, IEnumerator routine)
+    /// <summary>Starts <paramref name="routine"/>; in <paramref name="reuse"/> when that is a finished coroutine of the same owner.</summary>
+    public Coroutine Start(Behaviour owner, IEnumerator routine, Coroutine? reuse = null)
     {
-        var c = new Coroutine(owner, routine);
+        var c = reuse is { isDone: true } kept && ReferenceEquals(kept.Owner, owner) ? Unlisted(kept).Restart(routine) : new Coroutine(owner, routine);
         if (!owner.gameObject.activeInHierarchy)
         {
             Debug.LogError($"Coroutine couldn't be started because the game object '{owner.name}' is inactive");
@@ -22,7 +24,21 @@ internal sealed class CoroutineScheduler
             return c;
         }
         running.Add(c);
+        c.listed = true;
         Step(c);
+        return c;
+    }
+
+    /// <summary>
+    /// A finished coroutine's place in the list, until the next pass clears it out, goes to a finished stand-in, so that
+    /// it can run again from the end of the list as a new one would (the others keep their places and order).
+    /// </summary>
+    private Coroutine Unlisted(Coroutine c)
+    {
+        if (!c.listed) return c;
+        int at = running.IndexOf(c);
+        if (at >= 0) running[at] = finishedStandIn;
+        c.listed = false;
         return c;
     }
 
@@ -55,8 +71,15 @@ internal sealed class CoroutineScheduler
             }
             if (!c.Owner.startWaiting && IsReady(c, phase)) Step(c);
         }
-        running.RemoveAll(static c => c.isDone);
+        running.RemoveAll(Unlist);
     }
+
+    private static readonly Predicate<Coroutine> Unlist = static c =>
+    {
+        if (!c.isDone) return false;
+        c.listed = false;
+        return true;
+    };
 
     /// <summary>The waiting owners' coroutines count their frame waits from this frame, as if started in it.</summary>
     public void RestartFrameWaits()

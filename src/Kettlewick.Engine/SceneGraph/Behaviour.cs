@@ -86,14 +86,19 @@ public abstract class Behaviour : Component
 
     internal override void ResetAfterClone(GameObject newOwner)
     {
+        if (IsKept(newOwner)) Array.Fill(dispatchSlots, -1);
+        else dispatchSlots = BehaviourDispatch.NewSlots();
         base.ResetAfterClone(newOwner);
         started = false;
         startQueued = false;
-        dispatchSlots = BehaviourDispatch.NewSlots();
+        startWaiting = false;
     }
 
     /// <summary>Runs <paramref name="routine"/> up to its first yield now, then resumes it each frame as it asks.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => RequireEngine().Coroutines.Start(this, routine);
+
+    /// <summary>As <see cref="StartCoroutine(IEnumerator)"/>, in <paramref name="reuse"/> when that is a finished coroutine of this behaviour (kept to start again without allocating).</summary>
+    public Coroutine StartCoroutine(IEnumerator routine, Coroutine? reuse) => RequireEngine().Coroutines.Start(this, routine, reuse);
 
     public void StopCoroutine(Coroutine? coroutine)
     {

@@ -65,9 +65,13 @@ public abstract class Component : EngineObject
     internal virtual void OnComponentDisabled() { }
     internal virtual void OnComponentDestroyed() { }
 
-    /// <summary>Resets engine bookkeeping on a fresh copy made by <see cref="EngineObject.Instantiate{T}(T)"/>.</summary>
+    /// <summary>
+    /// Resets engine bookkeeping on a fresh copy made by <see cref="EngineObject.Instantiate{T}(T)"/>, or on a shelved
+    /// copy placed again (<see cref="EngineObject.Unshelve"/>, <see cref="IsKept"/>), which keeps its own arrays.
+    /// </summary>
     internal virtual void ResetAfterClone(GameObject newOwner)
     {
+        if (!IsKept(newOwner)) typeSlots = [];
         TakeNewInstanceID();
         owner = newOwner;
         awoken = false;
@@ -75,6 +79,9 @@ public abstract class Component : EngineObject
         isDestroyed = false;
         destroyQueued = false;
     }
+
+    /// <summary>Whether a reset is for this component's own object again (a shelved copy), not for a new copy sharing the original's arrays.</summary>
+    internal bool IsKept(GameObject newOwner) => ReferenceEquals(owner, newOwner);
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
     public bool TryGetComponent<T>(out T? component) where T : class => gameObject.TryGetComponent(out component);

@@ -11,6 +11,10 @@ public sealed class GameObject : EngineObject
     internal EngineInstance? engine;
     internal Scene? owningScene;
     internal bool dying;
+    /// <summary>Where a pending <see cref="EngineObject.DestroyToShelf"/> hands the destroyed tree.</summary>
+    internal IObjectShelf? shelf;
+    /// <summary>Taken off a shelf and waiting for <see cref="EngineObject.PlaceUnshelved"/>.</summary>
+    internal bool unshelved;
     internal int registrySlot = -1;
     internal int tagSlot = -1;
     internal int layerSlot = -1;

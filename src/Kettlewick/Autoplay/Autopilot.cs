@@ -21,14 +21,17 @@ public class Autopilot : Behaviour, IStickInput
     public AutopilotSettings settings = AutopilotSettings.Shipped;
 
     private readonly AutopilotRoute route = new();
-    private readonly List<(LootObject Loot, float Until)> ignored = new();
+    private readonly List<(LootRef<LootObject> Loot, float Until)> ignored = new();
     private readonly AutopilotButtons buttons = new();
     private readonly AutopilotAim aim = new();
     private Func<LootObject, bool> isWanted = null!;
     private Player? character;
     private UserControl? control;
-    private LootObject? lootGoal;
+    private LootRef<LootObject> lootSeen;
     private Player? enemy;
+
+    /// <summary>The loot headed for, while it is the one seen.</summary>
+    private LootObject? lootGoal => lootSeen.Live;
     private float thinkTimer;
     private float sightTimer;
     private float stuckTimer;
@@ -117,7 +120,7 @@ public class Autopilot : Behaviour, IStickInput
 
     private void Head(Vector3 goal, LootObject? loot, Vector3 at)
     {
-        lootGoal = loot;
+        lootSeen = new LootRef<LootObject>(loot);
         route.Go(at, Support.getNearestPoin(goal));
         stuckTimer = settings.stuckSeconds;
         stuckFrom = at;
@@ -151,7 +154,7 @@ public class Autopilot : Behaviour, IStickInput
         stuckTimer = settings.stuckSeconds;
         stuckFrom = at;
         if (!stuck) return;
-        if (lootGoal != null) ignored.Add((lootGoal, Time.time + settings.ignoreSeconds));
+        if (lootGoal != null) ignored.Add((lootSeen, Time.time + settings.ignoreSeconds));
         Head(WanderPoint(at), null, at);
     }
 
@@ -160,7 +163,7 @@ public class Autopilot : Behaviour, IStickInput
         float now = Time.time;
         int kept = 0;
         for (int i = 0; i < ignored.Count; i++)
-            if (ignored[i].Until > now && ignored[i].Loot != null) ignored[kept++] = ignored[i];
+            if (ignored[i].Until > now && ignored[i].Loot.Live != null) ignored[kept++] = ignored[i];
         ignored.RemoveRange(kept, ignored.Count - kept);
     }
 
@@ -172,7 +175,7 @@ public class Autopilot : Behaviour, IStickInput
             || (loot is WeaponLoot weapon && character.shooter != null && AutopilotArms.IsBetter(weapon, character.shooter, settings));
         if (!worth) return false;
         for (int i = 0; i < ignored.Count; i++)
-            if (ignored[i].Loot == loot) return false;
+            if (ignored[i].Loot.Is(loot)) return false;
         return true;
     }
 

@@ -17,7 +17,13 @@ public sealed class BotTarget
     public int curCorner;
     public Bot me;
     public Player? player;
-    public LootObject? loot;
+    private LootRef<LootObject> lootSeen;
+    /// <summary>The loot gone for; null once it is taken, also after the pool has placed it again elsewhere.</summary>
+    public LootObject? loot
+    {
+        get => lootSeen.Live;
+        set => lootSeen = new LootRef<LootObject>(value);
+    }
     public Seeker? seeker;
     public bool isFinding;
     public bool runingToZone;

@@ -119,8 +119,9 @@ public class Hud : Behaviour, IMatchHud
         Sfx.PlaySfx("TakeWeapon", gameObject);
         var loot = shooter.canTakeLoots[0];
         if (loot == null || !shooter.TakeWeapon(loot)) return;
+        loot.isTaken = true;
         GlobalVariables.Instance?.OnLootTaked(loot.gameObject);
-        Destroy(loot.gameObject);
+        loot.Remove();
         shooter.canTakeLoots.Clear();
     }
 

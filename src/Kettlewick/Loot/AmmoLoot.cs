@@ -29,6 +29,16 @@ public class AmmoLoot : LootObject
         if (TakenEffect == null) TakenEffect = entry.MuzzleEffect;
     }
 
+    protected internal override void RenewFrom(LootObject template)
+    {
+        base.RenewFrom(template);
+        if (template is not AmmoLoot t) return;
+        BulletId = t.BulletId;
+        NumBullets = t.NumBullets;
+        icon = null;
+        amountText = null;
+    }
+
     protected override void OnTouch(Player taker)
     {
         var shooter = taker.GetComponent<Shooter>();

@@ -24,6 +24,16 @@ public class ArmorLoot : LootObject
         ArmorInitialHp = entry.HP;
     }
 
+    protected internal override void RenewFrom(LootObject template)
+    {
+        base.RenewFrom(template);
+        if (template is not ArmorLoot t) return;
+        ArmorType = t.ArmorType;
+        ArmorIndex = t.ArmorIndex;
+        ArmorHp = t.ArmorHp;
+        ArmorInitialHp = t.ArmorInitialHp;
+    }
+
     protected override void OnTouch(Player taker)
     {
         var health = taker.GetComponent<Health>();

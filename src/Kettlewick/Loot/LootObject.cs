@@ -1,4 +1,3 @@
-using System.Collections;
 using Kettlewick.Core.Catalog;
 using Kettlewick.Core.Combatant;
 using Kettlewick.Core.Effects;
@@ -11,9 +10,10 @@ namespace Kettlewick.Loot;
 /// Base of every loot kind lying on the map. A new loot registers with the match registry and cannot be
 /// touched for <see cref="ArmingSeconds"/>; a character tagged "Player" that is not a zombie touching its
 /// pickup volume is then offered it (<see cref="OnTouch"/>), and an accepted loot completes the pickup
-/// (<see cref="Complete"/>): sound, taken flag, effect for the human player, registry, destruction.
+/// (<see cref="Complete"/>): sound, taken flag, effect for the human player, registry, destruction onto the
+/// <see cref="LootPool"/>'s shelf.
 /// </summary>
-public abstract class LootObject : Behaviour
+public abstract partial class LootObject : Behaviour
 {
     public const float ArmingSeconds = 1.6f;
     private static readonly WaitForSeconds ArmingWait = new(ArmingSeconds);
@@ -23,9 +23,35 @@ public abstract class LootObject : Behaviour
 
     protected Settings? settings;
     private SphereCollider? pickupVolume;
+    private Arming? arming;
+    private Coroutine? armingRun;
 
     /// <summary>Set once the loot has been taken; a taken loot ignores contacts and bots ignore it.</summary>
     public bool isTaken { get; set; }
+
+    /// <summary>Grows each time the loot is destroyed onto the pool's shelf: a holder of an earlier life sees it gone (<see cref="LootRef{T}"/>).</summary>
+    public int life { get; private set; }
+
+    internal void EndLife()
+    {
+        life++;
+        OnEndLife();
+    }
+
+    /// <summary>The loot has just been destroyed onto the pool's shelf; a kind clears what still points at it.</summary>
+    protected virtual void OnEndLife()
+    {
+    }
+
+    /// <summary>Sets the fields of a shelved copy back to <paramref name="template"/>'s before it is placed again; each kind adds its own.</summary>
+    protected internal virtual void RenewFrom(LootObject template)
+    {
+        TakenEffect = template.TakenEffect;
+        TakeSfx = template.TakeSfx;
+        settings = null;
+        pickupVolume = null;
+        isTaken = false;
+    }
 
     protected override void Awake()
     {
@@ -33,14 +59,8 @@ public abstract class LootObject : Behaviour
         pickupVolume = GetComponent<SphereCollider>();
         GlobalVariables.Instance?.OnAddLoot(gameObject);
         if (pickupVolume != null) pickupVolume.enabled = false;
-        StartCoroutine(Arm());
-    }
-
-    private IEnumerator Arm()
-    {
-        if (pickupVolume != null) pickupVolume.enabled = false;
-        yield return ArmingWait;
-        if (pickupVolume != null) pickupVolume.enabled = true;
+        if (arming == null || arming.Loot != this) arming = new Arming(this);
+        armingRun = StartCoroutine(arming.FromStart(), armingRun);
     }
 
     protected override void OnTriggerEnter(Collider other)
@@ -74,11 +94,11 @@ public abstract class LootObject : Behaviour
         Remove();
     }
 
-    /// <summary>Destroys the taken loot; the kind first hands back what it borrowed (<see cref="OnRemove"/>).</summary>
+    /// <summary>Destroys the taken loot onto the pool's shelf; the kind first hands back what it borrowed (<see cref="OnRemove"/>).</summary>
     public void Remove()
     {
         OnRemove();
-        Destroy(gameObject);
+        LootPool.Current.Return(this);
     }
 
     protected virtual void OnRemove()

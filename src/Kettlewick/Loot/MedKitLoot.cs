@@ -21,6 +21,15 @@ public class MedKitLoot : LootObject
         Hp = entry.HP;
     }
 
+    protected internal override void RenewFrom(LootObject template)
+    {
+        base.RenewFrom(template);
+        if (template is not MedKitLoot t) return;
+        MedKitId = t.MedKitId;
+        Hp = t.Hp;
+        MedKitType = t.MedKitType;
+    }
+
     protected override void OnTouch(Player taker)
     {
         var health = taker.GetComponent<Health>();

@@ -25,6 +25,15 @@ public class UpgradeLoot : LootObject
         }
     }
 
+    protected internal override void RenewFrom(LootObject template)
+    {
+        base.RenewFrom(template);
+        if (template is not UpgradeLoot t) return;
+        Type = t.Type;
+        BulletId = t.BulletId;
+        icon = null;
+    }
+
     protected override void OnTouch(Player taker)
     {
         var shooter = taker.GetComponent<Shooter>();

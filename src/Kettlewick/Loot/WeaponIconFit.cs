@@ -10,6 +10,10 @@ public static class WeaponIconFit
 {
     private static readonly Bounds UnitBox = new(Vector3.Zero, Vector3.One);
 
+    // Scratch lists of the calling thread (each engine runs on one), so fitting a model allocates nothing.
+    [ThreadStatic] private static List<MeshRenderer>? renderers;
+    [ThreadStatic] private static List<MeshFilter>? filters;
+
     public static GameObject Place(GameObject model, Transform holder)
     {
         var copy = EffectPool.Current.Spawn(model, holder.position, holder.rotation);
@@ -23,7 +27,10 @@ public static class WeaponIconFit
         t.localScale = new Vector3(largest > 1e-6f ? 1f / largest : 1f);
         t.localPosition = -box.center;
         t.localRotation = Quaternion.Identity;
-        foreach (var renderer in copy.GetComponentsInChildren<MeshRenderer>(true)) renderer.drawLayer = DrawLayer.Ground;
+        var found = renderers ??= new List<MeshRenderer>(16);
+        copy.GetComponentsInChildren(found, true);
+        foreach (var renderer in found) renderer.drawLayer = DrawLayer.Ground;
+        found.Clear();
         return copy;
     }
 
@@ -43,7 +50,9 @@ public static class WeaponIconFit
     {
         Matrix4x4.Invert(root.transform.localToWorldMatrix, out var toRoot);
         Bounds? box = null;
-        foreach (var filter in root.GetComponentsInChildren<MeshFilter>(true))
+        var found = filters ??= new List<MeshFilter>(16);
+        root.GetComponentsInChildren(found, true);
+        foreach (var filter in found)
         {
             var mesh = filter.sharedMesh;
             if (mesh == null) continue;
@@ -55,6 +64,7 @@ public static class WeaponIconFit
             }
             else box = part;
         }
+        found.Clear();
         return box ?? UnitBox;
     }
 }

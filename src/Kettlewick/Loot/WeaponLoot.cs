@@ -20,6 +20,8 @@ public class WeaponLoot : LootObject
     public GameObject? WeaponIcon;
     public int BulletId;
     public TextMesh? amountText;
+    /// <summary>The shooters whose <see cref="Shooter.canTakeLoots"/> this loot entered.</summary>
+    private readonly List<Shooter> reachers = new(4);
 
     public WeaponLoot() => TakeSfx = "TakeWeapon";
 
@@ -59,6 +61,16 @@ public class WeaponLoot : LootObject
         if (WeaponIcon != null) WeaponIconFit.Release(WeaponIcon.transform);
     }
 
+    protected internal override void RenewFrom(LootObject template)
+    {
+        base.RenewFrom(template);
+        if (template is not WeaponLoot t) return;
+        WeaponName = t.WeaponName;
+        amountBullets = t.amountBullets;
+        BulletId = t.BulletId;
+        amountText = null;
+    }
+
     /// <summary>Empties the loot of its rounds (the label then reads 0).</summary>
     public void GrabBullets()
     {
@@ -83,6 +95,20 @@ public class WeaponLoot : LootObject
         }
         if (amountBullets > 0 && shooter.TakeAmmoWeapon(this) && taker.isOnScreen) Sfx.PlaySfx(TakeSfx, gameObject);
         shooter.canTakeLoots.Add(this);
+        if (!reachers.Contains(shooter)) reachers.Add(shooter);
+    }
+
+    /// <summary>A shooter still listing this loot now reads null there, as for a destroyed loot, not the next drop it becomes.</summary>
+    protected override void OnEndLife()
+    {
+        foreach (var shooter in reachers)
+        {
+            if (shooter == null) continue;
+            var list = shooter.canTakeLoots;
+            for (int i = 0; i < list.Count; i++)
+                if (ReferenceEquals(list[i], this)) list[i] = null!;
+        }
+        reachers.Clear();
     }
 
     protected override void OnTriggerExit(Collider other)

@@ -28,6 +28,8 @@ public static class ProfileKeys
     /// <summary>Above 0: the character of that catalog name is owned.</summary>
     public static string Purchased(string characterName) => characterName + "_PURCHASED";
 
-    /// <summary>Upgrade level, 0 to 5, of the catalog weapon of that name.</summary>
-    public static string Upgrade(string weaponName) => "UPG_" + weaponName;
+    /// <summary>Upgrade level, 0 to 5, of the catalog weapon of that name; made once a name (read at every weapon the human player takes).</summary>
+    public static string Upgrade(string weaponName) => UpgradeKeys.GetOrAdd(weaponName, static name => "UPG_" + name);
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, string> UpgradeKeys = new(StringComparer.Ordinal);
 }

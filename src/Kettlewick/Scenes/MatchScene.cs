@@ -12,6 +12,7 @@ using Kettlewick.Core.Match;
 using Kettlewick.Core.Weapons;
 using Kettlewick.Engine.Pathfinding;
 using Kettlewick.HeadsUp;
+using Kettlewick.Loot;
 using Kettlewick.Loot.Looks;
 using Kettlewick.Minimap;
 using Kettlewick.Results;
@@ -45,6 +46,16 @@ public static class MatchScene
     public const int HeldModelsStocked = 4;
     /// <summary>Copies of each muzzle flash and impact made as the match is built.</summary>
     public const int EffectsStocked = 8;
+    /// <summary>
+    /// Shelved copies of a loot template made as the match is built: bodies drop more than a few of a kind before any
+    /// is taken, and weapons left at swaps and ammunition packs pile up most.
+    /// </summary>
+    public static int LootStocked(LootObject template) => template switch
+    {
+        WeaponLoot => 32,
+        AmmoLoot => 16,
+        _ => 8,
+    };
     /// <summary>Damage numbers made as the match is built: about as many as a crowded fight on screen shows at once.</summary>
     public const int DamageNumbersStocked = 16;
 
@@ -109,6 +120,8 @@ public static class MatchScene
             foreach (float done in LootContent.PrepareSteps(settings)) yield return 0.9f + 0.08f * done;
             MatchSpawning.Build(settings, map.lootSpots);
         }
+        // After the templates are dressed: a shelved copy must have its template's shape.
+        LootPool.Current.Stock(LootPool.TemplatesOf(settings), LootStocked);
         yield return 1f;
     }
 

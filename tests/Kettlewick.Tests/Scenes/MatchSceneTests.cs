@@ -47,7 +47,7 @@ public class MatchSceneTests : GameTest
     }
 
     [Fact]
-    public void Each_match_is_built_with_stocked_projectiles_held_models_and_damage_numbers_also_after_a_scene_change()
+    public void Each_match_is_built_with_stocked_projectiles_held_models_damage_numbers_and_loot_also_after_a_scene_change()
     {
         for (int match = 0; match < 2; match++)
         {
@@ -63,6 +63,14 @@ public class MatchSceneTests : GameTest
             var models = FindObjectsOfType<ItemLogic>(includeInactive: true);
             Assert.All(GlobalVariables.GetSettings()!.Weapons.Where(w => w.weaponPrefab != null), w =>
                 Assert.True(models.Count(m => m.name == w.weaponPrefab!.name) >= MatchScene.HeldModelsStocked, w.name));
+            // Stocked from the dressed templates: a shelved copy has their shape and is placed instead of a new copy.
+            Assert.All(LootPool.TemplatesOf(GlobalVariables.GetSettings()!), template =>
+            {
+                int stocked = MatchScene.LootStocked(template!);
+                Assert.Equal(stocked, LootPool.Current.Shelved(template!));
+                LootPool.Current.Take(template!, Vector3.Zero, Quaternion.Identity);
+                Assert.Equal(stocked - 1, LootPool.Current.Shelved(template!));
+            });
         }
     }
 

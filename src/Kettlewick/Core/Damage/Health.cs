@@ -29,6 +29,8 @@ public class Health : Behaviour
     public FlashOnDamage? FlashOnDamage;
     public List<Armor> Armors = new();
     public List<MedKit> MedKits = new();
+    /// <summary>Records of kits used up, refilled at the next kit taken (a list, so that each copy of a character gets its own).</summary>
+    private readonly List<MedKit> spareKits = new();
     public MedKit? CurenthealingMedKit;
 
     /// <summary>The attacker of the killing blow (null for the zone, a debug blow or while alive).</summary>
@@ -113,7 +115,17 @@ public class Health : Behaviour
     public bool AddMedKit(MedKitLoot med)
     {
         if (!CanTakeMed(med)) return false;
-        MedKits.Add(new MedKit(med.MedKitType, med.Hp, PickupHealingTime));
+        MedKit kit;
+        if (spareKits.Count > 0)
+        {
+            kit = spareKits[^1];
+            spareKits.RemoveAt(spareKits.Count - 1);
+            kit.MedKitId = med.MedKitType;
+            kit.HP = med.Hp;
+            kit.HealingTime = PickupHealingTime;
+        }
+        else kit = new MedKit(med.MedKitType, med.Hp, PickupHealingTime);
+        MedKits.Add(kit);
         return true;
     }
 
@@ -163,6 +175,7 @@ public class Health : Behaviour
         CurrentHitPoint = MathF.Min(CurrentHitPoint + kit.HP, MaxHitPoint);
         RefreshBar();
         MedKits.Remove(kit);
+        spareKits.Add(kit);
         CurenthealingMedKit = null;
     }
 

@@ -26,8 +26,18 @@ internal static class WornArmor
     public static void Wear(List<Armor> armors, ArmorLoot armor)
     {
         var worn = Find(armors, armor.ArmorType);
-        if (worn is not null) armors.Remove(worn);
-        armors.Add(new Armor(armor.gameObject.name, armor.ArmorIndex, armor.ArmorType, armor.ArmorHp, armor.ArmorInitialHp));
+        if (worn is null)
+        {
+            armors.Add(new Armor(armor.gameObject.name, armor.ArmorIndex, armor.ArmorType, armor.ArmorHp, armor.ArmorInitialHp));
+            return;
+        }
+        // The replaced piece's record, filled in again, goes last as a new one would.
+        armors.Remove(worn);
+        worn.ArmorName = armor.gameObject.name;
+        worn.ArmorIndex = armor.ArmorIndex;
+        worn.ArmorCurrentHP = armor.ArmorHp;
+        worn.ArmorInitialHP = armor.ArmorInitialHp;
+        armors.Add(worn);
     }
 
     private static Armor? Find(List<Armor> armors, int armorType)
