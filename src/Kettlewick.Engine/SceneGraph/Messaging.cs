@@ -19,9 +19,20 @@ internal static class Messaging
     }
 
     private static readonly ConcurrentDictionary<(Type, string), Target> Cache = new();
-    private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private static readonly Target None = new();
+    internal const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    public static Target Lookup(Type type, string name) => Cache.GetOrAdd((type, name), static key => Build(key.Item1, key.Item2));
+    /// <summary>
+    /// The calls of <paramref name="name"/> on <paramref name="type"/>. A behaviour type without such a method answers
+    /// from the names its type information keeps (made as its first instance wakes), so a message that most
+    /// receivers ignore costs no lookup entry in play.
+    /// </summary>
+    public static Target Lookup(Type type, string name)
+    {
+        if (Cache.TryGetValue((type, name), out var known)) return known;
+        if (typeof(Behaviour).IsAssignableFrom(type) && !BehaviourTypeInfo.Of(type).MayAnswer(name)) return None;
+        return Cache.GetOrAdd((type, name), static key => Build(key.Item1, key.Item2));
+    }
 
     /// <summary>Sends to every behaviour of an active object; true when at least one had the method.</summary>
     public static bool Send(GameObject go, string name, object? value)

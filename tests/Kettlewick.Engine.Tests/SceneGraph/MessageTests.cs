@@ -20,9 +20,31 @@ public class CountingListener : Behaviour
     private void MyOnBecameVisible() => Calls++;
 }
 
+public class DeafListener : Behaviour
+{
+    public int Calls;
+
+    private void Ping() => Calls++;
+}
+
 [Collection(AllocationCollection.Name)]
 public class MessageTests : EngineTest
 {
+    [Fact]
+    public void A_first_message_to_behaviours_without_its_method_allocates_nothing()
+    {
+        var go = new GameObject("loot");
+        var deaf = go.AddComponent<DeafListener>();
+        go.AddComponent<CountingListener>();
+        go.SendMessage("Ping");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        go.SendMessage("OnSeenByNoOne", go, SendMessageOptions.DontRequireReceiver);
+        go.SendMessage("OnHeardByNoOne", SendMessageOptions.DontRequireReceiver);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, deaf.Calls);
+    }
+
     [Fact]
     public void Messages_with_and_without_an_argument_allocate_nothing()
     {
