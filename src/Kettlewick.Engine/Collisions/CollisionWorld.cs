@@ -27,7 +27,7 @@ internal sealed class CollisionWorld
     private StaticNeighbours?[] neighbours = new StaticNeighbours?[64];
     private readonly Stack<StaticNeighbours> spareNeighbours = new();
     private int used;
-    private readonly Stack<int> freeIds = new();
+    private readonly Stack<int> freeIds = new(64);
     private Bounds staticExtent;
     private Bounds movingExtent;
     private bool hasStatic;
@@ -52,7 +52,11 @@ internal sealed class CollisionWorld
     {
         int id = freeIds.Count > 0 ? freeIds.Pop() : used++;
         if (id == proxies.Length)
+        {
             Array.Resize(ref proxies, proxies.Length * 2);
+            // Room for every id to be freed at once, so removing proxies never grows the stack.
+            freeIds.EnsureCapacity(proxies.Length);
+        }
         proxies[id] = new CollisionProxy
         {
             Shape = shape,

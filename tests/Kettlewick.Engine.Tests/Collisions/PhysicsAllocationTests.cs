@@ -52,6 +52,29 @@ public class PhysicsAllocationTests
     }
 
     [Fact]
+    public void More_colliders_switched_off_at_once_than_ever_before_allocate_nothing()
+    {
+        using var engine = EngineInstance.Create();
+        var crates = Enumerable.Range(0, 300).Select(i =>
+        {
+            var go = new GameObject("Crate");
+            go.transform.position = new Vector3(i % 20 * 3, 0.5f, i / 20 * 3);
+            go.AddComponent<BoxCollider>();
+            return go;
+        }).ToList();
+        engine.Tick(0.02f);
+        crates[0].SetActive(false);
+        engine.Tick(0.02f);
+        crates[0].SetActive(true);
+        engine.Tick(0.02f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var crate in crates) crate.SetActive(false);
+        engine.Tick(0.02f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Steady_steps_with_events_queries_and_pooled_bodies_allocate_nothing()
     {
         using var engine = EngineInstance.Create();
