@@ -21,7 +21,17 @@ internal sealed class BehaviourTypeInfo
                 if (m.GetParameters().Length <= 1) messageNames.Add(m.Name);
     }
 
-    public static BehaviourTypeInfo Of(Type type) => Cache.GetOrAdd(type, static t => new BehaviourTypeInfo(t));
+    public static BehaviourTypeInfo Of(Type type) => Cache.TryGetValue(type, out var info) ? info : Add(type);
+
+    /// <summary>The behaviour types met so far.</summary>
+    public static IEnumerable<KeyValuePair<Type, BehaviourTypeInfo>> Known => Cache;
+
+    private static BehaviourTypeInfo Add(Type type)
+    {
+        var info = Cache.GetOrAdd(type, static t => new BehaviourTypeInfo(t));
+        Messaging.PrepareAll(type, info);
+        return info;
+    }
 
     public bool Has(LifecycleMethod method) => overrides[(int)method];
 

@@ -20,6 +20,8 @@ internal static class Messaging
 
     private static readonly ConcurrentDictionary<(Type, string), Target> Cache = new();
     private static readonly Target None = new();
+    private static readonly object PreparedGate = new();
+    private static string[] prepared = [];
     internal const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>
@@ -32,6 +34,31 @@ internal static class Messaging
         if (Cache.TryGetValue((type, name), out var known)) return known;
         if (typeof(Behaviour).IsAssignableFrom(type) && !BehaviourTypeInfo.Of(type).MayAnswer(name)) return None;
         return Cache.GetOrAdd((type, name), static key => Build(key.Item1, key.Item2));
+    }
+
+    /// <summary>
+    /// Makes the calls of <paramref name="name"/> now for every behaviour type met so far, and from then on for each
+    /// type as it is met (its first instance waking, mostly while a scene is built), so no first delivery in play
+    /// makes them.
+    /// </summary>
+    public static void Prepare(string name)
+    {
+        lock (PreparedGate)
+        {
+            if (prepared.Contains(name)) return;
+            prepared = [.. prepared, name];
+        }
+        foreach (var (type, info) in BehaviourTypeInfo.Known) Prepare(type, info, name);
+    }
+
+    internal static void PrepareAll(Type type, BehaviourTypeInfo info)
+    {
+        foreach (var name in prepared) Prepare(type, info, name);
+    }
+
+    private static void Prepare(Type type, BehaviourTypeInfo info, string name)
+    {
+        if (info.MayAnswer(name)) Cache.GetOrAdd((type, name), static key => Build(key.Item1, key.Item2));
     }
 
     /// <summary>Sends to every behaviour of an active object; true when at least one had the method.</summary>

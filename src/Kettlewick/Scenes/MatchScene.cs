@@ -79,6 +79,7 @@ public static class MatchScene
     static IEnumerable<float> BuildSteps(bool practice)
     {
         MatchSeeds.StartMatch();
+        PlayMessages.Prepare();
         var map = IslandGenerator.Generate(GameContent.Island);
         yield return 0.1f;
         foreach (float done in IslandScenery.BuildSteps(map, new GameObject("Island"))) yield return 0.1f + 0.45f * done;

@@ -27,9 +27,37 @@ public class DeafListener : Behaviour
     private void Ping() => Calls++;
 }
 
+public class EarlyListener : Behaviour
+{
+    public int Calls;
+
+    private void OnReadied(GameObject from) => Calls++;
+}
+
+public class LateListener : Behaviour
+{
+    public int Calls;
+
+    private void OnReadied(GameObject from) => Calls++;
+}
+
 [Collection(AllocationCollection.Name)]
 public class MessageTests : EngineTest
 {
+    [Fact]
+    public void A_readied_message_first_delivered_allocates_nothing_to_types_met_before_or_after_it_was_readied()
+    {
+        var early = new GameObject("early").AddComponent<EarlyListener>();
+        GameObject.PrepareMessage("OnReadied");
+        var late = new GameObject("late").AddComponent<LateListener>();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        early.gameObject.SendMessage("OnReadied", late.gameObject);
+        late.gameObject.SendMessage("OnReadied", early.gameObject);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((1, 1), (early.Calls, late.Calls));
+    }
+
     [Fact]
     public void A_first_message_to_behaviours_without_its_method_allocates_nothing()
     {
