@@ -25,7 +25,8 @@ internal sealed class CollisionWorld
     private CollisionProxy[] proxies = new CollisionProxy[64];
     // Per moving proxy: the static proxies in the cells of its last contact query, kept while those cells hold.
     private StaticNeighbours?[] neighbours = new StaticNeighbours?[64];
-    private readonly Stack<StaticNeighbours> spareNeighbours = new();
+    // Room for the lists of a full match's moving proxies, so a wave of removals never grows it.
+    private readonly Stack<StaticNeighbours> spareNeighbours = new(256);
     private int used;
     private readonly Stack<int> freeIds = new(64);
     private Bounds staticExtent;
