@@ -14,6 +14,9 @@ internal sealed class MeshDrawer : IDisposable
     private readonly RaylibMeshCache _meshes = new();
     private readonly LitShader[] _variants = new LitShader[8];
     private Matrix4x4[] _instances = new Matrix4x4[256];
+
+    /// <summary>Indices (a third as many triangles) left out of view that cost less drawn than another draw call.</summary>
+    private const int BridgedIndices = 96;
     private float _fogStart;
 
     public MeshDrawer()
@@ -22,12 +25,16 @@ internal sealed class MeshDrawer : IDisposable
     }
 
     public int drawCalls { get; private set; }
+
+    /// <summary>Triangles handed to the driver since <see cref="BeginFrame"/>, each instance counted.</summary>
+    public int trianglesDrawn { get; private set; }
     public bool valid => Array.TrueForAll(_variants, v => v.valid);
     public RaylibMeshCache meshes => _meshes;
 
     public void BeginFrame(in SceneLighting scene)
     {
         drawCalls = 0;
+        trianglesDrawn = 0;
         _fogStart = scene.fogRange.X;
         foreach (var variant in _variants) variant.SetScene(scene);
     }
@@ -45,7 +52,47 @@ internal sealed class MeshDrawer : IDisposable
         {
             DrawMesh(part, lit.material, model);
             drawCalls++;
+            trianglesDrawn += part.TriangleCount;
         }
+    }
+
+    /// <summary>
+    /// As <see cref="Draw"/>, but a large mesh's blocks that lie wholly outside <paramref name="frustum"/> are left out,
+    /// so the driver neither shades nor clips their vertices; the blocks in view go in runs of neighbouring indices, a
+    /// gap of up to <see cref="BridgedIndices"/> drawn along rather than starting another draw.
+    /// </summary>
+    public void DrawSeen(Mesh mesh, in Matrix4x4 localToWorld, Color tint, Vector4 emission, Raylib_cs.Texture2D? texture, float farthest, in Frustum frustum)
+    {
+        var uploaded = _meshes.GetUploaded(mesh);
+        var blocks = uploaded.blocks;
+        if (blocks.Count == 0)
+        {
+            Draw(mesh, localToWorld, tint, emission, texture, farthest);
+            return;
+        }
+        var lit = Prepare(false, tint, emission, texture, farthest);
+        var model = RaylibConvert.ModelToGl(localToWorld);
+        int runPart = -1, runStart = 0, runEnd = 0;
+        foreach (var block in blocks)
+        {
+            if (!frustum.Intersects(block.box.Transformed(localToWorld))) continue;
+            if (block.part == runPart && block.firstIndex - runEnd <= BridgedIndices)
+            {
+                runEnd = block.firstIndex + block.indexCount;
+                continue;
+            }
+            DrawRun(uploaded, lit, model, runPart, runStart, runEnd);
+            (runPart, runStart, runEnd) = (block.part, block.firstIndex, block.firstIndex + block.indexCount);
+        }
+        DrawRun(uploaded, lit, model, runPart, runStart, runEnd);
+    }
+
+    private void DrawRun(UploadedMesh uploaded, LitShader lit, in Matrix4x4 model, int part, int start, int end)
+    {
+        if (part < 0 || end <= start) return;
+        IndexRunDraw.Draw(uploaded.parts[part], lit.material, model, start, end - start);
+        drawCalls++;
+        trianglesDrawn += (end - start) / 3;
     }
 
     /// <summary>Draws one mesh at many places in one call per mesh part; as <see cref="Draw"/> for the rest.</summary>
@@ -62,6 +109,7 @@ internal sealed class MeshDrawer : IDisposable
             {
                 DrawMeshInstanced(part, lit.material, p, localToWorld.Length);
                 drawCalls++;
+                trianglesDrawn += part.TriangleCount * localToWorld.Length;
             }
         }
     }

@@ -26,6 +26,7 @@ internal sealed class MeshPass
     private MeshRenderer[] _overlay = new MeshRenderer[8];
     private int _overlayCount;
     private int _opaqueCount, _transparentCount, _layerStart, _flaggedCount;
+    private Frustum _frustum;
 
     public int instanceThreshold { get; set; } = 4;
     public int visibleCount => _opaqueCount + _transparentCount + _overlayCount;
@@ -35,6 +36,7 @@ internal sealed class MeshPass
         _opaqueCount = 0;
         _transparentCount = 0;
         _overlayCount = 0;
+        _frustum = view.frustum;
         ClearVisibleFlags();
         foreach (var cell in world.MeshRenderersInCellsOf(view.frustum))
         foreach (var r in cell)
@@ -117,8 +119,9 @@ internal sealed class MeshPass
             }
             else
             {
+                // Large meshes (the scenery's chunks) reach well past the view: only their blocks in view are drawn.
                 for (int k = i; k < j; k++)
-                    drawer.Draw(mesh, _matrices[_order[k]], material.color, EmissionOf(material), texture, _farthest[_order[k]]);
+                    drawer.DrawSeen(mesh, _matrices[_order[k]], material.color, EmissionOf(material), texture, _farthest[_order[k]], _frustum);
             }
             i = j;
         }

@@ -20,7 +20,9 @@ internal sealed class RaylibMeshCache : IDisposable
 
     public int count => _meshes.Count;
 
-    public List<RlMesh> Get(Mesh mesh)
+    public List<RlMesh> Get(Mesh mesh) => GetUploaded(mesh).parts;
+
+    public UploadedMesh GetUploaded(Mesh mesh)
     {
         if (!_meshes.TryGetValue(mesh, out var entry))
         {
@@ -34,7 +36,7 @@ internal sealed class RaylibMeshCache : IDisposable
             Upload(mesh, entry);
         }
         entry.lastUsedFrame = _frame;
-        return entry.parts;
+        return entry;
     }
 
     /// <summary>Advances the frame count and, now and then, releases meshes nobody drew lately.</summary>
@@ -62,7 +64,7 @@ internal sealed class RaylibMeshCache : IDisposable
 
     private void Upload(Mesh mesh, UploadedMesh entry)
     {
-        _uploader.Upload(mesh, entry.parts);
+        _uploader.Upload(mesh, entry.parts, entry.blocks);
         entry.version = mesh.version;
     }
 
@@ -70,5 +72,6 @@ internal sealed class RaylibMeshCache : IDisposable
     {
         foreach (var part in entry.parts) UnloadMesh(part);
         entry.parts.Clear();
+        entry.blocks.Clear();
     }
 }

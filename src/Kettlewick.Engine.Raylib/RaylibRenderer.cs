@@ -43,6 +43,9 @@ public sealed class RaylibRenderer : IDisposable
     /// <summary>Mesh draw calls of the last frame.</summary>
     public int drawCalls => _drawer.drawCalls;
 
+    /// <summary>Mesh triangles handed to the driver in the last frame (a large mesh's blocks out of view not counted).</summary>
+    public int trianglesDrawn => _drawer.trianglesDrawn;
+
     /// <summary>Mesh renderers that passed culling in the last frame.</summary>
     public int visibleMeshes => _meshes.visibleCount;
 

@@ -6,6 +6,9 @@ namespace Kettlewick.Engine.Raylib;
 internal sealed class UploadedMesh
 {
     public List<RlMesh> parts { get; } = new(1);
+
+    /// <summary>The blocks of a large mesh in part and index order; empty for one drawn whole.</summary>
+    public List<MeshBlock> blocks { get; } = new();
     public int version { get; set; }
     public int lastUsedFrame { get; set; }
 }

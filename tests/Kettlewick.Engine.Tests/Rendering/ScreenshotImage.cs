@@ -36,6 +36,9 @@ public sealed class ScreenshotImage
 
     public int DistinctColors() => _pixels.Distinct().Count();
 
+    /// <summary>How many pixels differ from those of <paramref name="other"/>, an image of the same size.</summary>
+    public int PixelsDifferingFrom(ScreenshotImage other) => _pixels.Zip(other._pixels).Count(p => p.First != p.Second);
+
     /// <summary>Mean position of the pixels that pass <paramref name="match"/>, and how many did.</summary>
     public (Vector2 centroid, int count) Centroid(Func<Color32, bool> match)
     {

@@ -5,6 +5,8 @@ namespace Kettlewick.Engine.Tests.Rendering;
 [Collection(WindowCollection.Name)]
 public sealed class WindowedRenderingTests : IDisposable
 {
+    private const float Tile = 4f;
+    private const int Tiles = 24;
     private readonly string _dir = Directory.CreateTempSubdirectory("kettlewick-render").FullName;
     private readonly EngineInstance _engine;
 
@@ -149,5 +151,68 @@ public sealed class WindowedRenderingTests : IDisposable
 
         Assert.InRange(host.elapsedSeconds, 0.2, 5);
         Assert.False(File.Exists(path));
+    }
+
+    /// <summary>
+    /// A 96-unit field of tiles and boxes as one mesh, seen in part, against the same field in 16-unit pieces (each drawn
+    /// whole): the same pixels, from far fewer triangles.
+    /// </summary>
+    [DisplayFact]
+    public void A_large_mesh_seen_in_part_draws_only_its_blocks_in_view_and_the_same_picture_as_its_pieces()
+    {
+        using var window = new RaylibWindow(new WindowOptions { width = 480, height = 270 });
+        using var host = new RaylibHost(window, _engine);
+        var cam = new GameObject("Camera") { tag = Tags.MainCamera };
+        cam.transform.position = new Vector3(20f, 18f, 10f);
+        cam.transform.LookAt(new Vector3(20f, 0f, 20f));
+        cam.AddComponent<Camera>();
+        new GameObject("Sun").AddComponent<Light>().transform.rotation = Rotation.Euler(50f, 30f, 0f);
+        RenderSettings.fog = false;
+        var whole = Field("Whole", 0, Tiles);
+        var pieces = new GameObject("Pieces");
+        for (int z = 0; z < Tiles; z += 4)
+        for (int x = 0; x < Tiles; x += 4)
+            Field($"Piece {x} {z}", x, 4, z).transform.SetParent(pieces.transform, false);
+
+        whole.SetActive(true);
+        pieces.SetActive(false);
+        var (byBlocks, blockTriangles) = Shot(host, "whole");
+        whole.SetActive(false);
+        pieces.SetActive(true);
+        var (byPieces, _) = Shot(host, "pieces");
+
+        int triangles = whole.GetComponent<MeshFilter>()!.sharedMesh!.triangles.Length / 3;
+        Assert.True(blockTriangles < triangles / 4, $"{blockTriangles} of {triangles} triangles drawn");
+        Assert.True(byBlocks.DistinctColors() > 20, "the picture is nearly flat");
+        Assert.Equal(0, byBlocks.PixelsDifferingFrom(byPieces));
+    }
+
+    // Tiles x0 to x0 + n by z0 to z0 + n, with a box on every third tile, as one mesh.
+    private static GameObject Field(string name, int x0, int n, int z0 = 0)
+    {
+        var merger = new MeshMerger();
+        var plate = MeshFactory.Plane(Tile, Tile);
+        var box = MeshFactory.Get(PrimitiveType.Cube);
+        for (int z = z0; z < z0 + n; z++)
+        for (int x = x0; x < x0 + n; x++)
+        {
+            var centre = new Vector3((x + 0.5f) * Tile, 0f, (z + 0.5f) * Tile);
+            merger.Add(plate, Matrix4x4.CreateTranslation(centre), (x + z) % 2 == 0 ? new Color(0.3f, 0.6f, 0.3f) : new Color(0.5f, 0.7f, 0.4f));
+            if ((x + 2 * z) % 3 == 0)
+                merger.Add(box, Matrix4x4.CreateScale(1.5f) * Matrix4x4.CreateTranslation(centre + new Vector3(0f, 0.75f, 0f)), new Color(0.8f, 0.2f + 0.02f * x, 0.2f));
+        }
+        var go = new GameObject(name);
+        go.AddComponent<MeshFilter>().sharedMesh = merger.Build();
+        go.AddComponent<MeshRenderer>().sharedMaterial = new Material(Color.white);
+        return go;
+    }
+
+    private (ScreenshotImage shot, int triangles) Shot(RaylibHost host, string name)
+    {
+        for (int i = 0; i < 3; i++) host.RunFrame();
+        var path = Path.Combine(_dir, name + ".png");
+        host.RequestScreenshot(path);
+        host.RunFrame();
+        return (ScreenshotImage.Load(path), host.renderer.trianglesDrawn);
     }
 }
