@@ -10,7 +10,7 @@ namespace Kettlewick.Core.Damage;
 public static class DamageTexts
 {
     private const int Cap = 4096;
-    private static readonly EngineLocal<Dictionary<float, string>> made = new(static () => new Dictionary<float, string>(1024));
+    private static readonly EngineLocal<Dictionary<float, string>> made = new(static () => new Dictionary<float, string>());
 
     public static string Of(float amount)
     {
