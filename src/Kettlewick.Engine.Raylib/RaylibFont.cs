@@ -40,6 +40,9 @@ internal sealed class RaylibFont : IDisposable
     {
         Cover(text);
         var font = Pick(size);
+        // The atlas keeps its padding around each glyph; one texel of it is all a filtered sample reaches, so the
+        // quads cover that much and no more (the same pixels, fewer of them blended for nothing).
+        font.GlyphPadding = Math.Min(font.GlyphPadding, 1);
         DrawTextEx(font, _utf8.Encode(text), topLeft, size, Spacing(size), RaylibConvert.ToRl(color));
     }
 

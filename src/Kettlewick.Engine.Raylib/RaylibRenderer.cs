@@ -61,6 +61,8 @@ public sealed class RaylibRenderer : IDisposable
     /// <summary>Draws the frame; call between BeginDrawing and EndDrawing.</summary>
     public void Render(EngineInstance engine)
     {
+        // What drew through the painter after the last frame's overlays (the timing panel) may have left its state.
+        _painter.Reset();
         var world = engine.GetSystem<RenderWorld>();
         var camera = world?.mainCamera;
         if (world == null || camera == null)
@@ -92,6 +94,7 @@ public sealed class RaylibRenderer : IDisposable
         EndMode3D();
 
         _texts.Draw(world, view, _painter);
+        _painter.Reset();
         BeginMode3D(view.raylib);
         _meshes.DrawOpaque(_drawer, _textures, DrawLayer.Hud);
         EndMode3D();
@@ -105,6 +108,7 @@ public sealed class RaylibRenderer : IDisposable
     public void Dispose()
     {
         _drawer.Dispose();
+        _painter.Dispose();
         _textures.Dispose();
         _font.Dispose();
     }

@@ -34,6 +34,8 @@ public sealed class ScreenshotImage
         }
     }
 
+    public Color32 this[int x, int y] => _pixels[y * width + x];
+
     public int DistinctColors() => _pixels.Distinct().Count();
 
     /// <summary>How many pixels differ from those of <paramref name="other"/>, an image of the same size.</summary>

@@ -153,6 +153,76 @@ public sealed class WindowedRenderingTests : IDisposable
         Assert.False(File.Exists(path));
     }
 
+    /// <summary>Large opaque and plain pieces, which are shaded the cheaper way, mixed with small ones that must blend or sample.</summary>
+    private sealed class MixedPieces : IScreenOverlay
+    {
+        private readonly Texture2D _redBlue = TwoTone(new Color32(255, 0, 0, 255), new Color32(0, 0, 255, 255));
+        private readonly Texture2D _greenYellow = TwoTone(new Color32(0, 255, 0, 255), new Color32(255, 255, 0, 255));
+
+        public void Draw(IScreenPainter painter)
+        {
+            var grey = new Color(100 / 255f, 100 / 255f, 100 / 255f);
+            var halfWhite = new Color(1f, 1f, 1f, 0.5f);
+            painter.DrawRect(new Rect(0f, 0f, 640f, 360f), grey);
+            painter.DrawRect(new Rect(10f, 10f, 20f, 20f), halfWhite);
+            painter.DrawTexture(_redBlue, new Rect(40f, 10f, 40f, 20f), Color.white);
+            painter.DrawRect(new Rect(100f, 100f, 200f, 100f), new Color(0f, 0f, 0f, 0.5f));
+            painter.DrawTexture(_greenYellow, new Rect(320f, 100f, 200f, 100f), Color.white);
+            painter.DrawRect(new Rect(10f, 300f, 20f, 20f), halfWhite);
+            painter.DrawRect(new Rect(340f, 120f, 20f, 20f), halfWhite);
+            painter.DrawText("A", new Vector2(560f, 10f), 40f, Color.white);
+        }
+
+        private static Texture2D TwoTone(Color32 left, Color32 right)
+        {
+            var texture = new Texture2D(2, 1) { filterMode = FilterMode.Point };
+            texture.SetPixel(0, 0, left);
+            texture.SetPixel(1, 0, right);
+            return texture;
+        }
+    }
+
+    [DisplayFact]
+    public void Each_piece_blends_and_samples_as_drawn_whatever_the_large_ones_before_it_switched()
+    {
+        using var window = new RaylibWindow(new WindowOptions { width = 640, height = 360 });
+        using var host = new RaylibHost(window, _engine);
+        _ = new LitTestScene();
+        _engine.GetSystem<RenderWorld>()!.AddOverlay(new MixedPieces());
+        host.frameTimingsVisible = true;
+        for (int i = 0; i < 3; i++) host.RunFrame();
+        host.frameTimingsVisible = false;
+
+        for (int frame = 0; frame < 2; frame++)
+        {
+            var path = Path.Combine(_dir, $"mixed{frame}.png");
+            host.RequestScreenshot(path);
+            host.RunFrame();
+            var shot = ScreenshotImage.Load(path);
+            (int x, int y, Color32 expected, string what)[] cases =
+            [
+                (200, 50, new(100, 100, 100, 255), "large opaque rectangle"),
+                (20, 20, new(178, 178, 178, 255), "half-white square over it"),
+                (50, 20, new(255, 0, 0, 255), "small image, left texel"),
+                (70, 20, new(0, 0, 255, 255), "small image, right texel"),
+                (200, 150, new(50, 50, 50, 255), "large half-black rectangle"),
+                (330, 180, new(0, 255, 0, 255), "large opaque image, left texel"),
+                (500, 180, new(255, 255, 0, 255), "large opaque image, right texel"),
+                (20, 310, new(178, 178, 178, 255), "half-white square after the large image"),
+                (350, 130, new(128, 255, 128, 255), "half-white square over the large image"),
+            ];
+            foreach (var (x, y, expected, what) in cases)
+            {
+                var got = shot[x, y];
+                Assert.True(Near(got, expected), $"frame {frame}, {what} at ({x}, {y}): {got} instead of {expected}");
+            }
+            Assert.True(shot.Centroid(c => c.r > 200 && c.g > 200 && c.b > 200).count > 40, "the letter is not drawn");
+        }
+    }
+
+    private static bool Near(Color32 a, Color32 b) =>
+        Math.Abs(a.r - b.r) <= 3 && Math.Abs(a.g - b.g) <= 3 && Math.Abs(a.b - b.b) <= 3;
+
     /// <summary>
     /// A 96-unit field of tiles and boxes as one mesh, seen in part, against the same field in 16-unit pieces (each drawn
     /// whole): the same pixels, from far fewer triangles.

@@ -4,8 +4,9 @@ namespace Kettlewick.Tests.Content;
 
 public class IslandGroundTests
 {
-    // Every cell of land is under exactly one triangle of its chunk's ground (no gap, no overlap), and a chunk of
-    // plain lawn is drawn in blocks, not cell by cell.
+    // Every cell whose ground rises anywhere above the sea's surface is under exactly one triangle of its chunk's
+    // ground (no gap, no overlap), a cell wholly under the water under none, and a chunk of plain lawn is drawn in
+    // blocks, not cell by cell.
     [Fact]
     public void The_ground_covers_every_land_cell_once_in_blocks_where_the_lawn_is_plain()
     {
@@ -29,9 +30,9 @@ public class IslandGroundTests
             for (int j = 0; j < n; j++)
             for (int i = 0; i < n; i++)
             {
-                bool land = map.coast.Inland(minX + i + Probe.X, minZ + j + Probe.Y) > 0f;
+                bool shows = Corners.Any(c => IslandGround.Height(map.coast.Inland(minX + i + c.X, minZ + j + c.Y)) >= IslandGround.SeaLevel);
                 allLand &= map.coast.Inland(minX + i, minZ + j) > map.coast.shoreWidth + 3f;
-                Assert.InRange(cover[j * n + i], land ? 1 : 0, 1);
+                Assert.True(cover[j * n + i] == (shows ? 1 : 0), $"cell {minX + i},{minZ + j} under {cover[j * n + i]} triangles");
             }
             if (!allLand || mesh == null) continue;
             plainChunks++;
@@ -39,6 +40,8 @@ public class IslandGroundTests
         }
         Assert.True(plainChunks > 0);
     }
+
+    static readonly Vector2[] Corners = [new(0f, 0f), new(1f, 0f), new(0f, 1f), new(1f, 1f)];
 
     // A point of each cell off both its diagonals, so no triangle edge runs through it.
     static readonly Vector2 Probe = new(0.37f, 0.61f);

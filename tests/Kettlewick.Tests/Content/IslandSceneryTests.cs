@@ -77,12 +77,7 @@ public class IslandSceneryTests : GameTest
             var v = mesh.vertices;
             var t = mesh.triangles;
             triangles += t.Length / 3;
-            for (int k = 0; k < t.Length; k += 3)
-            {
-                float minX = MathF.Min(v[t[k]].X, MathF.Min(v[t[k + 1]].X, v[t[k + 2]].X));
-                float minZ = MathF.Min(v[t[k]].Z, MathF.Min(v[t[k + 1]].Z, v[t[k + 2]].Z));
-                wet.Add(((int)MathF.Floor(minX / SeaStep), (int)MathF.Floor(minZ / SeaStep)));
-            }
+            for (int k = 0; k < t.Length; k += 3) MarkWet(wet, v[t[k]], v[t[k + 1]], v[t[k + 2]]);
         }
         int dipping = 0;
         for (int z = -8; z < map.size + 8; z++)
@@ -101,4 +96,20 @@ public class IslandSceneryTests : GameTest
     }
 
     const float SeaStep = 4f;
+
+    // Marks every square of the sea's grid whose middle the triangle holds (seen from above, edges included).
+    static void MarkWet(HashSet<(int, int)> wet, Vector3 a, Vector3 b, Vector3 c)
+    {
+        int i0 = (int)MathF.Floor(MathF.Min(a.X, MathF.Min(b.X, c.X)) / SeaStep), i1 = (int)MathF.Ceiling(MathF.Max(a.X, MathF.Max(b.X, c.X)) / SeaStep);
+        int j0 = (int)MathF.Floor(MathF.Min(a.Z, MathF.Min(b.Z, c.Z)) / SeaStep), j1 = (int)MathF.Ceiling(MathF.Max(a.Z, MathF.Max(b.Z, c.Z)) / SeaStep);
+        for (int j = j0; j < j1; j++)
+        for (int i = i0; i < i1; i++)
+        {
+            var p = new Vector2((i + 0.5f) * SeaStep, (j + 0.5f) * SeaStep);
+            float d1 = Side(p, a, b), d2 = Side(p, b, c), d3 = Side(p, c, a);
+            if ((d1 >= 0f && d2 >= 0f && d3 >= 0f) || (d1 <= 0f && d2 <= 0f && d3 <= 0f)) wet.Add((i, j));
+        }
+    }
+
+    static float Side(Vector2 p, Vector3 a, Vector3 b) => (b.X - a.X) * (p.Y - a.Z) - (b.Z - a.Z) * (p.X - a.X);
 }

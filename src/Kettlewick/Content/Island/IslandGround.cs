@@ -2,14 +2,15 @@ namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// The ground of one chunk: a one-unit vertex grid that lies flat inland and slopes under the sea near the
-/// coast (the sea surface cuts it along the coastline), coloured grass, sand, and wet sand below the water.
+/// coast (the sea surface cuts it along the coastline), coloured grass, sand, and wet sand at the waterline.
+/// Cells wholly under the water are left out, since the sea hides them.
 /// Blocks of plain flat grass are drawn as one quad instead of sixteen (triangles are what a software
 /// renderer pays for); their edges lie on the flat ground, so the finer neighbours meet them without gaps.
 /// </summary>
 public static class IslandGround
 {
     public const float SeaLevel = -0.2f;
-    const float Step = 1f, SlopeStart = 1.5f, Slope = 0.16f, Deepest = -1.6f, DeepWater = -6f;
+    const float Step = 1f, SlopeStart = 1.5f, Slope = 0.16f, Deepest = -1.6f;
     const int Block = 4;
     // How far above the sea ground must stand for the water under it to be left out (depth never lets it through).
     const float SeaClearance = 0.1f;
@@ -30,20 +31,14 @@ public static class IslandGround
         return true;
     }
 
-    /// <summary>The ground mesh of the square chunk at (<paramref name="minX"/>, <paramref name="minZ"/>), or null when it is all deep sea.</summary>
+    /// <summary>The ground mesh of the square chunk at (<paramref name="minX"/>, <paramref name="minZ"/>), or null when it all lies under the sea.</summary>
     public static Mesh? Build(IslandMap map, float minX, float minZ, float size)
     {
         int n = (int)MathF.Round(size / Step);
         var inland = new float[(n + 1) * (n + 1)];
-        bool any = false;
         for (int j = 0; j <= n; j++)
         for (int i = 0; i <= n; i++)
-        {
-            float value = map.coast.Inland(minX + i * Step, minZ + j * Step);
-            inland[j * (n + 1) + i] = value;
-            any |= value > DeepWater;
-        }
-        if (!any) return null;
+            inland[j * (n + 1) + i] = map.coast.Inland(minX + i * Step, minZ + j * Step);
 
         var grass = map.palette.Colour(MapSurface.Grass, 0);
         var sand = map.palette.Colour(MapSurface.Sand, 0);
@@ -74,15 +69,40 @@ public static class IslandGround
             for (int i = bi; i < bi + span; i++)
             {
                 int p00 = j * (n + 1) + i;
-                if (inland[p00] <= DeepWater && inland[p00 + 1] <= DeepWater && inland[p00 + n + 1] <= DeepWater && inland[p00 + n + 2] <= DeepWater) continue;
+                if (Underwater(inland[p00]) && Underwater(inland[p00 + 1]) && Underwater(inland[p00 + n + 1]) && Underwater(inland[p00 + n + 2])) continue;
                 Quad(triangles, n, i, j, 1);
             }
         }
+        if (triangles.Count == 0) return null;
+        (vertices, colors) = KeepUsed(vertices, colors, triangles);
         var mesh = new Mesh("Ground") { vertices = vertices, colors = colors, uv = new Vector2[vertices.Length], triangles = triangles.ToArray() };
         mesh.RecalculateNormals();
         mesh.RecalculateBounds();
         return mesh;
     }
+
+    // Only the grid vertices the triangles use (blocks and the sea leave most out), renumbering the triangles.
+    static (Vector3[], Color[]) KeepUsed(Vector3[] vertices, Color[] colors, List<int> triangles)
+    {
+        var index = new int[vertices.Length];
+        Array.Fill(index, -1);
+        var (keptVertices, keptColors) = (new List<Vector3>(), new List<Color>());
+        for (int t = 0; t < triangles.Count; t++)
+        {
+            int k = triangles[t];
+            if (index[k] < 0)
+            {
+                index[k] = keptVertices.Count;
+                keptVertices.Add(vertices[k]);
+                keptColors.Add(colors[k]);
+            }
+            triangles[t] = index[k];
+        }
+        return (keptVertices.ToArray(), keptColors.ToArray());
+    }
+
+    // Ground under the sea's surface never shows: the opaque sea drawn over it hides every pixel.
+    static bool Underwater(float inland) => Height(inland) < SeaLevel;
 
     static bool AllAbove(float[] inland, int n, int i0, int j0, int size, float level)
     {

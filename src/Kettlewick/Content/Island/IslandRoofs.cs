@@ -1,3 +1,4 @@
+using Kettlewick.Content.Models;
 using Kettlewick.View;
 
 namespace Kettlewick.Content.Island;
@@ -24,7 +25,7 @@ public static class IslandRoofs
             var roof = new GameObject($"Roof {i}", parent) { layer = RoofLayer };
             roof.transform.position = house.center;
             merger.Clear();
-            foreach (var piece in house.roof) IslandScenery.AddPiece(merger, map.palette, piece, house.center);
+            foreach (var piece in house.roof) IslandScenery.AddPiece(merger, map.palette, piece, house.center, BoxFaces.AllButBottom);
             var body = new GameObject("Roof Mesh", roof.transform) { layer = RoofLayer };
             body.AddComponent<MeshFilter>().sharedMesh = merger.Build(roof.name);
             var drawn = body.AddComponent<MeshRenderer>();

@@ -4,7 +4,8 @@ namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// Turns an island into scene objects: the ground and every static piece but the tree crowns merged into one
-/// vertex-coloured mesh per chunk (one draw call each, culled by chunk), the crowns on their own (drawn instanced,
+/// vertex-coloured mesh per chunk (one draw call each, culled by chunk) without the faces the camera never sees
+/// (<see cref="SceneryFaces"/>), the crowns on their own (drawn instanced,
 /// faded while they cover a character), a roof object per house, the colliders, the wall that keeps
 /// everyone out of the sea, and the sea.
 /// </summary>
@@ -28,16 +29,19 @@ public static class IslandScenery
         var mergers = new MeshMerger[chunks * chunks];
         for (int i = 0; i < mergers.Length; i++) mergers[i] = new MeshMerger();
         var crowns = new TreeCrowns(map.palette, root.transform);
+        var faces = SceneryFaces.Of(map.pieces);
+        yield return 0.5f / (chunks + 1f);
         foreach (var piece in map.pieces)
+            if (TreeCrowns.Holds(piece)) crowns.Add(piece);
+        // Highest tops first, so what lies lower (a floor under its rug and walls, a street under its lines) is
+        // rejected by depth instead of shaded and then drawn over; the ground goes last.
+        foreach (int i in Enumerable.Range(0, map.pieces.Count).OrderByDescending(i => Top(map.pieces[i])))
         {
-            if (TreeCrowns.Holds(piece))
-            {
-                crowns.Add(piece);
-                continue;
-            }
+            var piece = map.pieces[i];
+            if (TreeCrowns.Holds(piece)) continue;
             int cx = Math.Clamp((int)(piece.center.X / ChunkSize), 0, chunks - 1);
             int cz = Math.Clamp((int)(piece.center.Z / ChunkSize), 0, chunks - 1);
-            AddPiece(mergers[cz * chunks + cx], map.palette, piece, Vector3.Zero);
+            AddPiece(mergers[cz * chunks + cx], map.palette, piece, Vector3.Zero, faces[i]);
         }
         // Draws go in the order the materials were made: crowns and roofs, which stand in front, before the
         // ground they cover, so the ground behind them is never shaded; the sea last.
@@ -64,12 +68,15 @@ public static class IslandScenery
         go.AddComponent<MeshRenderer>().sharedMaterial = material;
     }
 
-    /// <summary>Adds a piece, placed relative to <paramref name="origin"/>, in its palette colour.</summary>
-    public static void AddPiece(MeshMerger merger, IslandPalette palette, in MapPiece piece, Vector3 origin)
+    // Pieces only ever turn about the vertical.
+    static float Top(in MapPiece piece) => piece.center.Y + piece.size.Y * 0.5f;
+
+    /// <summary>Adds a piece's <paramref name="faces"/>, placed relative to <paramref name="origin"/>, in its palette colour.</summary>
+    public static void AddPiece(MeshMerger merger, IslandPalette palette, in MapPiece piece, Vector3 origin, BoxFaces faces)
     {
         int variant = (int)(MathF.Abs(piece.center.X) * 7f + MathF.Abs(piece.center.Z) * 13f);
         var matrix = Matrix4x4.CreateScale(piece.size) * Matrix4x4.CreateFromQuaternion(piece.rotation) *
                      Matrix4x4.CreateTranslation(piece.center - origin);
-        merger.Add(UnitMeshes.For(piece.shape, variant), matrix, palette.Colour(piece.surface, piece.tint));
+        merger.Add(UnitMeshes.For(piece.shape, variant, faces), matrix, palette.Colour(piece.surface, piece.tint));
     }
 }

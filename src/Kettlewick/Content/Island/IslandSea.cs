@@ -2,7 +2,8 @@ namespace Kettlewick.Content.Island;
 
 /// <summary>
 /// The sea: a flat surface round the island and under its wet edges, light over the shallows and deep blue further
-/// out. Squares the dry ground hides are left out: depth would reject every pixel of them, which still costs.
+/// out. Squares the dry ground hides are left out: depth would reject every pixel of them, which still costs; a chunk
+/// of open water all of one colour is one square.
 /// </summary>
 public static class IslandSea
 {
@@ -50,7 +51,22 @@ public static class IslandSea
             triangles.AddRange([p00, p01, p11, p00, p11, p10]);
         }
         if (triangles.Count == 0) return null;
+        if (triangles.Count == n * n * 6 && Array.TrueForAll(colors, c => c == colors[0])) return Square(minX, minZ, size, colors[0]);
         var mesh = new Mesh("Sea") { vertices = vertices, normals = normals, colors = colors, uv = new Vector2[vertices.Length], triangles = triangles.ToArray() };
+        mesh.RecalculateBounds();
+        return mesh;
+    }
+
+    // Open water of one colour all over: one square looks the same as its many small ones.
+    static Mesh Square(float minX, float minZ, float size, Color colour)
+    {
+        Vector3[] vertices = [new(minX, IslandGround.SeaLevel, minZ), new(minX + size, IslandGround.SeaLevel, minZ),
+            new(minX, IslandGround.SeaLevel, minZ + size), new(minX + size, IslandGround.SeaLevel, minZ + size)];
+        var mesh = new Mesh("Sea")
+        {
+            vertices = vertices, normals = [Vector3.UnitY, Vector3.UnitY, Vector3.UnitY, Vector3.UnitY],
+            colors = [colour, colour, colour, colour], uv = new Vector2[4], triangles = [0, 2, 3, 0, 3, 1],
+        };
         mesh.RecalculateBounds();
         return mesh;
     }

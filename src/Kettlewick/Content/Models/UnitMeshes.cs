@@ -4,7 +4,8 @@ namespace Kettlewick.Content.Models;
 
 /// <summary>
 /// The shared low-poly solids that scenery and models are merged from, each filling the unit cube centred on
-/// the origin (so a piece's size is its scale): box, cylinder, cone, faceted ball, prism and boulders.
+/// the origin (so a piece's size is its scale): box, cylinder, cone, faceted ball, prism and boulders. Scenery seen only
+/// from above asks for them without the faces it can never see (<see cref="For"/>'s <c>faces</c>).
 /// </summary>
 public static class UnitMeshes
 {
@@ -16,16 +17,57 @@ public static class UnitMeshes
     public static Mesh ball { get; } = Geodesic("Ball", 1, _ => 1f);
     public static Mesh prism { get; } = Prism();
     static readonly Mesh[] boulders = MakeBoulders();
+    static readonly Mesh[] boxes = [.. Enumerable.Range(0, (int)BoxFaces.All + 1).Select(faces => Box((BoxFaces)faces))];
+    static readonly Mesh openCylinder = WithoutBase(cylinder), openCone = WithoutBase(cone), openPrism = WithoutBase(prism);
 
-    public static Mesh For(MapShape shape, int variant = 0) => shape switch
+    /// <summary>
+    /// The solid of <paramref name="shape"/> with only the <paramref name="faces"/> asked for: any set of a box's
+    /// faces; for a cylinder, cone or prism only whether its flat base (<see cref="BoxFaces.Bottom"/>) is kept.
+    /// </summary>
+    public static Mesh For(MapShape shape, int variant = 0, BoxFaces faces = BoxFaces.All)
     {
-        MapShape.Box => box,
-        MapShape.Cylinder => cylinder,
-        MapShape.Cone => cone,
-        MapShape.Sphere => ball,
-        MapShape.Prism => prism,
-        _ => boulders[(int)((uint)variant % BoulderVariants)],
-    };
+        bool based = faces.HasFlag(BoxFaces.Bottom);
+        return shape switch
+        {
+            MapShape.Box => faces == BoxFaces.All ? box : boxes[(int)faces],
+            MapShape.Cylinder => based ? cylinder : openCylinder,
+            MapShape.Cone => based ? cone : openCone,
+            MapShape.Sphere => ball,
+            MapShape.Prism => based ? prism : openPrism,
+            _ => boulders[(int)((uint)variant % BoulderVariants)],
+        };
+    }
+
+    // The unit box's quads are its faces in the order of BoxFaces' bits: four vertices and two triangles each.
+    static Mesh Box(BoxFaces faces) => Keep(box, $"Box {(int)faces}", (triangle, _) => faces.HasFlag((BoxFaces)(1 << (triangle / 2))));
+
+    static Mesh WithoutBase(Mesh solid) => Keep(solid, solid.name + " Open", (_, normal) => normal.Y > -0.999f);
+
+    /// <summary>A copy of <paramref name="source"/> with the triangles <paramref name="keep"/> answers yes for (by index and first vertex's normal) and only their vertices.</summary>
+    static Mesh Keep(Mesh source, string name, Func<int, Vector3, bool> keep)
+    {
+        var (v, n, t) = (source.vertices, source.normals, source.triangles);
+        var map = new int[v.Length];
+        Array.Fill(map, -1);
+        var (vertices, normals, triangles) = (new List<Vector3>(), new List<Vector3>(), new List<int>());
+        for (int i = 0; i + 2 < t.Length; i += 3)
+        {
+            if (!keep(i / 3, n[t[i]])) continue;
+            for (int k = i; k < i + 3; k++)
+            {
+                if (map[t[k]] < 0)
+                {
+                    map[t[k]] = vertices.Count;
+                    vertices.Add(v[t[k]]);
+                    normals.Add(n[t[k]]);
+                }
+                triangles.Add(map[t[k]]);
+            }
+        }
+        var mesh = new Mesh(name) { vertices = vertices.ToArray(), normals = normals.ToArray(), uv = new Vector2[vertices.Count], triangles = triangles.ToArray() };
+        mesh.RecalculateBounds();
+        return mesh;
+    }
 
     static Mesh Centered(Mesh mesh)
     {
