@@ -15,6 +15,9 @@ public sealed class FrameTimes
     private int count;
     private int next;
 
+    // The runtime makes its sorter of floats at the first sort; sorting here leaves that out of the frames.
+    public FrameTimes() => Array.Sort(recentSorted, 0, 2);
+
     public int frames { get; private set; }
 
     /// <summary>Milliseconds of the last frame added: whole frame, engine tick, drawing.</summary>

@@ -25,9 +25,10 @@ internal sealed class CollisionWorld
     private CollisionProxy[] proxies = new CollisionProxy[64];
     // Per moving proxy: the static proxies in the cells of its last contact query, kept while those cells hold.
     private StaticNeighbours?[] neighbours = new StaticNeighbours?[64];
-    private readonly Stack<StaticNeighbours> spareNeighbours = new();
+    // Room for the lists of a full match's moving proxies, so a wave of removals never grows it.
+    private readonly Stack<StaticNeighbours> spareNeighbours = new(256);
     private int used;
-    private readonly Stack<int> freeIds = new();
+    private readonly Stack<int> freeIds = new(64);
     private Bounds staticExtent;
     private Bounds movingExtent;
     private bool hasStatic;
@@ -52,7 +53,11 @@ internal sealed class CollisionWorld
     {
         int id = freeIds.Count > 0 ? freeIds.Pop() : used++;
         if (id == proxies.Length)
+        {
             Array.Resize(ref proxies, proxies.Length * 2);
+            // Room for every id to be freed at once, so removing proxies never grows the stack.
+            freeIds.EnsureCapacity(proxies.Length);
+        }
         proxies[id] = new CollisionProxy
         {
             Shape = shape,

@@ -12,6 +12,12 @@ sealed class NavPathPool
         return path;
     }
 
+    /// <summary>Makes spare paths until <paramref name="count"/> wait in the pool.</summary>
+    public void Stock(int count)
+    {
+        while (free.Count < count) Return(new NavPath(this));
+    }
+
     public void Return(NavPath path)
     {
         if (path.inPool) return;

@@ -7,7 +7,7 @@ namespace Kettlewick.Engine.Pathfinding;
 sealed class NavWorker : IThreadPoolWorkItem
 {
     readonly object gate = new();
-    readonly Queue<NavRequest> pending = new();
+    readonly Queue<NavRequest> pending = new(64);
     readonly NavPathfinder pathfinder = new();
     bool running;
 

@@ -12,8 +12,11 @@ public sealed class Navigation : IFrameSystem, IDisposable
     readonly EngineInstance engine;
     readonly NavWorker worker = new();
     readonly NavPathPool paths = new();
-    readonly Stack<NavRequest> freeRequests = new();
-    readonly List<NavRequest> inFlight = new();
+    // Stocked when a grid is set, so that play within those counts makes no request or path: room for every
+    // seeker of a full match to hold a path, with a few frames of requests in flight.
+    const int StockedPaths = 96, StockedRequests = 64;
+    readonly Stack<NavRequest> freeRequests = new(StockedRequests);
+    readonly List<NavRequest> inFlight = new(StockedRequests);
     Scene? gridScene;
 
     Navigation(EngineInstance engine)
@@ -55,6 +58,13 @@ public sealed class Navigation : IFrameSystem, IDisposable
         var navigation = Current;
         navigation.grid = navGrid;
         navigation.gridScene = navGrid == null ? null : SceneManager.GetActiveScene();
+        if (navGrid != null) navigation.Stock();
+    }
+
+    void Stock()
+    {
+        paths.Stock(StockedPaths);
+        while (freeRequests.Count + inFlight.Count < StockedRequests) freeRequests.Push(new NavRequest());
     }
 
     /// <summary>The walkable point nearest to <paramref name="point"/>; the point itself when there is no grid.</summary>

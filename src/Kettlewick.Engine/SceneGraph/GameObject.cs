@@ -217,6 +217,12 @@ public sealed class GameObject : EngineObject
 
     public void SendMessage(string methodName, SendMessageOptions options) => SendMessage(methodName, null, options);
 
+    /// <summary>
+    /// Readies a message sent in play for every behaviour type with its method, as each type is met, so that its
+    /// first delivery makes nothing.
+    /// </summary>
+    public static void PrepareMessage(string methodName) => Messaging.Prepare(methodName);
+
     /// <summary>Sends the message to this object and every active object below it.</summary>
     public void BroadcastMessage(string methodName, object? value = null, SendMessageOptions options = SendMessageOptions.RequireReceiver)
     {

@@ -19,9 +19,47 @@ internal static class Messaging
     }
 
     private static readonly ConcurrentDictionary<(Type, string), Target> Cache = new();
-    private const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private static readonly Target None = new();
+    private static readonly object PreparedGate = new();
+    private static string[] prepared = [];
+    internal const BindingFlags Flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    public static Target Lookup(Type type, string name) => Cache.GetOrAdd((type, name), static key => Build(key.Item1, key.Item2));
+    /// <summary>
+    /// The calls of <paramref name="name"/> on <paramref name="type"/>. A behaviour type without such a method answers
+    /// from the names its type information keeps (made as its first instance wakes), so a message that most
+    /// receivers ignore costs no lookup entry in play.
+    /// </summary>
+    public static Target Lookup(Type type, string name)
+    {
+        if (Cache.TryGetValue((type, name), out var known)) return known;
+        if (typeof(Behaviour).IsAssignableFrom(type) && !BehaviourTypeInfo.Of(type).MayAnswer(name)) return None;
+        return Cache.GetOrAdd((type, name), static key => Build(key.Item1, key.Item2));
+    }
+
+    /// <summary>
+    /// Makes the calls of <paramref name="name"/> now for every behaviour type met so far, and from then on for each
+    /// type as it is met (its first instance waking, mostly while a scene is built), so no first delivery in play
+    /// makes them.
+    /// </summary>
+    public static void Prepare(string name)
+    {
+        lock (PreparedGate)
+        {
+            if (prepared.Contains(name)) return;
+            prepared = [.. prepared, name];
+        }
+        foreach (var (type, info) in BehaviourTypeInfo.Known) Prepare(type, info, name);
+    }
+
+    internal static void PrepareAll(Type type, BehaviourTypeInfo info)
+    {
+        foreach (var name in prepared) Prepare(type, info, name);
+    }
+
+    private static void Prepare(Type type, BehaviourTypeInfo info, string name)
+    {
+        if (info.MayAnswer(name)) Cache.GetOrAdd((type, name), static key => Build(key.Item1, key.Item2));
+    }
 
     /// <summary>Sends to every behaviour of an active object; true when at least one had the method.</summary>
     public static bool Send(GameObject go, string name, object? value)

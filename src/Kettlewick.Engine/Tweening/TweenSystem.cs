@@ -11,11 +11,17 @@ public sealed class TweenSystem : IFrameSystem
     private const double Tolerance = EngineClock.TimeTolerance;
 
     private readonly EngineInstance engine;
-    private readonly List<TweenState> active = new();
-    private readonly Stack<TweenState> free = new();
+    // Tweens made with the system: a screen that starts its tweens at once (a result screen coming in) makes none.
+    private const int Stocked = 64;
+    private readonly List<TweenState> active = new(Stocked);
+    private readonly Stack<TweenState> free = new(Stocked);
     private long nextOrder;
 
-    private TweenSystem(EngineInstance engine) => this.engine = engine;
+    private TweenSystem(EngineInstance engine)
+    {
+        this.engine = engine;
+        for (int i = 0; i < Stocked; i++) free.Push(new TweenState { system = this });
+    }
 
     public static TweenSystem Current => Of(EngineInstance.Current);
 

@@ -25,6 +25,15 @@ public sealed class Text : Graphic
     /// <summary>Shows <paramref name="value"/> without making a string (one is made if <see cref="text"/> is read).</summary>
     public void SetText(ReadOnlySpan<char> value) => SetCharacters(value);
 
+    /// <summary>Shows <paramref name="prefix"/> and then <paramref name="value"/> in invariant digits, without making a string.</summary>
+    public void SetNumber(int value, ReadOnlySpan<char> prefix = default)
+    {
+        Span<char> room = stackalloc char[prefix.Length + 11];
+        prefix.CopyTo(room);
+        value.TryFormat(room[prefix.Length..], out int digits, default, System.Globalization.CultureInfo.InvariantCulture);
+        SetCharacters(room[..(prefix.Length + digits)]);
+    }
+
     public int fontSize { get; set; } = 14;
 
     public TextAnchor alignment { get; set; } = TextAnchor.UpperLeft;

@@ -5,7 +5,7 @@ namespace Kettlewick.Autoplay;
 /// <summary>The autopilot's way to its goal: the corners of the latest path from its seeker, walked one at a time.</summary>
 public sealed class AutopilotRoute
 {
-    private readonly List<Vector3> corners = new();
+    private readonly List<Vector3> corners = new(64);
     private readonly Action<NavPath> onPath;
     private Seeker? seeker;
     private int next;

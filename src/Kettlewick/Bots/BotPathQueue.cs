@@ -9,7 +9,8 @@ public sealed class BotPathQueue : IFrameSystem
 {
     public const int PerFrame = 4;
 
-    private readonly Queue<(BotTarget target, int serial)> waiting = new();
+    // Room for a request from every bot of a full match at once (a zone step), so the queue does not grow in play.
+    private readonly Queue<(BotTarget target, int serial)> waiting = new(64);
 
     public static BotPathQueue Current => EngineInstance.Current.GetOrAddSystem(static () => new BotPathQueue());
 

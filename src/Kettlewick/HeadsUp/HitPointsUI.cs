@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kettlewick.Engine.UI;
 
 namespace Kettlewick.HeadsUp;
@@ -24,7 +23,7 @@ public class HitPointsUI : HudWidget
         int points = (int)MathF.Ceiling(MathF.Max(0f, health.CurrentHitPoint));
         if (points == shown) return;
         shown = points;
-        if (Number != null) Number.text = points.ToString(CultureInfo.InvariantCulture);
+        if (Number != null) Number.SetNumber(points);
         float share = health.MaxHitPoint > 0f ? Math.Clamp(health.CurrentHitPoint / health.MaxHitPoint, 0f, 1f) : 0f;
         if (Bar != null)
         {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kettlewick.Engine.UI;
 
 namespace Kettlewick.HeadsUp;
@@ -25,7 +24,7 @@ public class MedKitUICell : HudWidget
         int n = health.GetNumMedKits(IsBig ? 1 : 0);
         if (n == Num) return;
         Num = n;
-        if (NumText != null) NumText.text = "+" + n.ToString(CultureInfo.InvariantCulture);
+        if (NumText != null) NumText.SetNumber(n, "+");
         gameObject.SetActive(n > 0);
     }
 }

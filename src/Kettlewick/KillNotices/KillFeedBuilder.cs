@@ -8,8 +8,8 @@ namespace Kettlewick.KillNotices;
 public static class KillFeedBuilder
 {
     public static readonly Vector2 LineSize = new(380f, 52f);
-    /// <summary>Lines made with the feed: about as many as a busy start of a match shows at once.</summary>
-    public const int LinesStocked = 6;
+    /// <summary>Lines made with the feed: a line is busy ten seconds (shown, then sliding out), and the crowd scene kills about this many in that time.</summary>
+    public const int LinesStocked = 16;
     private static readonly Vector2 TopRight = new(1f, 1f);
     private static readonly Vector2 HalfSize = new(176f, 40f);
     private static readonly Color Killer = new(1f, 0.86f, 0.5f);

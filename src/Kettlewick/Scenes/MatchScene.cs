@@ -11,6 +11,7 @@ using Kettlewick.Core.Effects;
 using Kettlewick.Core.Match;
 using Kettlewick.Core.Weapons;
 using Kettlewick.Engine.Pathfinding;
+using Kettlewick.Engine.Tweening;
 using Kettlewick.HeadsUp;
 using Kettlewick.Loot;
 using Kettlewick.Loot.Looks;
@@ -90,6 +91,9 @@ public static class MatchScene
     static IEnumerable<float> BuildSteps(bool practice)
     {
         MatchSeeds.StartMatch();
+        PlayMessages.Prepare();
+        // The tweens (with their stocked states) are made now, not in the frame the result screen first tweens.
+        _ = TweenSystem.Current;
         var map = IslandGenerator.Generate(GameContent.Island);
         yield return 0.1f;
         foreach (float done in IslandScenery.BuildSteps(map, new GameObject("Island"))) yield return 0.1f + 0.45f * done;

@@ -1,4 +1,5 @@
 using Kettlewick.Core.Control;
+using Kettlewick.Core.Match;
 
 namespace Kettlewick.View;
 
@@ -43,14 +44,14 @@ public class CamVisibleManager : Behaviour
     {
         if (RidesOnBody(other)) return;
         visibleObjects.Add(other.gameObject);
-        other.gameObject.SendMessage("MyOnBecameVisible", null, SendMessageOptions.DontRequireReceiver);
+        other.gameObject.SendMessage(PlayMessages.BecameVisible, null, SendMessageOptions.DontRequireReceiver);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (RidesOnBody(other)) return;
         visibleObjects.Remove(other.gameObject);
-        if (other.gameObject) other.gameObject.SendMessage("MyOnBecameInvisible", null, SendMessageOptions.DontRequireReceiver);
+        if (other.gameObject) other.gameObject.SendMessage(PlayMessages.BecameInvisible, null, SendMessageOptions.DontRequireReceiver);
     }
 
     static bool RidesOnBody(Collider other) => other.isTrigger && other.attachedRigidbody != null;

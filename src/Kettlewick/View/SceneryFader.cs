@@ -22,7 +22,7 @@ public class SceneryFader : Behaviour
     static readonly float[] Heights = [0.9f, 1.8f];
 
     readonly Dictionary<long, List<TallProp>> _cells = new();
-    readonly List<TallProp> _fading = new();
+    readonly List<TallProp> _fading = new(SpareLooks);
     readonly Stack<Material> _spareLooks = new();
 
     /// <summary>Faded looks made at start, so fading allocates nothing until this many props fade at once.</summary>

@@ -52,6 +52,39 @@ public class PhysicsAllocationTests
     }
 
     [Fact]
+    public void More_colliders_and_bodies_switched_off_at_once_than_ever_before_allocate_nothing()
+    {
+        using var engine = EngineInstance.Create();
+        GameObject Place(string name, int i, float y)
+        {
+            var go = new GameObject(name);
+            go.transform.position = new Vector3(i % 20 * 3, y, i / 20 * 3);
+            go.AddComponent<BoxCollider>();
+            return go;
+        }
+        var crates = Enumerable.Range(0, 300).Select(i => Place("Crate", i, 0.5f)).ToList();
+        // Bodies standing among the crates keep lists of the statics near them, handed back as they go.
+        var bodies = Enumerable.Range(0, 150).Select(i => Place("Body", i, 1.6f)).ToList();
+        foreach (var b in bodies) b.AddComponent<Rigidbody>().isKinematic = true;
+        crates.AddRange(bodies);
+        engine.Tick(0.02f);
+        void Blink(GameObject go)
+        {
+            go.SetActive(false);
+            engine.Tick(0.02f);
+            go.SetActive(true);
+            engine.Tick(0.02f);
+        }
+        Blink(crates[0]);
+        Blink(bodies[0]);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var crate in crates) crate.SetActive(false);
+        engine.Tick(0.02f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Steady_steps_with_events_queries_and_pooled_bodies_allocate_nothing()
     {
         using var engine = EngineInstance.Create();

@@ -180,4 +180,31 @@ public sealed class SeekerTests : IDisposable
         Assert.Equal(0, allocated);
         Assert.Equal(790, delivered);
     }
+
+    [Fact]
+    public void AMatchOfSeekersAskingAtOnceAndKeepingTheirPathsAllocatesNothingOnTheMainThread()
+    {
+        Navigation.SetGrid(WalledGrid());
+        var kept = new List<NavPath>(64);
+        Action<NavPath> keep = p => { p.Claim(kept); kept.Add(p); };
+        bool ask = false;
+        for (int i = 0; i < 48; i++)
+        {
+            var (seeker, probe) = MakeAgent();
+            var from = new Vector3(1f + i * 0.5f, 0f, 1f);
+            var to = new Vector3(39f - i * 0.5f, 0f, 5f + i * 0.5f);
+            probe.onUpdate = () => { if (ask) seeker.StartPath(from, to, keep); };
+        }
+        engine.Tick(1f / 60f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        ask = true;
+        engine.Tick(1f / 60f);
+        ask = false;
+        for (int i = 0; i < 5; i++) engine.Tick(1f / 60f);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(48, kept.Count);
+    }
 }

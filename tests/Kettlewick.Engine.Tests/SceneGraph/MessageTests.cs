@@ -20,9 +20,59 @@ public class CountingListener : Behaviour
     private void MyOnBecameVisible() => Calls++;
 }
 
+public class DeafListener : Behaviour
+{
+    public int Calls;
+
+    private void Ping() => Calls++;
+}
+
+public class EarlyListener : Behaviour
+{
+    public int Calls;
+
+    private void OnReadied(GameObject from) => Calls++;
+}
+
+public class LateListener : Behaviour
+{
+    public int Calls;
+
+    private void OnReadied(GameObject from) => Calls++;
+}
+
 [Collection(AllocationCollection.Name)]
 public class MessageTests : EngineTest
 {
+    [Fact]
+    public void A_readied_message_first_delivered_allocates_nothing_to_types_met_before_or_after_it_was_readied()
+    {
+        var early = new GameObject("early").AddComponent<EarlyListener>();
+        GameObject.PrepareMessage("OnReadied");
+        var late = new GameObject("late").AddComponent<LateListener>();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        early.gameObject.SendMessage("OnReadied", late.gameObject);
+        late.gameObject.SendMessage("OnReadied", early.gameObject);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal((1, 1), (early.Calls, late.Calls));
+    }
+
+    [Fact]
+    public void A_first_message_to_behaviours_without_its_method_allocates_nothing()
+    {
+        var go = new GameObject("loot");
+        var deaf = go.AddComponent<DeafListener>();
+        go.AddComponent<CountingListener>();
+        go.SendMessage("Ping");
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        go.SendMessage("OnSeenByNoOne", go, SendMessageOptions.DontRequireReceiver);
+        go.SendMessage("OnHeardByNoOne", SendMessageOptions.DontRequireReceiver);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1, deaf.Calls);
+    }
+
     [Fact]
     public void Messages_with_and_without_an_argument_allocate_nothing()
     {

@@ -8,6 +8,19 @@ namespace Kettlewick.Engine.Tests.Tweening;
 public class TweenAllocationTests : EngineTest
 {
     [Fact]
+    public void The_first_tweens_of_an_engine_allocate_nothing()
+    {
+        var boxes = Enumerable.Range(0, 40).Select(i => new GameObject("b" + i).transform).ToArray();
+        _ = TweenSystem.Current;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var b in boxes) b.TweenPosition(Vector3.One, 1f).SetEase(Ease.OutBack);
+        Frames(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(40, TweenSystem.Current.activeCount);
+    }
+
+    [Fact]
     public void Running_and_recycled_tweens_allocate_nothing_per_frame()
     {
         var text = UiFactory.CreateUiObject("Coins").AddComponent<Text>();

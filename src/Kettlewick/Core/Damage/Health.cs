@@ -68,7 +68,7 @@ public class Health : Behaviour
             return;
         }
         if (player != null) player.OnAttack();
-        if (enemy != null) SendMessage("OnAttaked", enemy, SendMessageOptions.DontRequireReceiver);
+        if (enemy != null) SendMessage(PlayMessages.Attacked, enemy, SendMessageOptions.DontRequireReceiver);
         if (onScreen && Random.Range(0, 100) > 80) Sfx.PlaySfx("Human", gameObject);
     }
 

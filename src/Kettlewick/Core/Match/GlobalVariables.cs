@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kettlewick.Core.Catalog;
 using Kettlewick.Core.Combatant;
 using Kettlewick.Core.Seams;
@@ -233,7 +232,7 @@ public class GlobalVariables : Behaviour
 
     private void RefreshLabels()
     {
-        if (PlayerFragsLabel != null && currentPlayer != null) PlayerFragsLabel.text = currentPlayer.kills.ToString(CultureInfo.InvariantCulture);
-        if (AlivePlayersLabel != null) AlivePlayersLabel.text = alive_players.Count.ToString(CultureInfo.InvariantCulture);
+        if (PlayerFragsLabel != null && currentPlayer != null) PlayerFragsLabel.SetNumber(currentPlayer.kills);
+        if (AlivePlayersLabel != null) AlivePlayersLabel.SetNumber(alive_players.Count);
     }
 }
