@@ -24,6 +24,8 @@ public class Shooter : Behaviour
     private const float StartWeaponDelay = 0.1f;
     private const int BotRefill = 20;
     private const float DefaultReloadTime = 0.5f;
+    // Room for the weapon loots a character usually stands among, so the first pickups grow no list.
+    private const int ReachableLootRoom = 8;
 
     public Weapon? currentWeapon;
     public WeaponInfo? currentWeaponInfo;
@@ -56,7 +58,7 @@ public class Shooter : Behaviour
     {
         upgrades = new List<Upgrade>();
         bulletsInPoket = NewPockets();
-        canTakeLoots = new List<WeaponLoot>();
+        canTakeLoots = new List<WeaponLoot>(ReachableLootRoom);
         character = GetComponent<Player>();
         UpdateWeaponSettings();
         StartCoroutine(GiveStartWeapon());
