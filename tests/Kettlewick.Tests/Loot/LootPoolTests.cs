@@ -161,6 +161,26 @@ public class LootPoolTests : LootTest
         Assert.True(health.CurrentHitPoint > health.MaxHitPoint / 2f, "the last kit did not heal");
     }
 
+    [Fact]
+    public void A_fresh_character_s_first_upgrade_makes_its_record_and_grows_no_list()
+    {
+        var shooter = Human.shooter!;
+        shooter.SetWeapon("AK", 30);
+        var upgrade = LootPool.Current.Take(Catalog.Upgrades[0].Drop!, Spot, Quaternion.Identity);
+        long upgradeRecord = Allocated(() => _ = new Kettlewick.Core.Catalog.Upgrade(0, default));
+
+        long upgradeTaken = Allocated(() => Assert.True(shooter.TakeUpgrade(upgrade)));
+
+        Assert.Equal(upgradeRecord, upgradeTaken);
+    }
+
+    private static long Allocated(Action act)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        act();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     private SpawnItem Point(GameObject item)
     {
         var point = new GameObject("Point").AddComponent<SpawnItem>();

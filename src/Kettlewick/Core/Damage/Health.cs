@@ -17,8 +17,6 @@ namespace Kettlewick.Core.Damage;
 public class Health : Behaviour
 {
     private const int MaxKitsPerKind = 2;
-    // Kits are small or big: the lists hold every kit a character may carry without growing at a pickup.
-    private const int KitsCarried = 2 * MaxKitsPerKind;
     private const float PickupHealingTime = 2f;
 
     // Set by whoever makes the combatant (CombatantFactory: the combatants' tuning).
@@ -30,9 +28,9 @@ public class Health : Behaviour
     public Image? CurrentHitPointImage;
     public FlashOnDamage? FlashOnDamage;
     public List<Armor> Armors = new();
-    public List<MedKit> MedKits = new(KitsCarried);
+    public List<MedKit> MedKits = new();
     /// <summary>Records of kits used up, refilled at the next kit taken (a list, so that each copy of a character gets its own).</summary>
-    private readonly List<MedKit> spareKits = new(KitsCarried);
+    private readonly List<MedKit> spareKits = new();
     public MedKit? CurenthealingMedKit;
 
     /// <summary>The attacker of the killing blow (null for the zone, a debug blow or while alive).</summary>

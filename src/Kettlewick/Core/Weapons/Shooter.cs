@@ -26,6 +26,8 @@ public class Shooter : Behaviour
     private const float DefaultReloadTime = 0.5f;
     // Room for the weapon loots a character usually stands among, so the first pickups grow no list.
     private const int ReachableLootRoom = 8;
+    // Each of the three upgrade kinds for each of the three ammunition kinds.
+    private const int UpgradesHeld = 9;
 
     public Weapon? currentWeapon;
     public WeaponInfo? currentWeaponInfo;
@@ -56,7 +58,7 @@ public class Shooter : Behaviour
 
     protected override void Start()
     {
-        upgrades = new List<Upgrade>();
+        upgrades = new List<Upgrade>(UpgradesHeld);
         bulletsInPoket = NewPockets();
         canTakeLoots = new List<WeaponLoot>(ReachableLootRoom);
         character = GetComponent<Player>();
